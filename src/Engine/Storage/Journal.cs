@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Engine;
+
+/// <summary>
+/// A file of lines in the data folder, written off the main thread. When it is full it becomes the one older generation,
+/// "name.1". Lines that the disk refuses are lost, and nothing else is.
+/// </summary>
+public sealed class Journal : IThreadPoolWorkItem
+{
+    private const long DefaultLimit = 2 * 1024 * 1024;
+
+    private static readonly List<Journal> Open = [];
+
+    private readonly ConcurrentQueue<string> lines = [];
+    private readonly Lock writing = new();
+    private readonly string path;
+    private readonly long byteLimit;
+    private bool mustRotate;
+
+    static Journal() => HostState.OnReset(Open.Clear);
+
+    /// <param name="relativePath">The file's place in the data folder.</param>
+    /// <param name="byteLimit">The size at which a new generation begins.</param>
+    /// <param name="startAfresh">Begin a new generation with the first line.</param>
+    public Journal(string relativePath, long byteLimit = DefaultLimit, bool startAfresh = false)
+    {
+        (path, this.byteLimit, mustRotate) = (DataFolder.PathOf(relativePath), byteLimit, startAfresh);
+        Open.Add(this);
+    }
+
+    /// <summary>Returns at once; any thread may call it.</summary>
+    public void Append(string line)
+    {
+        lines.Enqueue(line);
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Returns when every line appended so far is in the file.</summary>
+    public void Flush()
+    {
+        lock (writing)
+        {
+            var text = new StringBuilder();
+            while (lines.TryDequeue(out var line))
+                text.Append(line).Append('\n');
+
+            try
+            {
+                if (text.Length > 0)
+                    Write(Encoding.UTF8.GetBytes(text.ToString()));
+            }
+            catch (Exception exception) when (exception.IsFileFailure())
+            {
+                // The log is a journal too, so there is nowhere left to say it.
+            }
+        }
+    }
+
+    void IThreadPoolWorkItem.Execute() => Flush();
+
+    internal static void FlushAll() => Open.ForEach(journal => journal.Flush());
+
+    private void Write(byte[] bytes)
+    {
+        var file = new FileInfo(path);
+        file.Directory!.Create();
+        if (file.Exists && (mustRotate || file.Length + bytes.Length > byteLimit))
+            File.Move(path, $"{path}.1", overwrite: true);
+        mustRotate = false;
+
+        using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        if (stream.Length > 0)
+        {
+            // A line that a crash cut off must not swallow the next one.
+            stream.Seek(-1, SeekOrigin.End);
+            if (stream.ReadByte() != '\n')
+                stream.WriteByte((byte)'\n');
+        }
+
+        stream.Write(bytes);
+    }
+}
