@@ -1,0 +1,78 @@
+namespace Engine.Animation;
+
+/// <summary>
+/// What a clip writes: changes to joints on top of the pose they were built in. A joint is every object of that name below the
+/// animator; a name that the model lacks is ignored.
+/// </summary>
+public sealed class Pose
+{
+    private readonly Dictionary<string, Joint> joints = [];
+    private readonly Transform root;
+
+    internal Pose(Transform root) => this.root = root;
+
+    /// <summary>The share that the clip being sampled has in a cross-fade.</summary>
+    internal float Weight { get; set; }
+
+    /// <summary>Turns a joint about its own axes, in degrees.</summary>
+    public void Rotate(string joint, Vector3 angles) => Find(joint).Angles += angles * Weight;
+
+    public void Move(string joint, Vector3 offset) => Find(joint).Offset += offset * Weight;
+
+    public void Scale(string joint, Vector3 factors) => Find(joint).Growth += (factors - Vector3.One) * Weight;
+
+    /// <summary>Poses the joints that are shown and starts a new, empty pose.</summary>
+    internal void Apply()
+    {
+        foreach (var joint in joints.Values)
+            joint.Apply();
+    }
+
+    /// <summary>Takes in objects that were built since their joint was first posed.</summary>
+    internal void Rebind()
+    {
+        foreach (var (name, joint) in joints)
+            joint.Bind(root, name);
+    }
+
+    private Joint Find(string name)
+    {
+        if (!joints.TryGetValue(name, out var joint))
+            (joints[name] = joint = new()).Bind(root, name);
+        return joint;
+    }
+
+    private sealed class Joint
+    {
+        public Vector3 Angles;
+        public Vector3 Offset;
+        public Vector3 Growth;
+
+        private readonly Dictionary<Transform, (Vector3 Position, Quaternion Rotation, Vector3 Scale)> rests = [];
+
+        public void Bind(Transform parent, string name)
+        {
+            foreach (var child in parent.Children)
+            {
+                if (child.Owner.Name == name)
+                    rests.TryAdd(child, (child.LocalPosition, child.LocalRotation, child.LocalScale));
+                Bind(child, name);
+            }
+        }
+
+        public void Apply()
+        {
+            var turn = Rotations.Euler(Angles);
+            foreach (var (transform, rest) in rests)
+            {
+                if (!transform.Owner.IsActiveInHierarchy)
+                    continue;
+                transform.LocalPosition = rest.Position + Offset;
+                transform.LocalRotation = rest.Rotation * turn;
+                transform.LocalScale = rest.Scale * (Vector3.One + Growth);
+            }
+
+            Angles = Offset = Growth = Vector3.Zero;
+        }
+    }
+}

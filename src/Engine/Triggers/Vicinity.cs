@@ -1,0 +1,65 @@
+using Engine.Tweens;
+
+namespace Engine.Triggers;
+
+/// <summary>
+/// Lets idle motion rest while it is too far from the focus to be noticed, so that a frame costs the same in a level of any
+/// length. Without a focus everything counts as near.
+/// </summary>
+public static class Vicinity
+{
+    public const float Radius = 110;
+
+    /// <summary>The watched are looked at again each time the focus has come this far.</summary>
+    private const float ReviewDistance = 10;
+
+    private static readonly List<(SceneElement Element, Action<bool> SetNear)> Watched = [];
+    private static Vector3? reviewedAt;
+    private static bool hasNewcomers;
+
+    static Vicinity() => HostState.OnReset(() =>
+    {
+        Watched.Clear();
+        (Focus, reviewedAt) = (null, null);
+    });
+
+    public static Transform? Focus { get; set; }
+
+    /// <summary>Keeps a tween paused while <paramref name="element" /> is far away.</summary>
+    public static T OnlyNear<T>(this T tween, SceneElement element) where T : Tween
+    {
+        Watch(element, isNear =>
+        {
+            if (isNear)
+                tween.Resume();
+            else
+                tween.Pause();
+        });
+        return tween;
+    }
+
+    /// <summary>Takes over a component's switch and keeps it off while its object is far away.</summary>
+    public static void EnableOnlyNear(this Component component) => Watch(component, isNear => component.Enabled = isNear);
+
+    internal static void Update()
+    {
+        var focus = Focus.OrNull()?.Position;
+        var hasMoved = focus is { } now && reviewedAt is { } then ? Vector3.Distance(now, then) > ReviewDistance : focus != reviewedAt;
+        if (!hasMoved && !hasNewcomers)
+            return;
+
+        (reviewedAt, hasNewcomers) = (focus, false);
+        Watched.RemoveAll(static watched => watched.Element.IsDestroyed);
+        for (var i = 0; i < Watched.Count; i++)
+        {
+            var (element, setNear) = Watched[i];
+            setNear(focus is null || Vector3.Distance(element.Owner.Transform.Position, focus.Value) <= Radius);
+        }
+    }
+
+    private static void Watch(SceneElement element, Action<bool> setNear)
+    {
+        Watched.Add((element, setNear));
+        hasNewcomers = true;
+    }
+}
