@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine.Animation;
 
 /// <summary>A state that has a share in the pose: its seconds since it was entered, and that share.</summary>
-public record struct PlayingState(string Name, float Time, float Weight);
+public record struct PlayingState(string State, float Seconds, float Weight);
 
 /// <summary>Walks an <see cref="AnimationGraph" /> and poses the joints below it, cross-fading from state to state.</summary>
 public sealed class Animator : Component
@@ -26,10 +26,10 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1;
 
-    public string CurrentState => playing[^1].Name;
+    public string CurrentState => playing[^1].State;
 
     /// <summary>The states that are fading out, and last the current one. Their weights add up to 1.</summary>
-    public ReadOnlySpan<PlayingState> Playing => CollectionsMarshal.AsSpan(playing);
+    public IReadOnlyList<PlayingState> Playing => playing;
 
     public bool GetBool(string name) => bools.Contains(name);
 
@@ -53,10 +53,10 @@ public sealed class Animator : Component
         TakeTransition();
         Advance((Owner.Scene == Scenes.System ? Time.UnscaledDelta : Time.Delta) * Speed);
         pose ??= new(Transform);
-        foreach (var state in Playing)
+        foreach (var state in playing)
         {
             pose.Weight = state.Weight;
-            Graph[state.Name].Sample(pose, state.Time);
+            Graph[state.State].Sample(pose, state.Seconds);
         }
 
         pose.Apply();
@@ -79,7 +79,7 @@ public sealed class Animator : Component
     {
         AnimationGraph.Condition.Bool => transition.To != CurrentState && bools.Contains(transition.Parameter),
         AnimationGraph.Condition.Trigger => triggers.Remove(transition.Parameter),
-        _ => playing[^1].Time >= Graph[CurrentState].Length,
+        _ => playing[^1].Seconds >= Graph[CurrentState].Length,
     };
 
     // The states that fade out keep their proportions, so a fade that interrupts another starts from the pose on show.
@@ -90,7 +90,7 @@ public sealed class Animator : Component
         var after = fade > 0 ? Math.Min(before + seconds / fade, 1) : 1;
         foreach (ref var state in states)
         {
-            state.Time += seconds;
+            state.Seconds += seconds;
             state.Weight *= after < 1 ? (1 - after) / (1 - before) : 0;
         }
 

@@ -1,3 +1,6 @@
+using Engine.Triggers;
+using Engine.Tweens;
+
 namespace Engine;
 
 /// <summary>The host cannot start, for a reason that the message tells the player in one line.</summary>
@@ -42,11 +45,14 @@ public class EngineHost : IDisposable
         while (Time.NextPhysicsStep())
         {
             Callbacks.RunPhase(Callbacks.PhysicsStep);
+            TriggerWorld.Step();
             ResumeWaits(WaitPoint.PhysicsStep);
         }
 
         Callbacks.RunPhase(Callbacks.Update);
         Callbacks.RunPhase(Callbacks.Animate);
+        Vicinity.Update();
+        Tweener.Update();
         ResumeWaits(WaitPoint.Update);
         context.RunPosted();
         Callbacks.RunPhase(Callbacks.LateUpdate);

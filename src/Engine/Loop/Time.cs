@@ -15,7 +15,7 @@ public static class Time
     static Time() => HostState.OnReset(() =>
     {
         (Now, UnscaledNow, UnscaledDelta, FrameCount, Scale) = (0, 0, 0, 0, 1);
-        (frameDelta, unsteppedTime, IsInPhysicsStep, Clock) = (0, 0, false, TimeProvider.System);
+        (frameDelta, unsteppedTime, PhysicsStepCount, IsInPhysicsStep, Clock) = (0, 0, 0, false, TimeProvider.System);
     });
 
     /// <summary>Scaled seconds since launch. They stand still while the application is paused.</summary>
@@ -34,6 +34,9 @@ public static class Time
 
     /// <summary>Frames begun so far, paused ones included; 1 during the first.</summary>
     public static int FrameCount { get; private set; }
+
+    /// <summary>Physics steps begun so far.</summary>
+    public static long PhysicsStepCount { get; private set; }
 
     public static bool IsInPhysicsStep { get; private set; }
 
@@ -62,7 +65,7 @@ public static class Time
     {
         IsInPhysicsStep = unsteppedTime >= PhysicsStep && !Application.IsPaused;
         if (IsInPhysicsStep)
-            unsteppedTime -= PhysicsStep;
+            (unsteppedTime, PhysicsStepCount) = (unsteppedTime - PhysicsStep, PhysicsStepCount + 1);
         return IsInPhysicsStep;
     }
 }
