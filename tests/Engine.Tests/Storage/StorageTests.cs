@@ -1,0 +1,76 @@
+namespace Engine.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void A_write_cut_off_at_any_step_leaves_the_whole_old_file_or_the_whole_new_one()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "file");
+
+        foreach (var fatal in Enum.GetValues<SafeFile.Step>())
+        {
+            SafeFile.WriteText(path, "old");
+            Assert.Throws<IOException>(() => SafeFile.Write(path, "the new text"u8, ownerOnly: false, step =>
+            {
+                if (step == fatal)
+                    throw new IOException("The disk is full.");
+            }));
+
+            Assert.Equal(fatal == SafeFile.Step.Replaced ? "the new text" : "old", File.ReadAllText(path));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"cut\": \"of")]
+    [InlineData("\0\u0001\u00ff")]
+    public void Unreadable_preferences_are_kept_aside_and_new_ones_survive_a_restart(string damaged)
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, Preferences.FileName);
+        File.WriteAllText(path, damaged);
+
+        using (new TestHost(folder))
+            Preferences.SetInt("count", Preferences.GetInt("count", 6) + 1);
+
+        using (new TestHost(folder))
+            Assert.Equal(7, Preferences.GetInt("count"));
+        Assert.Equal(damaged, File.ReadAllText($"{path}.damaged"));
+    }
+
+    [Fact]
+    public void A_folder_in_use_or_a_file_in_its_place_is_refused_in_one_line()
+    {
+        using var folder = new TemporaryFolder();
+        using var host = new TestHost(folder);
+        var file = DataFolder.PathOf("plain");
+        File.WriteAllText(file, "");
+
+        Assert.Contains("already running", Assert.Throws<LaunchException>(() => DataFolder.Open(folder.Path)).Message);
+        Assert.Contains("cannot be used", Assert.Throws<LaunchException>(() => DataFolder.Open(file)).Message);
+    }
+
+    [Fact]
+    public void A_journal_stays_bounded_and_goes_on_after_a_cut_off_line()
+    {
+        using var host = new TestHost();
+        var path = DataFolder.PathOf("journal");
+        File.WriteAllText(path, "cut of");
+        var journal = new Journal("journal", byteLimit: 100);
+
+        journal.Append("first");
+        journal.Flush();
+        Assert.Equal(["cut of", "first"], File.ReadAllLines(path));
+
+        for (var i = 0; i < 100; i++)
+        {
+            journal.Append($"line {i}");
+            journal.Flush();
+        }
+
+        Assert.Equal("line 99", File.ReadAllLines(path)[^1]);
+        Assert.InRange(new FileInfo(path).Length + new FileInfo($"{path}.1").Length, 1, 200);
+    }
+}
