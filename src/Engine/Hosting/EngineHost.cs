@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Triggers;
 using Engine.Tweens;
 
@@ -39,6 +40,7 @@ public class EngineHost : IDisposable
     {
         SynchronizationContext.SetSynchronizationContext(context);
         Time.BeginFrame(realSeconds);
+        AudioMixer.RunFrame(realSeconds);
         if (!Application.IsPaused)
             Scenes.RunNextOperation();
 
