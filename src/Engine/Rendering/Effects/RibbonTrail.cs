@@ -1,0 +1,96 @@
+using Engine.Cameras;
+
+namespace Engine.Rendering;
+
+/// <summary>A ribbon along the way that its object has just come. The picture's top is at the object.</summary>
+public sealed class RibbonTrail() : QuadRenderer(Material.Sprite)
+{
+    private const float PointSpacing = 0.25f;
+
+    /// <summary>A longer step than this in one frame is a change of place, which leaves no trail.</summary>
+    private const float LongestStep = 10;
+
+    private readonly List<(Vector3 Position, double Time)> points = [];
+
+    public Sprite? Sprite { get; init; }
+
+    public bool Emitting { get; set; } = true;
+
+    /// <summary>The seconds for which a piece of the ribbon lasts.</summary>
+    public float Lifetime { get; init; } = 0.5f;
+
+    /// <summary>Widths, evenly spaced from the head to the tail.</summary>
+    public float[] Widths { get; init; } = [1];
+
+    /// <summary>Colours, evenly spaced from the head to the tail.</summary>
+    public Color[] Colors { get; set; } = [Color.White, Color.White with { A = 0 }];
+
+    /// <summary>Whether it lies level, as a wake does, instead of turning its face to the view.</summary>
+    public bool LiesFlat { get; init; }
+
+    public override Texture? Texture => Sprite?.Texture;
+
+    public override Bounds LocalBounds => new(Vector3.Zero, new Vector3(Widths.At(0)));
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            Vector3 min = Transform.Position, max = min, margin = new(Widths.At(0.5f));
+            foreach ((Vector3 position, _) in points)
+                (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+
+            return Bounds.FromMinMax(min - margin, max + margin);
+        }
+    }
+
+    public void Clear() => points.Clear();
+
+    public override void WriteQuads(IQuadSink sink, in CameraView view)
+    {
+        for (var i = 1; i < points.Count; i++)
+        {
+            (QuadCorner olderLeft, QuadCorner olderRight) = Edge(i - 1, view.Position);
+            (QuadCorner left, QuadCorner right) = Edge(i, view.Position);
+            sink.Add(left, right, olderRight, olderLeft);
+        }
+    }
+
+    protected internal override void OnLateUpdate()
+    {
+        while (points.Count > 0 && Time.Now - points[Math.Min(1, points.Count - 1)].Time > Lifetime)
+            points.RemoveAt(0);
+
+        if (Emitting)
+            Extend(Transform.Position);
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        Clear();
+    }
+
+    private void Extend(Vector3 head)
+    {
+        if (points.Count > 0 && Vector3.Distance(head, points[^1].Position) > LongestStep)
+            Clear();
+
+        // The newest point rides on the object until it is far enough from the one before to be left behind.
+        if (points.Count > 1 && Vector3.Distance(points[^1].Position, points[^2].Position) < PointSpacing)
+            points.RemoveAt(points.Count - 1);
+
+        points.Add((head, Time.Now));
+    }
+
+    private (QuadCorner Left, QuadCorner Right) Edge(int index, Vector3 eye)
+    {
+        (Vector3 position, double time) = points[index];
+        var along = points[Math.Min(index + 1, points.Count - 1)].Position - points[Math.Max(index - 2, 0)].Position;
+        var across = Vector3.Cross(LiesFlat ? Vector3.UnitY : eye - position, along);
+        var age = Math.Min(1, (float)(Time.Now - time) / Lifetime);
+        var half = across.Normalized() * Widths.At(age) / 2;
+        var color = Colors.At(age);
+        return (new(position - half, new Vector2(0, age), color), new(position + half, new Vector2(1, age), color));
+    }
+}

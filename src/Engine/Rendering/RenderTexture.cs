@@ -1,0 +1,4 @@
+namespace Engine.Rendering;
+
+/// <summary>A texture that a camera draws into: upright, multisampled, and clear wherever nothing was drawn.</summary>
+public class RenderTexture(string name, int width, int height) : Texture(name, width, height, () => new byte[width * height * 4]);
