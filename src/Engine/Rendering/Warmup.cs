@@ -1,0 +1,23 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// Has meshes and pictures made ahead of need, behind the loading cover, so that their first showing does not stutter.
+/// Renderers that are enabled are warmed without asking. In a host without a picture nothing happens.
+/// </summary>
+public static class Warmup
+{
+    static Warmup() => HostState.OnReset(() => (RendererRequested, TextureRequested) = (null, null));
+
+    public static event Action<Renderer>? RendererRequested;
+
+    public static event Action<Texture>? TextureRequested;
+
+    /// <summary>Warms every renderer at or below an object, also those that are switched off.</summary>
+    public static void Request(SceneElement root)
+    {
+        if (RendererRequested is not null)
+            root.GetComponentsInChildren<Renderer>(includeInactive: true).ForEach(RendererRequested);
+    }
+
+    public static void Request(Texture texture) => TextureRequested?.Invoke(texture);
+}
