@@ -17,7 +17,7 @@ public sealed class RibbonTrail() : QuadRenderer(Material.Sprite)
     public bool Emitting { get; set; } = true;
 
     /// <summary>The seconds for which a piece of the ribbon lasts.</summary>
-    public float Lifetime { get; init; } = 0.5f;
+    public float Seconds { get; init; } = 0.5f;
 
     /// <summary>Widths, evenly spaced from the head to the tail.</summary>
     public float[] Widths { get; init; } = [1];
@@ -58,7 +58,7 @@ public sealed class RibbonTrail() : QuadRenderer(Material.Sprite)
 
     protected internal override void OnLateUpdate()
     {
-        while (points.Count > 0 && Time.Now - points[Math.Min(1, points.Count - 1)].Time > Lifetime)
+        while (points.Count > 0 && Time.Now - points[Math.Min(1, points.Count - 1)].Time > Seconds)
             points.RemoveAt(0);
 
         if (Emitting)
@@ -88,7 +88,7 @@ public sealed class RibbonTrail() : QuadRenderer(Material.Sprite)
         (Vector3 position, double time) = points[index];
         var along = points[Math.Min(index + 1, points.Count - 1)].Position - points[Math.Max(index - 2, 0)].Position;
         var across = Vector3.Cross(LiesFlat ? Vector3.UnitY : eye - position, along);
-        var age = Math.Min(1, (float)(Time.Now - time) / Lifetime);
+        var age = Math.Min(1, (float)(Time.Now - time) / Seconds);
         var half = across.Normalized() * Widths.At(age) / 2;
         var color = Colors.At(age);
         return (new(position - half, new Vector2(0, age), color), new(position + half, new Vector2(1, age), color));

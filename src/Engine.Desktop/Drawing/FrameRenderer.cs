@@ -1,0 +1,83 @@
+using Engine.Cameras;
+using Engine.Rendering;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws a whole frame, the size of the screen: the cameras at the quality in force, then the canvases at full size.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly GpuResources resources = new();
+    private readonly IInterfacePainter? interfacePainter;
+    private readonly CameraRenderer cameras;
+    private RenderTarget? frame;
+    private RenderTarget? world;
+
+    public FrameRenderer()
+    {
+        interfacePainter = null;
+        cameras = new CameraRenderer(resources, interfacePainter);
+    }
+
+    public RenderTarget Draw()
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        cameras.DrawTextures();
+        frame = RenderTarget.Fit(frame, width, height, samples: 1);
+        DrawWorld(frame);
+
+        frame.Bind();
+        using (RaylibBatch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), testsDepth: false))
+            interfacePainter?.DrawCanvases(width, height);
+
+        return frame;
+    }
+
+    public void Dispose()
+    {
+        frame?.Dispose();
+        world?.Dispose();
+        cameras.Dispose();
+        interfacePainter?.Dispose();
+        resources.Dispose();
+    }
+
+    /// <summary>Each such camera covers the whole screen, so only the one that was enabled last can be seen.</summary>
+    private static Camera? FindScreenCamera()
+    {
+        for (var i = Camera.All.Count - 1; i >= 0; i--)
+        {
+            if (Camera.All[i] is { IsOverlay: false, TargetTexture: null } camera)
+                return camera;
+        }
+
+        return null;
+    }
+
+    private void DrawWorld(RenderTarget into)
+    {
+        var camera = FindScreenCamera();
+        var target = camera is null ? into : WorldTargetFor(into);
+        target.Bind();
+        RenderTarget.Clear((camera?.Background ?? Color.Black).WithAlpha(1));
+        if (camera is not null)
+            cameras.DrawStack(camera, Atmosphere.Sky);
+
+        if (target != into)
+        {
+            target.Resolve();
+            target.CopyTo(into);
+        }
+    }
+
+    private RenderTarget WorldTargetFor(RenderTarget screen)
+    {
+        var quality = Quality.Current;
+        var height = Math.Min(Screen.Height, quality.MaxWorldHeight);
+        if (height < Screen.Height || quality.SampleCount > 1)
+            return world = RenderTarget.Fit(world, Screen.Width * height / Screen.Height, height, quality.SampleCount);
+
+        world?.Dispose();
+        world = null;
+        return screen;
+    }
+}

@@ -1,0 +1,72 @@
+using Engine.Rendering;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Makes what a renderer draws with as soon as it is enabled or asked for, instead of when it first comes into view. A level is
+/// built behind the cover, so that is where the time goes.
+/// </summary>
+internal sealed class Warmer : IDisposable
+{
+    private readonly GpuResources resources;
+    private readonly Queue<Renderer> waiting = new(Renderers.Enabled);
+    private readonly HashSet<(string Shader, SurfaceState State)> rehearsed = [];
+    private readonly Queue<(Material Material, Texture? Texture)> rehearsals = [];
+
+    public Warmer(GpuResources resources)
+    {
+        this.resources = resources;
+        Renderers.Added += waiting.Enqueue;
+        Warmup.RendererRequested += Warm;
+        Warmup.TextureRequested += Warm;
+    }
+
+    /// <summary>Warms the renderers that were enabled since the last frame; by now they have been given their meshes.</summary>
+    public void WarmEnabled()
+    {
+        while (waiting.TryDequeue(out var renderer))
+        {
+            if (renderer.IsRunning)
+                Warm(renderer);
+        }
+    }
+
+    /// <summary>A driver compiles a shader anew for each state that it is first drawn in, so that is done now too.</summary>
+    public void Rehearse(DrawList list)
+    {
+        while (rehearsals.TryDequeue(out var rehearsal))
+            list.AddRehearsal(rehearsal.Material, rehearsal.Texture);
+    }
+
+    public void Dispose()
+    {
+        Renderers.Added -= waiting.Enqueue;
+        Warmup.RendererRequested -= Warm;
+        Warmup.TextureRequested -= Warm;
+    }
+
+    private void Warm(Texture texture) => _ = resources.Textures[texture];
+
+    private void Warm(Renderer renderer)
+    {
+        var material = renderer.SharedMaterial;
+        var texture = (renderer as QuadRenderer)?.Texture ?? material.Texture;
+        resources.Prepare(material, texture);
+        if (rehearsed.Add((material.Shader.Name, SurfaceState.For(material, opacity: 1))))
+            rehearsals.Enqueue((material, texture));
+
+        try
+        {
+            Warm((renderer as MeshRenderer)?.Mesh);
+            Warm((renderer as MeshRenderer)?.FarMesh);
+        }
+        catch (Exception exception)
+        {
+            // A mesh that cannot be built would otherwise fail again in every frame.
+            renderer.Enabled = false;
+            Log.Escaped(exception);
+        }
+    }
+
+    private void Warm(Mesh? mesh) => _ = mesh is null ? null : resources.Meshes[mesh];
+}

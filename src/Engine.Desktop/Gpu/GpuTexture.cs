@@ -1,0 +1,50 @@
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>Premultiplied RGBA pixels on the graphics card.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    /// <summary>In hundredths of a mipmap level: plain trilinear filtering is too soft for small pictures.</summary>
+    private const int Sharpening = -50;
+
+    /// <summary>Without pixels, the contents are undefined until something is drawn into it.</summary>
+    public GpuTexture(int width, int height, byte[]? pixels = null, bool repeats = false)
+    {
+        if (pixels is not null)
+            ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * 4);
+
+        (Width, Height) = (width, height);
+        fixed (byte* data = pixels)
+            Id = Rlgl.LoadTexture(data, width, height, Format, 1);
+
+        var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, wrap);
+        if (pixels is null)
+            return;
+
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, Sharpening);
+        UpdateMipmaps();
+    }
+
+    public uint Id { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public void UpdateMipmaps()
+    {
+        var levels = 1;
+        Rlgl.GenTextureMipmaps(Id, Width, Height, Format, &levels);
+    }
+
+    public Image Read() => Raylib.LoadImageFromTexture(new Texture2D { Id = Id, Width = Width, Height = Height, Mipmaps = 1, Format = Format });
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+}

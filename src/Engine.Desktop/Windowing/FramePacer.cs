@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace Engine.Desktop;
+
+/// <summary>Holds frames to the target rate.</summary>
+/// <param name="poll">Called about every millisecond of waiting: a press and its release between two polls would be lost.</param>
+internal sealed class FramePacer(Action poll)
+{
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double frameTime;
+
+    /// <summary>Waits until the next frame is due, and answers how many seconds it stands for.</summary>
+    public float WaitForFrame()
+    {
+        var interval = Application.TargetFrameRate > 0 ? 1.0 / Application.TargetFrameRate : 0;
+        var due = frameTime + interval;
+        poll();
+        while (clock.Elapsed.TotalSeconds < due)
+        {
+            Thread.Sleep(1);
+            poll();
+        }
+
+        // A frame that is only a little late counts as on time, so that motion does not show the jitter of the waiting.
+        var now = clock.Elapsed.TotalSeconds;
+        var previous = frameTime;
+        frameTime = now - due < interval / 2 ? due : now;
+        return (float)(frameTime - previous);
+    }
+}

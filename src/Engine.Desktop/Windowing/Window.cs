@@ -1,0 +1,101 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>The native window and its OpenGL context. It is hidden until it is shown. A process has one at a time.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private static readonly Color Bars = Color.Hex(0x0B0820);
+
+    public Window(bool waitsForMonitor)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&ExitIfOpeningFailed);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(Screen.DefaultWidth, Screen.DefaultHeight, Application.ProductName);
+        Raylib.SetTraceLogCallback(null);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public WindowSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public Viewport Viewport => Viewport.Inside(Size);
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    /// <summary>Where the mouse is, in viewport pixels from the bottom left; it may be outside.</summary>
+    public Vector2 Mouse
+    {
+        get
+        {
+            var share = Raylib.GetMousePosition() / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+            return new Vector2(share.X * Size.Width - Viewport.X, (1 - share.Y) * Size.Height - Viewport.Y);
+        }
+    }
+
+    /// <summary>Shows the window in the middle of its monitor, which it is fitted to unless a size is given.</summary>
+    public void Show(WindowSize? wanted)
+    {
+        var index = Raylib.GetCurrentMonitor();
+        var monitor = new WindowSize(Raylib.GetMonitorWidth(index), Raylib.GetMonitorHeight(index));
+        var size = wanted ?? (monitor.Height > 0 ? WindowSize.Fitting(monitor) : Size);
+        var corner = Raylib.GetMonitorPosition(index);
+        Raylib.SetWindowMinSize(WindowSize.ShortestSide, WindowSize.ShortestSide);
+        Raylib.SetWindowSize(size.Width, size.Height);
+        Raylib.SetWindowPosition(
+            (int)corner.X + Math.Max(0, monitor.Width - size.Width) / 2, (int)corner.Y + Math.Max(0, monitor.Height - size.Height) / 2);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Paint())
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
+    /// <summary>Shows a frame in the viewport, between bars where the window has another shape.</summary>
+    public void Present(RenderTarget frame)
+    {
+        Rlgl.DisableFramebuffer();
+        if (Viewport != new Viewport(0, 0, Size.Width, Size.Height))
+            RenderTarget.Clear(Bars);
+
+        frame.CopyToWindow(Viewport);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Raylib only warns when it gets no display or no context, and then crashes; this is the last moment to stop it.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void ExitIfOpeningFailed(int level, sbyte* format, sbyte* arguments)
+    {
+        var reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display",
+            "GLFW: Failed to initialize Window" or "GLFW: Failed to get primary monitor"
+                or "GLFW: Failed to determine Monitor to center Window" => "the display does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (reason is null)
+            return;
+
+        Console.Error.WriteLine($"{Application.ProductName} cannot open its window: {reason}.");
+        Environment.Exit(1);
+    }
+}
