@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Desktop.Audio;
 using Engine.Rendering;
 using Raylib_cs;
 
@@ -9,6 +10,7 @@ public sealed class DesktopHost : EngineHost
 {
     private readonly Window window;
     private readonly FrameRenderer renderer;
+    private readonly Speakers? speakers;
     private readonly PosixSignalRegistration[] signals;
     private volatile bool isClosing;
 
@@ -19,6 +21,7 @@ public sealed class DesktopHost : EngineHost
     {
         window = new Window(waitsForMonitor: true);
         renderer = new FrameRenderer();
+        speakers = Speakers.Open();
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
         Draw = Present;
         window.Show(size);
@@ -43,6 +46,7 @@ public sealed class DesktopHost : EngineHost
     /// <inheritdoc />
     public override void Dispose()
     {
+        speakers?.Dispose();
         base.Dispose();
         renderer.Dispose();
         window.Dispose();

@@ -19,7 +19,9 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     public static Speakers? Open()
     {
         QuietenAlsa();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Info("There is no audio device; the game runs silent.");

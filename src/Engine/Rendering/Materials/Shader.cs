@@ -32,10 +32,10 @@ public sealed record Shader(string Name, string Source)
             color += max(-n.y, 0.) * base * fogColor * .14;
             color = mix(color, base, unlit);
 
-            var rim = smoothstep(.52, .85, 1. - dot(n, view)) * (.14 + .5 * max(dot(n, rimDirection), 0.)) * open;
+            float rim = smoothstep(.52, .85, 1. - dot(n, view)) * (.14 + .5 * max(dot(n, rimDirection), 0.)) * open;
             color += (1. - color * .6) * mix(fogColor, vec3(1), .4) * rim;
 
-            var mirror = dot(n, normalize(lightDirection + view));
+            float mirror = dot(n, normalize(lightDirection + view));
             color += (1.02 - color) * gloss * (smoothstep(.972, .986, mirror) * .75 + smoothstep(.8, 1., mirror) * .16);
             return fogged(premultiplied(vec4(color, baseColor.a)));
         }
