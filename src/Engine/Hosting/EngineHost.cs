@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Input;
 using Engine.Triggers;
 using Engine.Tweens;
 
@@ -51,6 +52,7 @@ public class EngineHost : IDisposable
             ResumeWaits(WaitPoint.PhysicsStep);
         }
 
+        InputFeed.Deliver();
         Callbacks.RunPhase(Callbacks.Update);
         Callbacks.RunPhase(Callbacks.Animate);
         Vicinity.Update();

@@ -1,3 +1,5 @@
+using Engine.Input;
+
 namespace Engine;
 
 /// <summary>A host on a virtual clock: it runs frames when asked, as fast as it can, and the same way every time.</summary>
@@ -17,6 +19,9 @@ public class HeadlessHost : EngineHost
     }
 
     public VirtualClock Clock { get; }
+
+    /// <summary>A scripted finger and keyboard.</summary>
+    public TouchScript Touch => field ??= new TouchScript(() => Step());
 
     /// <summary>Exceptions that escaped to the engine and have not yet been reported.</summary>
     protected List<Exception> Escaped { get; } = [];

@@ -174,6 +174,7 @@ public class Transform : SceneElement
         else
             parent.ChildList.Add(this);
         Invalidate();
+        OnAttached();
     }
 
     internal void Detach()
@@ -196,6 +197,9 @@ public class Transform : SceneElement
         foreach (var child in ChildList)
             child.Invalidate();
     }
+
+    /// <summary>The transform has been given its first parent or another one.</summary>
+    private protected virtual void OnAttached() { }
 
     private void Change<T>(ref T field, T value) where T : struct, IEquatable<T>
     {

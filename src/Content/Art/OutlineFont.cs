@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using Engine.UI;
+using SkiaSharp;
+
+namespace Content.Art;
+
+/// <summary>A TrueType file of <c>assets/fonts</c>, opened when it is first used. A character that no face has is left out.</summary>
+public sealed class OutlineFont(string file, OutlineFont? bold = null, OutlineFont? fallback = null) : Font
+{
+    private const float MeasuringSize = 1000;
+
+    private readonly Lazy<SKTypeface> typeface = new(() => SKTypeface.FromData(SKData.CreateCopy(AssetFiles.ReadBytes($"fonts/{file}.ttf"))));
+    private readonly ConcurrentDictionary<char, float> advances = [];
+    private float? capHeight;
+
+    /// <inheritdoc />
+    public override Font Bold => bold ?? this;
+
+    /// <inheritdoc />
+    public override float CapHeight => capHeight ??= Trace("H", MeasuringSize).TightBounds.Height / MeasuringSize;
+
+    public bool Covers(char character) => FaceFor(character) is not null;
+
+    /// <inheritdoc />
+    public override float Advance(char character) =>
+        advances.GetOrAdd(character, static (wanted, font) => font.FaceFor(wanted)?.Measure(wanted) ?? 0, this);
+
+    /// <inheritdoc />
+    public override GlyphField? Render(char character)
+    {
+        using var outline = FaceFor(character)?.Trace(character.ToString(), DistanceField.TracingSize);
+        return outline is null or { IsEmpty: true } ? null : DistanceField.Of(outline);
+    }
+
+    /// <summary>The outline of a line of text, starting at the origin on its baseline, with y down.</summary>
+    public SKPath Trace(string text, float size)
+    {
+        using var font = At(size);
+        return font.GetTextPath(text, SKPoint.Empty);
+    }
+
+    private float Measure(char character)
+    {
+        using var font = At(MeasuringSize);
+        return font.MeasureText(character.ToString()) / MeasuringSize;
+    }
+
+    private OutlineFont? FaceFor(char character)
+    {
+        using var font = At(MeasuringSize);
+        return !char.IsControl(character) && font.ContainsGlyph(character) ? this : fallback?.FaceFor(character);
+    }
+
+    private SKFont At(float size) => new(typeface.Value, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+}

@@ -1,0 +1,124 @@
+using Engine.Cameras;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws the triangles of the canvases and of 3D text, one call for each run that shares a texture and a mask.</summary>
+internal sealed class InterfacePainter(TextureCache textures) : IInterfacePainter
+{
+    private static readonly Matrix4x4 CanvasToClip = Matrix4x4.CreateScale(2 / Canvas.Width, 2 / Canvas.Height, 1);
+
+    private readonly CanvasMesh mesh = new();
+    private readonly GlyphSheet glyphs = new();
+    private readonly Dictionary<CanvasShader, ShaderProgram> programs = [];
+    private Vertex[] vertices = [];
+    private VertexArray? array;
+
+    /// <inheritdoc />
+    public void DrawCanvases(int width, int height)
+    {
+        mesh.Clear();
+        Guard.Run(mesh, static mesh => mesh.AddScreen());
+        Draw(new Placement(Matrix4x4.Identity, CanvasToClip, Vector3.Zero, Opacity: 1, IsInWorld: false));
+    }
+
+    /// <inheritdoc />
+    public void DrawInWorld(Renderer renderer, in CameraView view, float opacity)
+    {
+        if (renderer is not WorldGraphic graphic)
+            return;
+
+        mesh.Clear();
+        Guard.Run((graphic, mesh), static call => call.graphic.Draw(call.mesh));
+        Draw(new Placement(graphic.Transform.WorldMatrix, view.WorldToClip, view.Position, opacity, IsInWorld: true));
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+            program.Dispose();
+
+        array?.Dispose();
+        glyphs.Dispose();
+    }
+
+    private static void SetClip(ShaderProgram program, in Clip clip, Mask mask, in Placement placement)
+    {
+        Matrix4x4.Invert(placement.CanvasToWorld, out var worldToCanvas);
+        program.Set("worldToCanvas", worldToCanvas);
+        program.Set("canvasToShape", new Matrix4x4(clip.ToShape));
+        program.Set("clipBox", clip.Box);
+        program.Set("clipShape", new Vector4(clip.HalfSize, clip.CornerRadius, mask.Fade));
+        program.Set("clipSide", mask.IsInverted ? 1 : -1);
+    }
+
+    private static void SetPlacement(ShaderProgram program, in Placement placement)
+    {
+        program.Set("localToWorld", placement.CanvasToWorld);
+        program.Set("worldToClip", placement.WorldToClip);
+        program.Set("normalToWorld", Matrix4x4.Identity);
+        program.Set("eye", placement.Eye);
+        program.Set("opacity", placement.Opacity);
+        program.Set("coverage", 1);
+        program.Set("fogStrength", 1);
+        program.Set("fogColor", Atmosphere.FogColor.ToVector().AsVector3());
+        program.Set("hazeColor", Atmosphere.HazeColor.ToVector().AsVector3());
+    }
+
+    private void Draw(in Placement placement)
+    {
+        if (mesh.Batches.IsEmpty)
+            return;
+
+        glyphs.CatchUpWith(mesh.Glyphs);
+        var uploaded = Upload(mesh.Vertices);
+        ShaderProgram? inUse = null;
+        foreach (ref readonly var batch in mesh.Batches)
+        {
+            var texture = batch.Texture is null ? glyphs.Id : textures.IdOf(batch.Texture);
+            var program = ProgramFor(new(batch.IsText, batch.Texture is not null, batch.Clip.Mask is not null, placement.IsInWorld));
+            if (program != inUse)
+            {
+                (inUse = program).Use();
+                SetPlacement(program, placement);
+            }
+
+            if (batch.Clip.Mask is { } mask)
+                SetClip(program, batch.Clip, mask, placement);
+
+            program.SetTexture("baseTexture", 0, texture);
+            uploaded.Draw(batch.Start, batch.Count);
+        }
+    }
+
+    private ShaderProgram ProgramFor(CanvasShader shader)
+    {
+        if (!programs.TryGetValue(shader, out var program))
+            programs[shader] = program = new ShaderProgram(shader.Build());
+
+        return program;
+    }
+
+    private VertexArray Upload(ReadOnlySpan<DrawVertex> corners)
+    {
+        if (array is null || corners.Length > vertices.Length)
+        {
+            array?.Dispose();
+            vertices = new Vertex[corners.Length * 2];
+            array = new VertexArray(vertices, [.. Enumerable.Range(0, vertices.Length)]);
+        }
+
+        for (var index = 0; index < corners.Length; index++)
+        {
+            var (position, uv, color, edge) = corners[index];
+            vertices[index] = new Vertex(new Vector3(position, 0), new Vector3(edge, 0), uv, Vertex.Pack(color));
+        }
+
+        array.Replace(vertices.AsSpan(0, corners.Length));
+        return array;
+    }
+
+    private readonly record struct Placement(Matrix4x4 CanvasToWorld, Matrix4x4 WorldToClip, Vector3 Eye, float Opacity, bool IsInWorld);
+}

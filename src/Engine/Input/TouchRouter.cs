@@ -1,0 +1,105 @@
+namespace Engine.Input;
+
+/// <summary>Turns the mouse, or else the steering keys, into the one finger that the game knows.</summary>
+internal static class TouchRouter
+{
+    // In screen widths a second. An arrow key starts slowly, so that a short press makes a small step.
+    private const float FirstKeySpeed = 0.45f;
+    private const float TopKeySpeed = 1.05f;
+    private const float KeyRampSeconds = 0.15f;
+
+    private static Touch mouse = new();
+    private static Touch keys = new();
+    private static Touch system = new();
+    private static float arrowSeconds;
+
+    static TouchRouter() => HostState.OnReset(() => (mouse, keys, system, arrowSeconds) = (new(), new(), new(), 0));
+
+    /// <summary>The keys touch the middle of the screen, where the home screen has its play surface and a popup its body.</summary>
+    private static Vector2 KeyPosition => Screen.Size / 2;
+
+    public static void Route(float wheel)
+    {
+        Follow(system);
+
+        // A paused game hears nothing: a finger that it held is lifted in its first frame after the pause.
+        if (!Application.IsPaused)
+        {
+            Follow(mouse);
+            RouteKeys();
+        }
+
+        if (Pointer.WentDown)
+        {
+            Press();
+        }
+
+        if (wheel != 0)
+        {
+            var scrollable = Listeners.Nearest<IDragListener>(HitTest.At(Pointer.Position));
+            Listeners.Tell<IDragListener, float>(scrollable, wheel, static (listener, notches) => listener.OnWheel(notches));
+        }
+    }
+
+    private static void Press()
+    {
+        var hit = HitTest.At(Pointer.Position);
+        if (hit is not null && hit.Owner.Scene == Scenes.System)
+        {
+            system.Begin(Pointer.Position, hit);
+        }
+        else if (!Application.IsPaused)
+        {
+            keys.Cancel();
+            mouse.Begin(Pointer.Position, hit);
+        }
+    }
+
+    private static void Follow(Touch touch)
+    {
+        if (!touch.IsDown)
+        {
+            return;
+        }
+
+        if (Pointer.WentUp)
+        {
+            touch.End(Pointer.Position, Pointer.Delta);
+        }
+        else if (Pointer.IsHeld && !Pointer.WentDown)
+        {
+            touch.Move(Pointer.Position, Pointer.Delta);
+        }
+        else
+        {
+            touch.Cancel();
+        }
+    }
+
+    private static void RouteKeys()
+    {
+        var (left, right) = (Keyboard.IsHeld(Key.Left), Keyboard.IsHeld(Key.Right));
+        var isHeld = left || right || Keyboard.IsHeld(Key.Space);
+        var direction = (right ? 1 : 0) - (left ? 1 : 0);
+        arrowSeconds = direction == 0 ? 0 : arrowSeconds + Time.UnscaledDelta;
+        if (keys.IsDown && isHeld)
+        {
+            var speed = float.Lerp(FirstKeySpeed, TopKeySpeed, Math.Min(1, arrowSeconds / KeyRampSeconds));
+            keys.Move(KeyPosition, new Vector2(direction * speed * Screen.Width * Time.UnscaledDelta, 0));
+        }
+        else if (keys.IsDown)
+        {
+            keys.End(KeyPosition, Vector2.Zero);
+        }
+        else if (isHeld && !mouse.IsDown)
+        {
+            // A key that is held as a popup closes starts to steer, but only a fresh press starts a level.
+            var hit = HitTest.At(KeyPosition);
+            var isFresh = Keyboard.WentDown(Key.Left) || Keyboard.WentDown(Key.Right) || Keyboard.WentDown(Key.Space);
+            if (hit is null || (isFresh && Touch.Steers(hit)))
+            {
+                keys.Begin(KeyPosition, hit);
+            }
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Engine.Input;
+
+/// <summary>Plays a finger and keys through the same path as the real ones. Points are screen pixels.</summary>
+/// <param name="runFrame">Runs the host for one frame.</param>
+public sealed class TouchScript(Action runFrame)
+{
+    /// <summary>Taps the reachable button with that object name or label.</summary>
+    public void Tap(string nameOrText) => Tap(ScreenProbe.FindButton(nameOrText) ?? throw new InvalidOperationException(
+        $"No button \"{nameOrText}\" can be reached. These can: {string.Join(", ", ScreenProbe.Buttons().Select(button => button.Owner.Name))}."));
+
+    public void Tap(Component target) => Tap(target.Owner);
+
+    public void Tap(SceneObject target) =>
+        Tap(ScreenProbe.TouchPoint(target) ?? throw new InvalidOperationException($"A finger cannot reach \"{target.Name}\"."));
+
+    public void Tap(Vector2 point) => Hold(point, frames: 1);
+
+    public void Hold(Vector2 point, int frames) => Drag(point, point, frames);
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Press(from);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+        }
+
+        Release();
+    }
+
+    public void Press(Vector2 point)
+    {
+        InputFeed.MovePointer(point);
+        InputFeed.PressPointer();
+        runFrame();
+    }
+
+    public void MoveTo(Vector2 point)
+    {
+        InputFeed.MovePointer(point);
+        runFrame();
+    }
+
+    public void Release()
+    {
+        InputFeed.ReleasePointer();
+        runFrame();
+    }
+
+    public void PressKey(Key key, int frames = 1)
+    {
+        InputFeed.PressKey(key);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            runFrame();
+        }
+
+        InputFeed.ReleaseKey(key);
+        runFrame();
+    }
+
+    public void Type(string text)
+    {
+        foreach (var character in text)
+        {
+            InputFeed.Type(character);
+        }
+
+        runFrame();
+    }
+}

@@ -1,0 +1,140 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>A sprite, or a plain box of colour when there is none. A sprite with borders is stretched only between them.</summary>
+public sealed class Image : Graphic
+{
+    private const int RadialSegments = 32;
+    private const int MostCuts = 24;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
+    public bool KeepsAspect { get; set; }
+
+    public ImageFill Fill { get; set; }
+
+    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    /// <summary>Tints the image from its top to its bottom, or from left to right.</summary>
+    public Gradient? Gradient { get; set; }
+
+    public bool IsGradientHorizontal { get; set; }
+
+    /// <summary>The sprite's own size in canvas units.</summary>
+    public Vector2 PreferredSize => Sprite?.Size ?? Vector2.Zero;
+
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+        {
+            RectTransform.Resize(Sprite.Size);
+        }
+    }
+
+    protected internal override void Draw(CanvasMesh mesh)
+    {
+        var area = Area();
+        var isSliced = Sprite is not null && Sprite.Border != Vector4.Zero;
+        var filled = area.Size * new Vector2(Fill == ImageFill.Horizontal ? FillAmount : 1, Fill == ImageFill.Vertical ? FillAmount : 1);
+        if (filled.X <= 0 || filled.Y <= 0)
+        {
+            return;
+        }
+
+        mesh.Use(Sprite?.Texture);
+        var laid = isSliced ? new Rect(area.X, area.Y, filled.X, filled.Y) : area;
+        var across = Sprite is null ? SliceAxis.Plain(laid, 0) : SliceAxis.Of(Sprite, laid, 0);
+        var up = Sprite is null ? SliceAxis.Plain(laid, 1) : SliceAxis.Of(Sprite, laid, 1);
+        if (Fill == ImageFill.Radial && FillAmount < 1)
+        {
+            DrawSector(mesh, area, across, up);
+            return;
+        }
+
+        var right = filled.X < laid.Width ? area.X + filled.X : across.End;
+        var top = filled.Y < laid.Height ? area.Y + filled.Y : up.End;
+        DrawCells(mesh, area, across, up, new Vector2(right, top));
+    }
+
+    private Rect Area()
+    {
+        var rect = RectTransform.Rect;
+        if (!KeepsAspect || Sprite is null)
+        {
+            return rect;
+        }
+
+        var size = Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
+        return new Rect(rect.Center.X - (size.X / 2), rect.Center.Y - (size.Y / 2), size.X, size.Y);
+    }
+
+    private void DrawCells(CanvasMesh mesh, Rect area, SliceAxis across, SliceAxis up, Vector2 end)
+    {
+        var columns = Cuts(stackalloc float[MostCuts], across, end.X, area.X, area.Max.X, IsGradientHorizontal);
+        var rows = Cuts(stackalloc float[MostCuts], up, end.Y, area.Max.Y, area.Y, !IsGradientHorizontal);
+        for (var row = 1; row < rows.Length; row++)
+        {
+            for (var column = 1; column < columns.Length; column++)
+            {
+                var (left, right, bottom, top) = (columns[column - 1], columns[column], rows[row - 1], rows[row]);
+                if (right > left && top > bottom)
+                {
+                    var (u, v) = (across.UvsOf(left, right), up.UvsOf(bottom, top));
+                    mesh.Quad(
+                        Corner(area, new(left, bottom), new(u.From, v.From)),
+                        Corner(area, new(right, bottom), new(u.To, v.From)),
+                        Corner(area, new(right, top), new(u.To, v.To)),
+                        Corner(area, new(left, top), new(u.From, v.To)));
+                }
+            }
+        }
+    }
+
+    /// <summary>Where along an axis the image must have vertices: at its slices, and at the keys of a gradient that runs that way.</summary>
+    private Span<float> Cuts(Span<float> cuts, SliceAxis axis, float end, float gradientStart, float gradientEnd, bool followsGradient)
+    {
+        axis.Places.CopyTo(cuts);
+        var count = 4;
+        if (Gradient is not null && followsGradient)
+        {
+            for (var key = 0; key < Gradient.Colors.Count && count < cuts.Length; key++)
+            {
+                cuts[count++] = float.Lerp(gradientStart, gradientEnd, key / (Gradient.Colors.Count - 1f));
+            }
+        }
+
+        cuts = cuts[..count];
+        foreach (ref var cut in cuts)
+        {
+            cut = Math.Min(cut, end);
+        }
+
+        cuts.Sort();
+        return cuts;
+    }
+
+    private void DrawSector(CanvasMesh mesh, Rect area, SliceAxis across, SliceAxis up)
+    {
+        var reach = new Vector2(across.End, up.End) - area.Center;
+        for (var segment = 0; segment < RadialSegments * FillAmount; segment++)
+        {
+            mesh.Triangle(At(area.Center), Rim((float)segment / RadialSegments), Rim(Math.Min(FillAmount, (segment + 1f) / RadialSegments)));
+        }
+
+        DrawVertex At(Vector2 point) => Corner(area, point, new Vector2(across.UvAt(point.X), up.UvAt(point.Y)));
+
+        DrawVertex Rim(float turn)
+        {
+            var (x, y) = MathF.SinCos(turn * MathF.Tau);
+            return At(area.Center + (new Vector2(x, y) / Math.Max(Math.Abs(x), Math.Abs(y)) * reach));
+        }
+    }
+
+    private DrawVertex Corner(Rect area, Vector2 point, Vector2 uv)
+    {
+        var along = IsGradientHorizontal ? (point.X - area.X) / area.Width : (area.Max.Y - point.Y) / area.Height;
+        return new DrawVertex(point, uv, Gradient is null ? Color : Color * Gradient.At(along));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Engine.UI;
+
+/// <summary>Keeps its rectangle as large as another one, plus padding on each side.</summary>
+public sealed class SizeFitter : Widget, ILayout
+{
+    public required RectTransform Content { get; init; }
+
+    public Vector2 Padding { get; set; }
+
+    public CanvasAxes Fit { get; set; } = CanvasAxes.Both;
+
+    public void Arrange() => RectTransform.Resize(Content.Size + (2 * Padding), Fit);
+}
