@@ -14,7 +14,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public FrameRenderer()
     {
-        interfacePainter = null;
+        interfacePainter = new InterfacePainter(resources.Textures);
         cameras = new CameraRenderer(resources, interfacePainter);
     }
 

@@ -12,9 +12,9 @@ internal static class Listeners
         {
             foreach (var component in node.Owner.ComponentList)
             {
-                if (component is TListener and { Enabled: true })
+                if (component.Enabled && component is TListener)
                 {
-                    return node.Object;
+                    return node.Owner;
                 }
             }
         }
@@ -32,7 +32,7 @@ internal static class Listeners
 
         for (var index = 0; index < target.Components.Count; index++)
         {
-            if (target.Components[index] is TListener listener and { Enabled: true })
+            if (target.Components[index] is { Enabled: true } and TListener listener)
             {
                 Guard.Run((tell, listener, news), static call => call.tell(call.listener, call.news));
             }

@@ -96,7 +96,7 @@ public sealed class RectTransform : Transform
 
         foreach (var component in Owner.ComponentList)
         {
-            if (component is ILayout layout and { Enabled: true })
+            if (component.Enabled && component is ILayout layout)
                 layout.Arrange();
         }
     }

@@ -10,7 +10,7 @@ public sealed class CanvasMesh
     private readonly List<DrawBatch> batches = [];
     private readonly List<CanvasElement> elements = [];
     private Matrix3x2 placement = Matrix3x2.Identity;
-    private DrawBatch wanted;
+    private DrawBatch wanted = new(null, IsText: false, default, Start: 0, Count: 0);
     private bool stateChanged = true;
 
     public GlyphAtlas Glyphs { get; } = new();
