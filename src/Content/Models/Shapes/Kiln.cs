@@ -1,0 +1,69 @@
+namespace Content.Models;
+
+/// <summary>
+/// Turns a joint's shapes into finished triangles: drops those that nobody can see and bakes in the contact shading.
+/// </summary>
+internal static class Kiln
+{
+    private const float ShadeStrength = 0.62f;
+    private const float ShadeReachInRadii = 4;
+
+    /// <param name="neighbours">Every shape of the sculpture that may shade the joint.</param>
+    public static Patch Fire(Joint joint, IReadOnlyList<Surface> neighbours)
+    {
+        var patch = Patch.Merge(joint.Surfaces.Select(surface =>
+        {
+            var visible = WithoutBuried(surface.Tessellate(), joint.Surfaces.Where(other => other != surface));
+            Shade(visible.Vertices, [.. neighbours.Where(other => other != surface).SelectMany(other => other.Shades)]);
+            return visible;
+        }));
+        foreach (ref var vertex in patch.Vertices.AsSpan())
+        {
+            vertex.Position -= joint.Pivot;
+        }
+
+        return patch;
+    }
+
+    private static Patch WithoutBuried(Patch patch, IEnumerable<Surface> others)
+    {
+        var indices = patch.Indices;
+        var count = indices.Length;
+        var isInside = new bool[patch.Vertices.Length];
+        foreach (var core in others.Select(other => other.Core).OfType<Matrix4x4>())
+        {
+            for (var i = 0; i < isInside.Length; i++)
+            {
+                isInside[i] = Vector3.Transform(patch.Vertices[i].Position, core).LengthSquared() < 1;
+            }
+
+            for (var i = count - 3; i >= 0; i -= 3)
+            {
+                if (isInside[indices[i]] && isInside[indices[i + 1]] && isInside[indices[i + 2]])
+                {
+                    count -= 3;
+                    Array.Copy(indices, count, indices, i, 3);
+                }
+            }
+        }
+
+        return patch with { Indices = indices[..count] };
+    }
+
+    private static void Shade(Span<Vertex> vertices, (Vector3 Centre, float Radius)[] balls)
+    {
+        foreach (ref var vertex in vertices)
+        {
+            foreach (var (centre, radius) in balls)
+            {
+                var offset = centre - vertex.Position;
+                var distance = Math.Max(offset.Length(), 1e-4f);
+                if (distance < radius * ShadeReachInRadii)
+                {
+                    var facing = Math.Clamp(Vector3.Dot(vertex.Normal, offset) / distance * 0.85f + 0.15f, 0, 1);
+                    vertex.Openness *= 1 - ShadeStrength * facing * Math.Min(1, radius * radius / (distance * distance));
+                }
+            }
+        }
+    }
+}

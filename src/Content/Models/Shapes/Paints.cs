@@ -1,0 +1,14 @@
+namespace Content.Models;
+
+/// <summary>The colours that models share, whatever the theme.</summary>
+public static class Paints
+{
+    public static readonly Paint White = 0xFFFFFF;
+    public static readonly Paint Cream = 0xFFF6E6;
+    public static readonly Paint Stone = 0xE8D8FA;
+    public static readonly Paint Gold = 0xFFC53D;
+    public static readonly Paint PaleGold = 0xFFEE9C;
+    public static readonly Paint Gilt = Gold.To(PaleGold);
+    public static readonly Paint Ink = 0x2A1848;
+    public static readonly Paint Shadow = 0x180C48;
+}

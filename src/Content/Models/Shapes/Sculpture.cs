@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using Engine.Rendering;
+
+namespace Content.Models;
+
+/// <summary>
+/// A model made of shapes, with one mesh for each joint. Keep it in a static and share it: nothing is sculpted until its
+/// joints are asked for, and no triangle is made until a mesh is drawn.
+/// </summary>
+public sealed class Sculpture
+{
+    private readonly Lazy<Joint> _root;
+    private readonly Lazy<Dictionary<Joint, MeshData>> _geometry;
+    private readonly ConcurrentDictionary<Joint, Mesh> _meshes = [];
+
+    /// <param name="name">For logs and debugging.</param>
+    /// <param name="detail">See <see cref="Sculptor.Detail"/>.</param>
+    /// <param name="sculpt">Adds the shapes. It may run on any thread.</param>
+    /// <param name="isShaded">Whether shapes darken their neighbours, which takes long when there are many hundreds.</param>
+    public Sculpture(string name, double detail, Action<Sculptor> sculpt, bool isShaded = true)
+    {
+        Name = name;
+        _root = new(() =>
+        {
+            var root = new Joint(name, Vector3.Zero, isMirrored: false, Motions.Still);
+            sculpt(new Sculptor(root, detail));
+            return root;
+        });
+        _geometry = new(() =>
+        {
+            List<Surface> neighbours = isShaded ? [.. Joints.SelectMany(joint => joint.Surfaces)] : [];
+            return Joints.ToDictionary(joint => joint, joint => Kiln.Fire(joint, neighbours).ToMeshData());
+        });
+    }
+
+    public string Name { get; }
+
+    public Joint Root => _root.Value;
+
+    public IEnumerable<Joint> Joints => Root.SelfAndDescendants();
+
+    /// <summary>The mesh of a model without joints.</summary>
+    public static Mesh Mesh(string name, double detail, Action<Sculptor> sculpt, bool isShaded = true) => new(name, () =>
+    {
+        var sculpture = new Sculpture(name, detail, sculpt, isShaded);
+        return sculpture.GeometryOf(sculpture.Root);
+    });
+
+    /// <summary>A joint's mesh, with the origin at its pivot.</summary>
+    public Mesh MeshOf(Joint joint) =>
+        _meshes.GetOrAdd(joint, _ => new Mesh($"{Name}: {joint.Name}", () => GeometryOf(joint)));
+
+    /// <summary>Makes the triangles now, on any thread, so that first showing the model costs no time.</summary>
+    public void Prepare() => _ = _geometry.Value;
+
+    private MeshData GeometryOf(Joint joint) => _geometry.Value[joint];
+}

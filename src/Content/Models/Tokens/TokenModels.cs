@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using Engine.Rendering;
+using TamselGames.Vantor;
+
+namespace Content.Models;
+
+/// <summary>The twelve signs' tokens: 1.8 across, centred on the origin, facing forward.</summary>
+public static class TokenModels
+{
+    /// <summary>The scale that makes a token a big one, 3 across.</summary>
+    public const float BigScale = 3 / 1.8f;
+
+    private const double Size = 1.06;
+    private const double FarDetail = 0.35;
+    private const double RingRadius = 1.2;
+
+    private static readonly ConcurrentDictionary<(ZodiacType, double), Mesh> Meshes = [];
+    private static readonly Mesh Ring = Sculpture.Mesh("Token ring", 0.8, SculptRing);
+
+    /// <summary>A token that rocks gently, and never so far that its outline cannot be read.</summary>
+    public static SceneObject Create(ZodiacType sign, SceneElement? parent = null)
+    {
+        var token = new SceneObject($"{sign} token", parent);
+        var shape = token.AddChild("Shape");
+        shape.Add(new MeshRenderer { Mesh = MeshOf(sign), FarMesh = MeshOf(sign, FarDetail) });
+        shape.Add(new Rocking());
+        return token;
+    }
+
+    /// <summary>
+    /// The starry ring of a big token. It suits every sign, so it can stay on an item whose token is exchanged.
+    /// </summary>
+    public static SceneObject CreateRing(SceneElement? parent = null)
+    {
+        var ring = new SceneObject("Ring", parent);
+        ring.Add(new MeshRenderer { Mesh = Ring });
+        ring.Add(new Rocking { Spin = 70 });
+        return ring;
+    }
+
+    /// <summary>The bare mesh, for a token that is part of something else.</summary>
+    public static Mesh MeshOf(ZodiacType sign) => MeshOf(sign, SignDesign.Of(sign).TokenDetail);
+
+    internal static Sculpture Sculpt(ZodiacType sign, double detail) => new($"{sign} token", detail, s => Token(s, sign));
+
+    /// <summary>Sculpts a token into a larger model, such as the top of a gate.</summary>
+    public static void Token(this Sculptor s, ZodiacType sign) =>
+        SignDesign.Of(sign).Token(s.Scaled(Size).Glossy().Glowing(0.28));
+
+    private static Mesh MeshOf(ZodiacType sign, double detail) =>
+        Meshes.GetOrAdd((sign, detail), _ => Sculpture.Mesh($"{sign} token", detail, s => s.Token(sign)));
+
+    private static void SculptRing(Sculptor s)
+    {
+        var light = s.Glowing();
+        light.Sweep(along => Point.Polar(360 * along, RingRadius), _ => 0.035, _ => Paints.PaleGold.Lighter(0.4), steps: 32);
+        foreach (var star in light.Radial(3))
+        {
+            star.Star((0, RingRadius), 0.22, Paints.White, points: 4, waist: 0.36);
+        }
+    }
+}
