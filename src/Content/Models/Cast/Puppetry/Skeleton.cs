@@ -5,13 +5,13 @@ namespace Content.Models;
 /// <summary>One copy of a sculpture in a scene: an object for each of its joints.</summary>
 internal sealed class Skeleton
 {
-    private readonly List<(Joint Joint, SceneObject Object, Vector3 Rest)> _bones = [];
+    private readonly List<(Joint Joint, SceneObject Object, Vector3 Home)> _bones = [];
 
     public Skeleton(Sculpture sculpture, SceneObject parent) => AddBone(sculpture, sculpture.Root, parent, Vector3.Zero);
 
     public void Assume(in Posture posture)
     {
-        foreach (var (joint, bone, rest) in _bones)
+        foreach (var (joint, bone, home) in _bones)
         {
             var move = joint.MoveFor(posture);
             if (bone.IsActiveSelf == move.IsHidden)
@@ -19,7 +19,7 @@ internal sealed class Skeleton
                 bone.SetActive(!move.IsHidden);
             }
 
-            bone.Transform.LocalPosition = rest + move.Shift.Vector;
+            bone.Transform.LocalPosition = home + move.Shift.Vector;
             bone.Transform.LocalRotation = move.Rotation;
             bone.Transform.LocalScale = move.Scale;
         }
