@@ -1,3 +1,4 @@
+using Content.Models;
 using Engine.Desktop;
 using Vantor;
 
@@ -24,6 +25,7 @@ static int RunToEnd(DesktopHost host, LaunchOptions options)
     try
     {
         Application.IsDebug = options.Debug;
+        CastWarmUp.Start();
         host.Run();
         return 0;
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Content.Art;
 using Engine.Rendering;
 using TamselGames.Vantor;
 
@@ -13,14 +14,23 @@ public static class TokenModels
     private const double Size = 1.06;
     private const double FarDetail = 0.35;
     private const double RingRadius = 1.2;
+    private const float HaloWidth = 3.8f;
+    private const float HaloStrength = 0.55f;
 
     private static readonly ConcurrentDictionary<(ZodiacType, double), Mesh> Meshes = [];
     private static readonly Mesh Ring = Sculpture.Mesh("Token ring", 0.8, SculptRing);
 
-    /// <summary>A token that rocks gently, and never so far that its outline cannot be read.</summary>
+    /// <summary>A token in its halo. It rocks gently, never so far that its outline cannot be read.</summary>
     public static SceneObject Create(ZodiacType sign, SceneElement? parent = null)
     {
         var token = new SceneObject($"{sign} token", parent);
+        token.Add(new SpriteRenderer
+        {
+            Sprite = SkyArt.Glow,
+            Color = Theme.Of(sign).Accent.WithAlpha(HaloStrength),
+            Size = new Vector2(HaloWidth),
+            SharedMaterial = Material.Halo,
+        });
         var shape = token.AddChild("Shape");
         shape.Add(new MeshRenderer { Mesh = MeshOf(sign), FarMesh = MeshOf(sign, FarDetail) });
         shape.Add(new Rocking());
