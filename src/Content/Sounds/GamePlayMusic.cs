@@ -71,9 +71,9 @@ public static class GamePlayMusic
         new(PluckedBass, 0.34f, Over(BuildingChords, Gallop)) { Entry = BuildEntry, StepsPerBeat = 4 },
 
         new(Kick, 0.7f, $"{Repeat(FourOnTheFloor, 16)} | {Repeat("A1 .:2 A1? .:4", 4)} | {Repeat(FourOnTheFloor, 4)}") { StepsPerBeat = 2 },
-        new(Clap, 0.42f, $"{Repeat(Backbeat, 7)} | {Fill} | {Repeat(Backbeat, 8)}") { StepsPerBeat = 4 },
-        new(Clap, 0.42f, $"{Repeat(Backbeat, 3)} | {Fill}") { Entry = BuildEntry, StepsPerBeat = 4 },
-        new(Shaker, 0.17f, Repeat("G8? A8? B8 A8?", End)) { StepsPerBeat = 4, Pan = 0.2f, Spread = 0.15f },
+        new(Clap, 0.66f, $"{Repeat(Backbeat, 7)} | {Fill} | {Repeat(Backbeat, 8)}") { StepsPerBeat = 4 },
+        new(Clap, 0.66f, $"{Repeat(Backbeat, 3)} | {Fill}") { Entry = BuildEntry, StepsPerBeat = 4 },
+        new(Shaker, 0.27f, Repeat("G8? A8? B8 A8?", End)) { StepsPerBeat = 4, Pan = 0.2f, Spread = 0.15f },
         new(Cymbal, 0.1f, Repeat("A8 .:31", 3)) { Pan = -0.3f },
         new(Riser, 0.06f, "A5:4") { Entry = ChorusEntry - 4 },
         new(Riser, 0.08f, "A5:4") { Entry = End - 4 },

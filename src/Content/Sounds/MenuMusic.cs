@@ -49,7 +49,7 @@ public static class MenuMusic
         new(Harp, 0.27f, Over(Chords, "b c? d? e c? d e? c?")) { StepsPerBeat = 2, Pan = -0.15f, Spread = 0.3f },
         .. Pad(0.05f, Over(Chords, "b+c+d+e:4")),
         new(Bass, 0.34f, Over(Chords, "a:5 a:3?")) { StepsPerBeat = 2 },
-        new(Shaker, 0.06f, Repeat(". A8? A8 A8? . A8? A8 A8?", 16)) { StepsPerBeat = 2, Pan = 0.4f },
+        new(Shaker, 0.16f, Repeat(". A8? A8 A8? . A8? A8 A8?", 16)) { StepsPerBeat = 2, Pan = 0.4f },
         new(Kick, 0.36f, Repeat("A1 .:4 A1? .:2", 7)) { Entry = SecondHalf, StepsPerBeat = 2 },
     ]);
 
