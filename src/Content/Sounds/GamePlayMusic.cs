@@ -46,7 +46,6 @@ public static class GamePlayMusic
         """;
 
     private const string Gallop = "a:2 b . a a? b . a:2 b . a a? b a?";
-    private const string FourOnTheFloor = "A1 . A1 . A1 . A1 .";
     private const string Backbeat = ".:4 A6 .:7 A6 .:3";
     private const string Fill = ".:4 A6 .:3 A6? . A6? . A6 A6? A6 A6";
 
@@ -70,7 +69,9 @@ public static class GamePlayMusic
         new(Bass, 0.36f, Over(FloatingChords, "a:3 a:3? b:2?")) { Entry = BridgeEntry, StepsPerBeat = 2 },
         new(PluckedBass, 0.34f, Over(BuildingChords, Gallop)) { Entry = BuildEntry, StepsPerBeat = 4 },
 
-        new(Kick, 0.7f, $"{Repeat(FourOnTheFloor, 16)} | {Repeat("A1 .:2 A1? .:4", 4)} | {Repeat(FourOnTheFloor, 4)}") { StepsPerBeat = 2 },
+        new(Kick, 0.7f, Repeat("A1", BridgeEntry)),
+        new(Kick, 0.6f, Repeat("A1 .:2 A1? .:4", 4)) { Entry = BridgeEntry, StepsPerBeat = 2 },
+        new(Kick, 0.7f, Repeat("A1", End - BuildEntry)) { Entry = BuildEntry },
         new(Clap, 0.66f, $"{Repeat(Backbeat, 7)} | {Fill} | {Repeat(Backbeat, 8)}") { StepsPerBeat = 4 },
         new(Clap, 0.66f, $"{Repeat(Backbeat, 3)} | {Fill}") { Entry = BuildEntry, StepsPerBeat = 4 },
         new(Shaker, 0.27f, Repeat("G8? A8? B8 A8?", End)) { StepsPerBeat = 4, Pan = 0.2f, Spread = 0.15f },

@@ -14,7 +14,7 @@ public static class Orchestra
         new(1, 1, 0.13f), new(2, 0.12f, 0.08f), new(2.76f, 0.12f, 0.035f), new(5.4f, 0.04f, 0.015f));
 
     public static Tone Harp { get; } = new(new Envelope(0.005f, 0.7f),
-        new(1, 1, 0.3f), new(2, 0.5f, 0.18f), new(3, 0.24f, 0.11f), new(4, 0.12f, 0.07f), new(5, 0.06f, 0.05f), new(6, 0.03f, 0.03f));
+        new(1, 1, 0.3f), new(2, 0.5f, 0.18f), new(3, 0.24f, 0.11f), new(4, 0.12f, 0.07f), new(5, 0.06f, 0.05f));
 
     /// <summary>Short and wooden.</summary>
     public static Tone Marimba { get; } = new(new Envelope(0.003f, 0.18f),

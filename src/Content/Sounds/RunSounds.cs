@@ -13,7 +13,8 @@ public static class RunSounds
     private static readonly Tone Swell = Strings with { Envelope = new Envelope(0.08f, 0.7f), Vibrato = 0.08f };
 
     public static Cue PickupRight { get; } = Tune(nameof(PickupRight), "D5 E5 F#5 A5 B5 D6 E6 F#6 E6", note =>
-        new Score(0.035, -19, Reverb.Room, new(Bubble, 0.6f, note), new(Chime, 0.7f, note), new(Twinkle with { Detune = 12 }, 0.25f, $". {note}")));
+        new Score(0.035, -18, Reverb.Room,
+            new(Bubble, 0.6f, note), new(Chime, 0.7f, note), new(Twinkle with { Detune = 12 }, 0.25f, $". {note}")));
 
     public static Cue PickupWrong { get; } = Single(nameof(PickupWrong),
         new Score(0.085, -17, Reverb.Room, new(Droop, 1, "D4 A3"), new(Breath, 0.2f, "A4")));
@@ -27,7 +28,8 @@ public static class RunSounds
         new(Droop, 1, "F#4 D4 B3+F#3:2"), new(Breath with { HalfLife = 0.15f }, 0.3f, "A5:2")));
 
     public static Cue PoolRight { get; } = Tune(nameof(PoolRight), "A4 B4 D5 E5 F#5 A5 B5 D6 B5", note =>
-        new Score(0.045, -21, Reverb.Room, new(Bubble, 1, note), new(Bubble with { Detune = 12 }, 0.4f, $". {note}"), new(Breath, 0.15f, "A7")));
+        new Score(0.045, -21, Reverb.Room,
+            new(Bubble, 1, note), new(Bubble with { Detune = 12 }, 0.4f, $". {note}"), new(Breath, 0.15f, "A7")));
 
     public static Cue PoolWrong { get; } = Tune(nameof(PoolWrong), "F#4 E4 D4 B3 A3 B3", note =>
         new Score(0.06, -20, Reverb.Room, new(Bubble with { Slide = (7, 0.02f) }, 1, $"{note} {note}?"), new(Breath, 0.2f, "D5")));

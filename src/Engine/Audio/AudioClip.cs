@@ -1,6 +1,6 @@
 namespace Engine.Audio;
 
-/// <summary>A stereo sound whose length is known at once and whose samples are made only when there is something to hear them.</summary>
+/// <summary>A stereo sound whose length is known at once and whose samples are made only when they can be heard.</summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;

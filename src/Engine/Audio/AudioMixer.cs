@@ -14,19 +14,16 @@ public static class AudioMixer
 
     private const float LimiterRecovery = 1f / (0.2f * AudioClip.SampleRate);
 
-    private static readonly Lock Gate = new();
-    private static readonly List<Voice> Voices = [];
     private static readonly List<MixerGroup> Transitions = [];
     private static float limiterGain = 1;
 
+    /// <summary>Replaced, never changed, so that the output's thread and the main one never wait for each other.</summary>
+    private static volatile Voice[] voices = [];
+
     static AudioMixer() => HostState.OnReset(() =>
     {
-        lock (Gate)
-        {
-            Voices.Clear();
-            Transitions.Clear();
-            (Output, limiterGain) = (null, 1);
-        }
+        Transitions.Clear();
+        (voices, Output, limiterGain) = ([], null, 1);
     });
 
     /// <summary>The device, when there is one.</summary>
@@ -49,27 +46,21 @@ public static class AudioMixer
             Background.Run(() => missing.ForEach(static clip => _ = clip.Samples)).Forget();
     }
 
-    /// <summary>Overwrites the frames with the next stretch of the signal. Any thread may call it.</summary>
+    /// <summary>Overwrites the frames with the next stretch of the signal. The output calls it, from its own thread.</summary>
     public static void Fill(Span<Vector2> frames)
     {
         frames.Clear();
-        lock (Gate)
-        {
-            foreach (var voice in Voices)
-                voice.MixInto(frames);
-            Limit(frames);
-        }
+        foreach (var voice in voices)
+            voice.MixInto(frames);
+        Limit(frames);
     }
 
     internal static void Begin(Voice voice)
     {
         Prepare(voice.Clip);
-        lock (Gate)
-        {
-            if (Voices.Count(static other => !other.IsStopped) >= MaxVoices)
-                Voices.Find(static other => other is { IsStopped: false, Loops: false })?.IsStopped = true;
-            Voices.Add(voice);
-        }
+        if (voices.Count(static other => !other.IsStopped) >= MaxVoices)
+            Array.Find(voices, static other => other is { IsStopped: false, Loops: false })?.IsStopped = true;
+        voices = [.. voices, voice];
     }
 
     internal static void BeginTransition(MixerGroup group, float volume, float seconds)
@@ -88,16 +79,14 @@ public static class AudioMixer
                 Transitions.RemoveAt(i);
         }
 
-        lock (Gate)
+        if (Output is null)
         {
-            if (Output is null)
-            {
-                foreach (var voice in Voices)
-                    voice.Skip(realSeconds);
-            }
-
-            Voices.RemoveAll(static voice => voice.IsSpent);
+            foreach (var voice in voices)
+                voice.Skip(realSeconds);
         }
+
+        if (Array.Exists(voices, static voice => voice.IsSpent))
+            voices = Array.FindAll(voices, static voice => !voice.IsSpent);
     }
 
     private static void Limit(Span<Vector2> frames)

@@ -8,6 +8,7 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
 
     private double cursor;
     private float gain;
+    private bool hasSounded;
 
     public AudioClip Clip => clip;
 
@@ -54,8 +55,8 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
 
         var samples = clip.Samples;
         var (wanted, speed, loops, isHeld) = (WantedGain, Speed, Loops, IsHeld);
-        if (cursor == 0)
-            gain = wanted;
+        if (!hasSounded)
+            (gain, hasSounded) = (wanted, true);
 
         for (var i = 0; i < mix.Length && !(isHeld && gain == 0); i++)
         {

@@ -38,10 +38,13 @@ public static class Notation
     /// Writes one bar of the figure for each chord. A chord lists its notes from the bass up, and the figure names them by
     /// letter: over "D2 A3 F#4", the figure "a:2 b+c" is "D2:2 A3+F#4".
     /// </summary>
-    public static string Over(IEnumerable<string> chords, string figure) => string.Join(" | ",
-        chords.Select(Words).Select(chord => string.Concat(figure.Select(sign => char.IsLower(sign) ? chord[sign - 'a'] : $"{sign}"))));
+    public static string Over(IEnumerable<string> chords, string figure) =>
+        string.Join(" | ", chords.Select(chord => Voiced(figure, Words(chord))));
 
     public static string Repeat(string bar, int times) => string.Join(" | ", Enumerable.Repeat(bar, times));
+
+    private static string Voiced(string figure, string[] chord) =>
+        string.Concat(figure.Select(sign => char.IsLower(sign) ? chord[sign - 'a'] : $"{sign}"));
 
     private static string[] Words(string text) => text.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
 

@@ -40,7 +40,8 @@ public sealed record Reverb(float Seconds, float Level)
         private static readonly int[] Lengths = [887, 1153, 1499, 1801, 2203, 2657, 3109, 3571];
 
         private readonly float[][] lines = [.. Lengths.Select(length => new float[length])];
-        private readonly float[] gains = [.. Lengths.Select(length => MathF.Pow(Silence, length / (seconds * AudioClip.SampleRate)))];
+        private readonly float[] gains =
+            [.. Lengths.Select(length => MathF.Pow(Silence, length / (seconds * AudioClip.SampleRate)))];
         private readonly float[] outputs = new float[Lengths.Length];
         private readonly int[] cursors = new int[Lengths.Length];
         private Vector2 bass;
@@ -63,7 +64,9 @@ public sealed record Reverb(float Seconds, float Level)
                 cursors[i] = cursors[i] + 1 == lines[i].Length ? 0 : cursors[i] + 1;
             }
 
-            return new Vector2(outputs[0] - outputs[3] + outputs[4] - outputs[7], outputs[1] - outputs[2] + outputs[5] - outputs[6]) / 2;
+            var left = outputs[0] - outputs[3] + outputs[4] - outputs[7];
+            var right = outputs[1] - outputs[2] + outputs[5] - outputs[6];
+            return new Vector2(left, right) / 2;
         }
     }
 }

@@ -22,7 +22,8 @@ public sealed record Score(double BeatSeconds, float Decibels, Reverb Reverb, pa
     }
 
     /// <summary>A piece that ends on its last beat and runs on into its own start without a seam.</summary>
-    public AudioClip ToLoop(string name) => new(name, (float)(Lines.Max(EndOf) * BeatSeconds), frames => Perform(frames, loops: true));
+    public AudioClip ToLoop(string name) =>
+        new(name, (float)(Lines.Max(EndOf) * BeatSeconds), frames => Perform(frames, loops: true));
 
     private static double EndOf(Line line) => line.Entry + (double)Notation.Read(line.Text).Steps / line.StepsPerBeat;
 

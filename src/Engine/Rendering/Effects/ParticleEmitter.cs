@@ -24,6 +24,9 @@ public sealed class ParticleEmitter() : QuadRenderer(Material.Glow)
     /// <summary>Whether the object destroys itself once it has played and the last particle here and below has died.</summary>
     public bool DestroyWhenDone { get; init; }
 
+    /// <summary>Called whenever a cycle starts: how an effect carries its sound.</summary>
+    public Action? Played { get; init; }
+
     public bool IsEmitting => Time.Now < emitsUntil;
 
     /// <summary>Whether it is emitting or particles of it may still be alive.</summary>
@@ -103,6 +106,7 @@ public sealed class ParticleEmitter() : QuadRenderer(Material.Glow)
         startedAt = Time.Now - (Style is { Loop: true, Prewarm: true } ? Style.Lifetime.Max : 0);
         emitsUntil = Style.Loop ? double.PositiveInfinity : Time.Now + Style.Duration;
         cloud?.Rewind();
+        Played?.Invoke();
     }
 
     private void End(bool clear)
