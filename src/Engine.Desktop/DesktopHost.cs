@@ -31,6 +31,8 @@ public sealed class DesktopHost : EngineHost
 
     public void SetIcon(Texture icon) => window.SetIcon(icon);
 
+    public void CopyToClipboard(string text) => Raylib.SetClipboardText(text);
+
     /// <summary>Runs frames until the window is closed, a signal arrives or the game asks to quit.</summary>
     public void Run()
     {

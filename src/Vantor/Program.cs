@@ -24,10 +24,11 @@ static int RunToEnd(DesktopHost host, LaunchOptions options)
     Log.Written += ShowInTerminal;
     try
     {
-        Application.IsDebug = options.Debug;
         CastWarmUp.Start();
+        Composition.UseDesktop(host);
+        Composition.Start(options);
         host.Run();
-        return 0;
+        return Environment.ExitCode;
     }
     catch (Exception fatal) when (fatal is not LaunchException)
     {

@@ -10,6 +10,7 @@ public enum RuntimePlatform
 public static class Application
 {
     public const string ProductName = "Vantor";
+    public const string Identifier = "com.tamselgames.vantor";
 
     private const int DefaultFrameRate = 60;
 

@@ -16,6 +16,18 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) => FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb) with { A = alpha };
 
+    /// <summary>Reads #RGB, #RGBA, #RRGGBB or #RRGGBBAA; anything else gives false and white.</summary>
+    public static bool TryParseHtml(string? html, out Color color)
+    {
+        var digits = html is ['#', .. var rest] ? rest : "";
+        if (digits.Length is 3 or 4)
+            digits = string.Concat(digits.Select(digit => $"{digit}{digit}"));
+
+        var isColor = digits.Length is 6 or 8 && digits.All(char.IsAsciiHexDigit);
+        color = isColor && Convert.FromHexString(digits.PadRight(8, 'F')) is var rgba ? FromBytes(rgba[0], rgba[1], rgba[2], rgba[3]) : White;
+        return isColor;
+    }
+
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);

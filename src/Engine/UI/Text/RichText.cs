@@ -61,9 +61,7 @@ internal sealed class RichText
         "green" => new Color(0, 1, 0),
         "blue" => new Color(0, 0, 1),
         "yellow" => new Color(1, 1, 0),
-        ['#', .. var digits] when digits.Length is 6 or 8 && uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits) =>
-            digits.Length == 6 ? Color.Hex(bits) : Color.Hex(bits >> 8).WithAlpha((bits & 0xFF) / 255f),
-        _ => null,
+        _ => Color.TryParseHtml(value.ToString(), out var color) ? color : null,
     };
 
     private bool Apply(ReadOnlySpan<char> tag, float baseSize)

@@ -1,0 +1,52 @@
+using TamselGames.Framework.Common;
+using TamselGames.Framework.Injection;
+using TamselGames.Framework.Popups;
+using TamselGames.Framework.Settings;
+
+namespace TamselGames.Framework;
+
+/// <summary>Marks the scene object of the game-analytics SDK.</summary>
+public sealed class SdkObjectCreator : Component;
+
+/// <summary>The root installer: binds the framework's services, and then makes the one handler.</summary>
+public sealed class TamselFrameworkInjectorInstaller : SceneInstaller, IInjectable
+{
+    public ITemplate<TamselFrameworkHandler> frameworkHandlerTemplate = Plain<TamselFrameworkHandler>();
+    public ITemplate<SdkObjectCreator> analyticsSdkTemplate = Plain<SdkObjectCreator>();
+
+    private DiContainer? _container;
+
+    public delegate TamselFrameworkHandler Factory();
+
+    public delegate SdkObjectCreator SdkObjectPlaceholderFactory(ITemplate<SdkObjectCreator> template);
+
+    public override void InstallBindings(DiContainer container)
+    {
+        container.BindTransient<ExpBackoff>();
+        container.BindInterfaces<ApplicationAdapter>();
+        container.Bind<IDebugAdapter, DebugAdapter>();
+        container.Install<GlobalizationInstaller>();
+
+        if (!container.HasBinding<TamselFrameworkSettings>())
+            container.Bind(_ => SettingsAsset.Load());
+
+        container.DeclareSignal<TamselPopupOnCloseSignal>();
+        container.BindInstance<Factory>(() => container.InstantiateTemplate(frameworkHandlerTemplate));
+        container.BindInstance<SdkObjectPlaceholderFactory>(container.InstantiateTemplate);
+    }
+
+    public void Construct(DiContainer container) => _container = container;
+
+    protected override void OnCreate()
+    {
+        if (_container is null || Scenes.Find<TamselFrameworkHandler>() is not null)
+            return;
+
+        var handler = _container.Resolve<Factory>()();
+        var sdk = _container.Resolve<SdkObjectPlaceholderFactory>()(analyticsSdkTemplate);
+        sdk.Owner.SetActive(true);
+        sdk.Transform.SetParent(handler.Transform);
+    }
+
+    private static ITemplate<T> Plain<T>() where T : Component, new() => Template.Of(() => new SceneObject(typeof(T).Name).Add<T>());
+}

@@ -1,0 +1,7 @@
+namespace TamselGames.Framework.Injection;
+
+/// <summary>Declares a group of bindings.</summary>
+public interface IInstaller
+{
+    void InstallBindings(DiContainer container);
+}

@@ -1,0 +1,92 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using TamselGames.Framework.Common;
+using TamselGames.Framework.Settings.Attributes;
+
+namespace TamselGames.Framework.Settings;
+
+/// <summary>
+/// The settings on disk: a JSON object with the fields that differ from their built-in values, and beside it a local file of the
+/// same form that git ignores, for the secrets.
+/// </summary>
+public static class SettingsAsset
+{
+    public const string Name = "TamselFrameworkSettings";
+    public const string SharedFile = $"settings/{Name}.json";
+    public const string LocalFile = $"settings/{Name}.local.json";
+
+    private static readonly JsonSerializerOptions Format = new(FrameworkJson.Options)
+    {
+        WriteIndented = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    internal static FieldInfo[] Fields { get; } =
+        typeof(TamselFrameworkSettings).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+
+    /// <summary>A fresh copy. Whatever cannot be read is reported and keeps its built-in value.</summary>
+    /// <param name="assetsFolder">By default the game's own.</param>
+    public static TamselFrameworkSettings Load(string? assetsFolder = null)
+    {
+        var settings = new TamselFrameworkSettings();
+        foreach (var file in (string[])[SharedFile, LocalFile])
+        {
+            var path = Path.Combine(assetsFolder ?? AssetFiles.Root, file);
+            if (File.Exists(path))
+                Attempt(file, () => Apply(settings, file, File.ReadAllText(path)));
+        }
+
+        return settings;
+    }
+
+    public static void Save(TamselFrameworkSettings settings, string assetsFolder)
+    {
+        var builtIn = new TamselFrameworkSettings();
+        JsonObject shared = [], local = [];
+        foreach (var field in Fields)
+        {
+            var value = ToJson(field.GetValue(settings));
+            if (!JsonNode.DeepEquals(value, ToJson(field.GetValue(builtIn))))
+                (field.IsDefined(typeof(SecretAttribute)) ? local : shared)[field.Name] = value;
+        }
+
+        SafeFile.WriteText(Path.Combine(assetsFolder, SharedFile), shared.ToJsonString(Format) + "\n");
+        SafeFile.WriteText(Path.Combine(assetsFolder, LocalFile), local.ToJsonString(Format) + "\n", ownerOnly: true);
+    }
+
+    private static void Apply(TamselFrameworkSettings settings, string file, string json)
+    {
+        foreach (var (name, value) in FrameworkJson.Read<Dictionary<string, JsonElement>>(json) ?? [])
+        {
+            Attempt($"{file}, {name}", () =>
+            {
+                var field = Array.Find(Fields, field => field.Name == name) ?? throw new JsonException("There is no such setting.");
+                if (value.ValueKind != JsonValueKind.Null)
+                    field.SetValue(settings, FromJson(value, field.FieldType));
+            });
+        }
+    }
+
+    // A setting that holds JSON text, such as the level list, is written in the file as that JSON itself.
+    private static object? FromJson(JsonElement value, Type type) =>
+        type == typeof(string) && value.ValueKind == JsonValueKind.Array ? FrameworkJson.Write(value) : value.Deserialize(type, Format);
+
+    private static JsonNode? ToJson(object? value) =>
+        value is string and ['[', .., ']'] ? JsonNode.Parse((string)value) : JsonSerializer.SerializeToNode(value, Format);
+
+    private static void Attempt(string place, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception e) when (e is JsonException || e.IsFileFailure())
+        {
+            Log.Error($"{place}: {e.Message}");
+        }
+    }
+}

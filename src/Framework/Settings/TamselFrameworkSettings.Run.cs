@@ -1,0 +1,61 @@
+using TamselGames.Framework.Common;
+using TamselGames.Framework.Config.Attributes;
+
+namespace TamselGames.Framework.Settings;
+
+// The run itself: the runner, the items on the track and what they score.
+public sealed partial class TamselFrameworkSettings
+{
+    // The runner.
+    [TamselConfig("PlayerHorizontalMoveSpeed")] public float playerHorizontalMoveSpeed = 42;
+    [TamselConfig("PlayerVerticalMoveSpeed")] public float playerVerticalMoveSpeed = 12;
+    [TamselConfig("PlayerVerticalFlySpeed")] public float playerVerticalFlySpeed = 12;
+
+    public float PlayerHorizontalMoveSpeed => playerHorizontalMoveSpeed;
+    public float PlayerVerticalMoveSpeed => playerVerticalMoveSpeed;
+    public float PlayerVerticalFlySpeed => playerVerticalFlySpeed;
+
+    // Collectables and gates.
+    [TamselConfig("IsCollectableGlowParticleV2")] public bool isCollectableGlowParticleV2;
+    [TamselConfig("CollectableHasPlusMinusSign")] public bool collectableHasPlusMinusSign;
+    [TamselConfig("IsGateTextEnabled")] public bool isGateTextEnabled = true;
+    [TamselConfig("IsFirstGateTextEnabled")] public bool isFirstGateTextEnabled = true;
+    [TamselConfig("GateHasPositiveTraits")] public bool gateHasPositiveTraits;
+    [TamselConfig("GateTypeIndex")] public int gateTypeIndex;
+
+    public bool IsCollectableGlowParticleV2 => isCollectableGlowParticleV2;
+    public bool CollectableHasPlusMinusSign => collectableHasPlusMinusSign;
+    public bool IsGateTextEnabled => isGateTextEnabled;
+    public bool IsFirstGateTextEnabled => isFirstGateTextEnabled;
+    public bool GateHasPositiveTraits => gateHasPositiveTraits;
+    public int GateTypeIndex => gateTypeIndex;
+
+    // Gate colours, as HTML colour texts.
+    [TamselConfig("IsGateColorOverridden")] public bool isGateColorOverridden;
+    [TamselConfig("FirstGateColorOverride")] public string firstGateColorOverride = "#23D91A";
+    [TamselConfig("SecondGateColorOverride")] public string secondGateColorOverride = "#D91A30";
+    [TamselConfig("GateTextColorOverride")] public string gateTextColorOverride = "#FFFFFF";
+    [TamselConfig("LevelFirstGateColorOverride")] public string levelFirstGateColorOverride = "#983CB8";
+
+    public bool IsGateColorOverridden => isGateColorOverridden;
+    public Color FirstGateColorOverride => ReadColor(firstGateColorOverride);
+    public Color SecondGateColorOverride => ReadColor(secondGateColorOverride);
+    public Color GateTextColorOverride => ReadColor(gateTextColorOverride);
+    public Color LevelFirstGateColorOverride => ReadColor(levelFirstGateColorOverride);
+
+    // Offers, the target sign (a forced level of -1 never forces it) and the points table as JSON text.
+    [TamselConfig("HasInGameRewardedPopup")] public bool hasInGameRewardedPopup;
+    [TamselConfig("MultiplierPlatformForSuperZodiacOnly")] public bool multiplierPlatformForSuperZodiacOnly = true;
+    [TamselConfig("IsTargetZodiacThemeFixed")] public bool isTargetZodiacThemeFixed = true;
+    [TamselConfig("IsTargetZodiacForcedLevel")] public int isTargetZodiacForcedLevel = -1;
+    [TamselConfig("VantorPointsDatas")] public string? vantorPointsDatas;
+
+    public bool HasInGameRewardedPopup => hasInGameRewardedPopup;
+    public bool MultiplierPlatformForSuperZodiacOnly => multiplierPlatformForSuperZodiacOnly;
+    public bool IsTargetZodiacThemeFixed => isTargetZodiacThemeFixed;
+    public int IsTargetZodiacForcedLevel => isTargetZodiacForcedLevel;
+    public VantorPointsData[] VantorPointsDatas =>
+        string.IsNullOrWhiteSpace(vantorPointsDatas) ? [] : FrameworkJson.Read<VantorPointsData[]>(vantorPointsDatas) ?? [];
+
+    private static Color ReadColor(string html) => Color.TryParseHtml(html, out var color) ? color : Color.White;
+}

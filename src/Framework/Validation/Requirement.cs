@@ -1,0 +1,26 @@
+using TamselGames.Framework.Common;
+
+namespace TamselGames.Framework.Validation;
+
+/// <summary>A test of a value and the complaint when it fails, shared by both families of validation attributes.</summary>
+public sealed record Requirement(Func<object?, bool> IsMetBy, string Complaint)
+{
+    public static Requirement Present { get; } = new(value => value is not null, "is null.");
+
+    public static Requirement Text { get; } =
+        new(value => value is string { Length: > 0 } or TamselPlatformSpecificString { Value.Length: > 0 }, "is empty or null.");
+
+    public static Requirement Integer { get; } = new(value => value is int, "does not fit given conditions");
+
+    internal static bool IsWithin(object? value, int min, int max, bool canBeZero) =>
+        value is int number && number >= min && number <= max && (canBeZero || number != 0);
+}
+
+/// <summary>Declares a <see cref="Requirement"/> on a field or property.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public abstract class RequirementAttribute(Requirement requirement) : Attribute
+{
+    public virtual bool IsValid(object? value) => requirement.IsMetBy(value);
+
+    public virtual string FormatErrorMessage(string name) => $"The {name} {requirement.Complaint}";
+}

@@ -1,0 +1,53 @@
+using Platform.Device;
+
+namespace Platform.Analytics;
+
+/// <summary>An SDK core that needs nothing but the data folder, and answers a frame after it is asked.</summary>
+public sealed class LocalSdkCore : ISdkCore
+{
+    public event Action<string>? TokenReceived;
+
+    public bool HasDefaultApplication { get; private set; }
+
+    public async Task<DependencyStatus> CheckAndFixDependencies()
+    {
+        await Tasks.NextFrame();
+        HasDefaultApplication = true;
+        TokenReceived?.Invoke($"local-{Handset.Current.UniqueId}");
+        return DependencyStatus.Available;
+    }
+}
+
+/// <summary>App analytics as lines in <c>analytics/app.jsonl</c>.</summary>
+public sealed class LocalAppAnalytics : IAppAnalyticsSdk
+{
+    private readonly EventJournal journal = new("app");
+
+    public bool IsCollectionEnabled { get; set; } = true;
+
+    private EventJournal? Collecting => IsCollectionEnabled ? journal : null;
+
+    public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters) =>
+        Collecting?.Write("event", ("name", name), ("parameters", parameters));
+
+    public void SetUserProperty(string name, string value) => Collecting?.Write("user_property", ("name", name), ("value", value));
+}
+
+/// <summary>Crash reports as lines in <c>analytics/crash.jsonl</c>.</summary>
+public sealed class LocalCrashReports : ICrashReportSdk
+{
+    private readonly EventJournal journal = new("crash");
+
+    public bool IsCollectionEnabled { get; set; }
+
+    private EventJournal? Collecting => IsCollectionEnabled ? journal : null;
+
+    public void SetUserId(string id) => Collecting?.Write("user", ("id", id));
+
+    public void SetCustomKey(string key, string value) => Collecting?.Write("custom_key", ("name", key), ("value", value));
+
+    public void Log(string message) => Collecting?.Write("log", ("message", message));
+
+    public void LogException(Exception exception) =>
+        Collecting?.Write("exception", ("type", exception.GetType().Name), ("message", exception.Message), ("stack", exception.StackTrace));
+}

@@ -1,0 +1,59 @@
+namespace Platform.Dialogs;
+
+/// <summary>How much room a dialog takes.</summary>
+public enum DialogKind
+{
+    /// <summary>A card as tall as its text.</summary>
+    Alert,
+
+    /// <summary>Nearly the whole screen, for text that is read from the top and scrolls.</summary>
+    Page,
+}
+
+/// <summary>What a modal system dialog says and does. How it looks is up to the <see cref="IDialogLook" />.</summary>
+/// <param name="title">Plain text.</param>
+/// <param name="text">Rich text; a link in it opens in the page viewer.</param>
+/// <param name="buttons">From the first choice to the last.</param>
+public sealed class Dialog(string title, string text, IReadOnlyList<DialogButton> buttons)
+{
+    /// <summary>Raised when the dialog has gone, before the action of the button that closed it runs.</summary>
+    public event Action? Closed;
+
+    public string Title => title;
+
+    public string Text => text;
+
+    public IReadOnlyList<DialogButton> Buttons => buttons;
+
+    public DialogKind Kind { get; init; }
+
+    public IReadOnlyList<DialogSwitch> Switches { get; init; } = [];
+
+    /// <summary>A row of stars to choose from, when the dialog asks for a rating.</summary>
+    public DialogStars? Stars { get; init; }
+
+    public bool IsOpen => SystemDialogs.Open.Contains(this);
+
+    internal SceneObject? View { get; set; }
+
+    /// <summary>Answers the dialog. A dialog that has already gone ignores it.</summary>
+    public void Press(DialogButton button)
+    {
+        if (!IsOpen)
+            return;
+
+        if (!button.KeepsOpen)
+            Close();
+        button.OnPressed?.Invoke();
+    }
+
+    /// <inheritdoc cref="Press(DialogButton)" />
+    public void Press(string label) => Press(buttons.First(button => button.Label == label));
+
+    /// <summary>Takes the dialog away without an answer.</summary>
+    public void Close()
+    {
+        if (SystemDialogs.Remove(this))
+            Closed?.Invoke();
+    }
+}
