@@ -4,7 +4,7 @@ using static Content.Sounds.Orchestra;
 
 namespace Content.Sounds;
 
-/// <summary>The sounds that the sound service plays by name, in the music's key. What is heard most often is the quietest.</summary>
+/// <summary>The sounds that are played by name, in the music's key. What is heard most often is the quietest.</summary>
 public static class InterfaceSounds
 {
     public static AudioClip ButtonDown { get; } =
@@ -34,7 +34,8 @@ public static class InterfaceSounds
             .ToSound(nameof(PopupAppear));
 
     public static AudioClip PopupDisappear { get; } =
-        new Score(0.045, -23, Reverb.Room, new(Breath, 0.3f, "A6"), new(Marimba, 1, "A5 F#5? D5?")).ToSound(nameof(PopupDisappear));
+        new Score(0.045, -23, Reverb.Room, new(Breath, 0.3f, "A6"), new(Marimba, 1, "A5 F#5? D5?"))
+            .ToSound(nameof(PopupDisappear));
 
     public static AudioClip Confetti { get; } = new Score(0.055, -18, Reverb.Hall,
         new(Bubble, 0.9f, "D4 . A4?") { Spread = 0.4f },

@@ -10,6 +10,7 @@ namespace Content.Sounds;
 public static class RunSounds
 {
     private static readonly Tone Chime = Celesta with { Envelope = new Envelope(0.004f, 0.4f) };
+    private static readonly Tone Chirp = Flute with { Envelope = new Envelope(0.012f, 0.07f), Slide = (-5, 0.018f) };
     private static readonly Tone Swell = Strings with { Envelope = new Envelope(0.08f, 0.7f), Vibrato = 0.08f };
 
     public static Cue PickupRight { get; } = Tune(nameof(PickupRight), "D5 E5 F#5 A5 B5 D6 E6 F#6 E6", note =>
@@ -32,7 +33,8 @@ public static class RunSounds
             new(Bubble, 1, note), new(Bubble with { Detune = 12 }, 0.4f, $". {note}"), new(Breath, 0.15f, "A7")));
 
     public static Cue PoolWrong { get; } = Tune(nameof(PoolWrong), "F#4 E4 D4 B3 A3 B3", note =>
-        new Score(0.06, -20, Reverb.Room, new(Bubble with { Slide = (7, 0.02f) }, 1, $"{note} {note}?"), new(Breath, 0.2f, "D5")));
+        new Score(0.06, -20, Reverb.Room,
+            new(Bubble with { Slide = (7, 0.02f) }, 1, $"{note} {note}?"), new(Breath, 0.2f, "D5")));
 
     public static Cue StageUp { get; } = Single(nameof(StageUp), new Score(0.055, -14, Reverb.Hall,
         new(Harp, 0.55f, "D4 F#4 A4 D5 F#5 A5") { Spread = 0.4f },
@@ -60,8 +62,8 @@ public static class RunSounds
         new(Twinkle with { Detune = 12 }, 0.5f, $".:2 {note}") { Pan = 0.4f }));
 
     /// <summary>A small creature's glad chirp.</summary>
-    public static Cue Follower { get; } = Single(nameof(Follower), new Score(0.08, -18, Reverb.Room,
-        new Line(Flute with { Envelope = new Envelope(0.012f, 0.07f), Slide = (-5, 0.018f) }, 1, "A5? F#5? D6")));
+    public static Cue Follower { get; } = Single(nameof(Follower),
+        new Score(0.08, -18, Reverb.Room, new Line(Chirp, 1, "A5? F#5? D6")));
 
     public static Cue TrailKey { get; } = Single(nameof(TrailKey), new Score(0.06, -17, Reverb.Hall,
         new(Shaker, 0.4f, "A8 B8?"), new(Twinkle, 0.5f, "B6? E7? A6") { Spread = 0.5f }, new(Celesta, 0.5f, ".:2 E5+A5 . A5+E6:3")));

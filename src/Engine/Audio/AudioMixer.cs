@@ -29,7 +29,7 @@ public static class AudioMixer
     /// <summary>The device, when there is one.</summary>
     public static IAudioOutput? Output { get; set; }
 
-    /// <summary>Sets the output up afresh, as may be needed after an ad has used it. Sounds go on where they were.</summary>
+    /// <summary>Sets the output up afresh, for instance after an ad. Sounds go on where they were.</summary>
     public static void ResetOutput() => Output?.Restart();
 
     /// <summary>Plays a clip to its end in <see cref="MixerGroup.Effects" />, whatever becomes of the object that asked.</summary>

@@ -13,8 +13,8 @@ public sealed record Score(double BeatSeconds, float Decibels, Reverb Reverb, pa
     /// <summary>A sound that lasts until its last note has rung out.</summary>
     public AudioClip ToSound(string name)
     {
-        var seconds = Lines.Max(line => EndOf(line) * BeatSeconds + line.Instrument.Envelope.Release) + Reverb.Seconds * TailShare;
-        return new AudioClip(name, (float)seconds, frames =>
+        var lastNoteEnds = Lines.Max(line => EndOf(line) * BeatSeconds + line.Instrument.Envelope.Release);
+        return new AudioClip(name, (float)lastNoteEnds + Reverb.Seconds * TailShare, frames =>
         {
             Perform(frames, loops: false);
             Mastering.FadeOut(frames);

@@ -3,7 +3,7 @@ namespace Content.Sounds.Synthesis;
 /// <summary>One sine of a tone: its pitch as a multiple of the note's, its level, and the seconds in which it halves.</summary>
 public readonly record struct Overtone(float Ratio, float Level, float HalfLife = float.PositiveInfinity);
 
-/// <summary>A pitched instrument: a sum of sines that each die away at their own pace, as a struck bar's or a string's do.</summary>
+/// <summary>A pitched instrument: a sum of sines that each die away at their own pace, as a string's do.</summary>
 public sealed record Tone(Envelope Envelope, params Overtone[] Overtones) : Instrument(Envelope)
 {
     private const float HighestHertz = 14000;
@@ -17,7 +17,8 @@ public sealed record Tone(Envelope Envelope, params Overtone[] Overtones) : Inst
     /// <summary>Far below hearing. Stopping here also keeps the arithmetic away from slow, denormal numbers.</summary>
     private const float Inaudible = 1e-5f;
 
-    private static readonly float[] Sine = [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(i * MathF.Tau / TableSize))];
+    private static readonly float[] Sine =
+        [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(i * MathF.Tau / TableSize))];
 
     /// <summary>The note starts this many semitones off its pitch and slides home, halving the gap in that many seconds.</summary>
     public (float Semitones, float HalfLife) Slide { get; init; } = (0, 1);
