@@ -66,7 +66,8 @@ public static class RunSounds
         new Score(0.08, -18, Reverb.Room, new Line(Chirp, 1, "A5? F#5? D6")));
 
     public static Cue TrailKey { get; } = Single(nameof(TrailKey), new Score(0.06, -17, Reverb.Hall,
-        new(Shaker, 0.4f, "A8 B8?"), new(Twinkle, 0.5f, "B6? E7? A6") { Spread = 0.5f }, new(Celesta, 0.5f, ".:2 E5+A5 . A5+E6:3")));
+        new(Shaker, 0.4f, "A8 B8?"), new(Twinkle, 0.5f, "B6? E7? A6") { Spread = 0.5f },
+        new(Celesta, 0.5f, ".:2 E5+A5 . A5+E6:3")));
 
     /// <summary>A fanfare.</summary>
     public static Cue EndGate { get; } = Single(nameof(EndGate), new Score(0.119, -14, Reverb.Hall,

@@ -32,7 +32,7 @@ public static class AudioMixer
     /// <summary>Sets the output up afresh, for instance after an ad. Sounds go on where they were.</summary>
     public static void ResetOutput() => Output?.Restart();
 
-    /// <summary>Plays a clip to its end in <see cref="MixerGroup.Effects" />, whatever becomes of the object that asked.</summary>
+    /// <summary>Plays a clip to its end in <see cref="MixerGroup.Effects" />, whatever becomes of the caller.</summary>
     public static void PlayOnce(AudioClip clip, float volume = 1, float pitch = 1)
     {
         if (!Application.IsPaused && !MixerGroup.Effects.Muted)

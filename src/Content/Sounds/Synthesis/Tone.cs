@@ -20,7 +20,7 @@ public sealed record Tone(Envelope Envelope, params Overtone[] Overtones) : Inst
     private static readonly float[] Sine =
         [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(i * MathF.Tau / TableSize))];
 
-    /// <summary>The note starts this many semitones off its pitch and slides home, halving the gap in that many seconds.</summary>
+    /// <summary>The note starts this many semitones off its pitch and slides home, halving the gap at that pace.</summary>
     public (float Semitones, float HalfLife) Slide { get; init; } = (0, 1);
 
     /// <summary>The depth, in semitones, of a vibrato that sets in as the note is held.</summary>
