@@ -24,6 +24,11 @@ public sealed class DesktopHost : EngineHost
         speakers = Speakers.Open();
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
         Draw = Present;
+
+        // In software, multisampling costs the steady frame rate, yet too little of it for the game to lower the quality.
+        if (Gl.IsSoftware)
+            Quality.Levels[^1].SampleCount = 1;
+
         window.Show(size);
         Poll();
         FollowWindow();

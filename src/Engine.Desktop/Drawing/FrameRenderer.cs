@@ -9,6 +9,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GpuResources resources = new();
     private readonly IInterfacePainter? interfacePainter;
     private readonly CameraRenderer cameras;
+    private readonly EdgeSmoother smoother = new();
     private RenderTarget? frame;
     private RenderTarget? world;
 
@@ -36,6 +37,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         frame?.Dispose();
         world?.Dispose();
+        smoother.Dispose();
         cameras.Dispose();
         interfacePainter?.Dispose();
         resources.Dispose();
@@ -62,18 +64,21 @@ internal sealed class FrameRenderer : IDisposable
         if (camera is not null)
             cameras.DrawStack(camera, Atmosphere.Sky);
 
-        if (target != into)
-        {
-            target.Resolve();
+        if (target == into)
+            return;
+
+        target.Resolve();
+        if (Quality.Current is { SmoothsEdges: true, SampleCount: 1 })
+            smoother.Copy(target.Picture, into);
+        else
             target.CopyTo(into);
-        }
     }
 
     private RenderTarget WorldTargetFor(RenderTarget screen)
     {
         var quality = Quality.Current;
         var height = Math.Min(Screen.Height, quality.MaxWorldHeight);
-        if (height < Screen.Height || quality.SampleCount > 1)
+        if (height < Screen.Height || quality.SampleCount > 1 || quality.SmoothsEdges)
             return world = RenderTarget.Fit(world, Screen.Width * height / Screen.Height, height, quality.SampleCount);
 
         world?.Dispose();

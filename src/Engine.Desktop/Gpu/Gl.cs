@@ -21,6 +21,8 @@ internal static unsafe class Gl
     public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
 
+    private const uint RendererName = 0x1F01;
+
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
@@ -48,6 +50,10 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void> BlitFramebuffer =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)Find("glBlitFramebuffer");
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware =>
+        new string(((delegate* unmanaged<uint, sbyte*>)Find("glGetString"))(RendererName)).Contains("llvmpipe", StringComparison.Ordinal);
 
     private static nint Find(string name)
     {

@@ -9,6 +9,9 @@ public sealed record QualityLevel(string Name, float DrawDistanceScale, float Pa
 {
     /// <summary>Samples for each pixel; 1 is no multisampling.</summary>
     public int SampleCount { get; set; } = 1;
+
+    /// <summary>Whether the edges of a world that is not multisampled are softened afterwards.</summary>
+    public bool SmoothsEdges { get; init; } = true;
 }
 
 /// <summary>The quality levels, lowest first, and the one in force.</summary>
@@ -37,7 +40,7 @@ public static class Quality
 
     private static QualityLevel[] CreateLevels() =>
     [
-        new("Low", DrawDistanceScale: 0.7f, ParticleShare: 0.5f, MaxWorldHeight: 960),
+        new("Low", DrawDistanceScale: 0.7f, ParticleShare: 0.5f, MaxWorldHeight: 960) { SmoothsEdges = false },
         new("Medium", DrawDistanceScale: 0.85f, ParticleShare: 0.75f, MaxWorldHeight: 1280),
         new("High", DrawDistanceScale: 1, ParticleShare: 1, MaxWorldHeight: 1920),
         new("Ultra", DrawDistanceScale: 1, ParticleShare: 1, MaxWorldHeight: int.MaxValue) { SampleCount = 4 },

@@ -50,7 +50,7 @@ public abstract class Renderer(Material material) : Component
     /// <summary>Its place among <see cref="Renderers.Enabled"/>, or -1.</summary>
     internal int Slot { get; set; } = -1;
 
-    internal float DrawDistanceFor(float radius) =>
+    internal virtual float DrawDistanceFor(float radius) =>
         DrawDistance ?? Math.Clamp(radius * DistancePerRadius, ShortestDrawDistance, LongestDrawDistance);
 
     protected internal override void OnEnable() => Renderers.Add(this);

@@ -20,6 +20,9 @@ public abstract class QuadRenderer(Material material) : Renderer(material)
 
     public abstract void WriteQuads(IQuadSink sink, in CameraView view);
 
+    /// <summary>Glows and sparks reach well beyond what they belong to, and should not be seen from farther than it is.</summary>
+    internal override float DrawDistanceFor(float radius) => base.DrawDistanceFor(radius / 3);
+
     /// <summary>Writes a rectangle that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
     protected static void WriteRectangle(IQuadSink sink, Vector3 center, Vector3 right, Vector3 up, Color color) => sink.Add(
         new QuadCorner(center - right + up, new Vector2(0, 0), color),
