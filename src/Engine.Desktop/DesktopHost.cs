@@ -10,6 +10,7 @@ public sealed class DesktopHost : EngineHost
 {
     private readonly Window window;
     private readonly FrameRenderer renderer;
+    private readonly WindowInput input;
     private readonly Speakers? speakers;
     private readonly PosixSignalRegistration[] signals;
     private volatile bool isClosing;
@@ -21,6 +22,7 @@ public sealed class DesktopHost : EngineHost
     {
         window = new Window(waitsForMonitor: true);
         renderer = new FrameRenderer();
+        input = new WindowInput(window);
         speakers = Speakers.Open();
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
         Draw = Present;
@@ -66,6 +68,7 @@ public sealed class DesktopHost : EngineHost
     private void Poll()
     {
         Raylib.PollInputEvents();
+        input.Read();
         if (Raylib.WindowShouldClose())
             isClosing = true;
     }

@@ -1,3 +1,4 @@
+using Content.Art;
 using Content.Models;
 using Engine.Desktop;
 using Vantor;
@@ -25,6 +26,7 @@ static int RunToEnd(DesktopHost host, LaunchOptions options)
     try
     {
         CastWarmUp.Start();
+        host.SetIcon(Branding.WindowIcon.Texture);
         Composition.UseDesktop(host);
         Composition.Start(options);
         host.Run();

@@ -103,7 +103,11 @@ public sealed class ParticleEmitter() : QuadRenderer(Material.Glow)
         if (Style.Loop && IsEmitting)
             return;
 
-        startedAt = Time.Now - (Style is { Loop: true, Prewarm: true } ? Style.Lifetime.Max : 0);
+        var prewarms = Style is { Loop: true, Prewarm: true };
+        if (prewarms)
+            cloud?.Clear();
+
+        startedAt = Time.Now - (prewarms ? Style.Lifetime.Max : 0);
         emitsUntil = Style.Loop ? double.PositiveInfinity : Time.Now + Style.Duration;
         cloud?.Rewind();
         Played?.Invoke();
