@@ -8,9 +8,9 @@ namespace Content.Art;
 /// <summary>A button's three pictures, which stretch to any width, and how far its label sinks when it is pressed.</summary>
 public sealed record ButtonSkin(Sprite Normal, Sprite Pressed, Sprite Disabled, float Travel)
 {
+    public const float QuietHeight = 108;
     private const float PressedLip = 4;
     private const float PressedShade = 0.08f;
-    private const float QuietHeight = 108;
 
     public static readonly ButtonSkin Quiet = Flat(Night.WithAlpha(0.7f), Violet.WithAlpha(0.7f), Lilac.WithAlpha(0.6f));
     public static readonly ButtonSkin QuietOnCream = Flat(Sand.WithAlpha(0.6f), White, SoftInk.WithAlpha(0.6f));

@@ -50,6 +50,14 @@ public static class Surfaces
         paint.Fill(Circle(0, 0, Size / 2), Brush.Vertical(-Size / 2, Size / 2, White, White, Rgb(0xD8C8D8)));
     });
 
+    /// <summary>The shading and rim that sink a switch's track into its ground.</summary>
+    public static Sprite SwitchWell { get; } = new Picture(196, 92) { Bleed = 4 }.Paint(paint =>
+    {
+        var well = Paths.Pill(0, 0, 196, 92);
+        paint.TopEdge(well, Night.WithAlpha(0.22f), 7);
+        paint.Stroke(well, Lilac.WithAlpha(0.4f), Hairline);
+    });
+
     /// <summary>A slanted gleam that sweeps along a bar.</summary>
     public static Sprite Shine { get; } = new Picture(72, 40).Paint(paint => paint.Fill(Svg("M-36 20l22 -40h50l-22 40Z"), White));
 

@@ -1,0 +1,76 @@
+using Content.Art;
+using Engine.Rendering;
+using Engine.Tweens;
+using Engine.UI;
+
+namespace Content.Screens.Kit;
+
+/// <summary>A cream card over a scrim: a title, a text that scrolls when it is long, and buttons. It is as tall as they need.</summary>
+public sealed class DialogFrame
+{
+    /// <summary>The width for what is added to <see cref="Details"/>.</summary>
+    public const float ContentWidth = CardWidth - 2 * Metrics.CardPadding - Scrolling.BarRoom;
+
+    private const float CardWidth = 900;
+    private const float ButtonWidth = 660;
+    private const float TallestDetails = 860;
+    private const float PopSeconds = 0.22f;
+
+    /// <param name="parent">What the scrim fills.</param>
+    /// <param name="title">Shown as it is written.</param>
+    /// <param name="text">May hold tags and links.</param>
+    /// <param name="icon">A white symbol for the seal; a sparkle when there is none.</param>
+    public DialogFrame(SceneElement parent, string title, string text, Sprite? icon = null)
+    {
+        Scrim = parent.AddScrim();
+        Card = parent.AddCreamCard(CardWidth, 0);
+        Card.Owner.Add(new StackLayout { Spacing = 12, Padding = new Vector2(0, 84), Fit = CanvasAxes.Vertical });
+        Card.AddSeal(icon ?? Icons.Sparkle);
+        Card.AddBox("Below the seal", 0, 12);
+        Title = Card.AddParagraph(title, TextStyles.Heading, Palette.Ink, ContentWidth).With(label => label.ReadsTags = false);
+        Card.AddRule(Palette.GoldOnCream, 560);
+
+        var scroll = Card.AddScrollList(ContentWidth + Scrolling.BarRoom, 0);
+        Details = scroll.Content;
+        scroll.Owner.Add(new SizeFitter { Content = Details, Fit = CanvasAxes.Vertical, MaxSize = new Vector2(TallestDetails) });
+        Text = Details.AddParagraph(text, TextStyles.Body.Sized(46), Palette.Ink, ContentWidth);
+        Buttons = Card.AddColumn(40).With(column => column.Padding = new Vector2(0, 12));
+    }
+
+    public Image Scrim { get; }
+
+    public Image Card { get; }
+
+    public Label Title { get; }
+
+    public Label Text { get; }
+
+    /// <summary>The scrolling column that starts with the text.</summary>
+    public RectTransform Details { get; }
+
+    public StackLayout Buttons { get; }
+
+    public SkinnedButton AddPrimaryButton(string text) => Buttons.AddPrimaryButton(text, ButtonWidth);
+
+    public SkinnedButton AddSecondaryButton(string text) => Buttons.AddSecondaryButton(text, ButtonWidth);
+
+    public SkinnedButton AddQuietButton(string text) => Buttons.AddQuietButton(text, ButtonWidth, onCream: true);
+
+    /// <summary>Adds a named switch below the text.</summary>
+    public Toggle AddSwitch(string text, bool isOn)
+    {
+        var row = Details.AddInset(ContentWidth - Metrics.SmallGap, 132, Palette.Sand);
+        row.AddParagraph(text, TextStyles.Caption.Sized(40), Palette.Ink, ContentWidth - 290, 116).AlignedLeft().Left(30);
+        return row.AddToggle(isOn).Right(120).Named(text);
+    }
+
+    /// <summary>Lays the card out and lets it spring up, for a dialog that has no transition of its own.</summary>
+    public void PopIn()
+    {
+        Card.Box.RebuildLayout();
+        Card.Scaled(0.8f).Transform.ScaleTo(1, PopSeconds).WithEase(Ease.OutBack);
+        var opacity = Scrim.Alpha;
+        Scrim.Alpha = 0;
+        Scrim.FadeTo(opacity, PopSeconds);
+    }
+}

@@ -1,0 +1,32 @@
+using Content.Art;
+using Engine.UI;
+
+namespace Content.Screens.Kit;
+
+/// <summary>Twinkling stars scattered over a rectangle; they thin out towards its bottom.</summary>
+public sealed class StarField(int count, int seed) : Graphic
+{
+    private const int DotsPerSparkle = 7;
+
+    private static readonly Color SparkleColor = Palette.Rgb(0xFFE3A0);
+    private static readonly Color DotColor = Palette.Rgb(0xE2CCFF);
+
+    private readonly Rng scatter = new();
+
+    /// <inheritdoc />
+    protected override void Draw(CanvasMesh mesh)
+    {
+        var sky = RectTransform.Rect;
+        scatter.Seed(seed);
+        for (var star = 0; star < count; star++)
+        {
+            var isSparkle = star < count / DotsPerSparkle;
+            var depth = MathF.Pow(scatter.Value(), 1.4f);
+            var centre = sky.Min + sky.Size * new Vector2(scatter.Value(), 1 - depth);
+            var twinkle = 0.75f + 0.25f * (float)Math.Sin(Time.UnscaledNow * scatter.Range(1f, 3f) + star);
+            var size = new Vector2(isSparkle ? scatter.Range(16f, 32f) * twinkle : scatter.Range(3f, 7f));
+            var color = isSparkle ? SparkleColor : DotColor.WithAlpha(scatter.Range(0.4f, 1f) * twinkle);
+            mesh.Sprite(isSparkle ? Icons.Sparkle : Surfaces.Disc, new Rect(centre - size / 2, size), color * Color);
+        }
+    }
+}
