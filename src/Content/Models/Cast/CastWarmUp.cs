@@ -1,6 +1,8 @@
 namespace Content.Models;
 
-/// <summary>A costume takes a frame or two to sculpt, and is first worn in the middle of a run, where that would be felt.</summary>
+/// <summary>
+/// A costume takes a frame or two to sculpt, and is first worn in the middle of a run, where that would be felt.
+/// </summary>
 public static class CastWarmUp
 {
     /// <summary>Sculpts every runner and mascot on another thread. Only a host that draws has any use for it.</summary>

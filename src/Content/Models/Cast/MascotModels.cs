@@ -4,10 +4,16 @@ using TamselGames.Vantor;
 
 namespace Content.Models;
 
-/// <summary>The twelve signs' mascots: about 2.4 tall, feet at the origin, facing forward.</summary>
+/// <summary>The twelve signs' mascots: about 1.7 tall, feet at the origin, facing forward.</summary>
 public static class MascotModels
 {
-    private const double Size = 1.5;
+    /// <summary>The scale that makes a mascot 2.4 tall, to be seen from afar as a pickup.</summary>
+    public const float PickupScale = 1 / FollowerSize;
+
+    private const double SculptedSize = 1.5;
+
+    /// <summary>Followers run between the camera and the runner, and at a pickup's size would hide it.</summary>
+    private const float FollowerSize = 0.7f;
 
     /// <summary>The camera looks down on the track, so a mascot leans back to show its face.</summary>
     private const float LeanBack = 9;
@@ -24,6 +30,7 @@ public static class MascotModels
         mascot.Add(new Animator { Graph = Repertoire.Mascot.Graph });
         var figure = mascot.AddChild("Figure");
         figure.Transform.LocalRotation = Rotations.Euler(-LeanBack, 0, 0);
+        figure.Transform.LocalScale = new Vector3(FollowerSize);
         figure.Add(new Puppet(Of(sign), Repertoire.Mascot) { HeadStart = Rng.Cosmetic.Range(0, LongestHeadStart) });
         return mascot;
     }
@@ -33,6 +40,6 @@ public static class MascotModels
     internal static Sculpture Sculpt(ZodiacType sign, double detail)
     {
         var design = SignDesign.Of(sign);
-        return new Sculpture($"{sign} mascot", detail, s => design.Mascot(new Critter(s.Scaled(Size), design.Accent)));
+        return new Sculpture($"{sign} mascot", detail, s => design.Mascot(new Critter(s.Scaled(SculptedSize), design.Accent)));
     }
 }

@@ -15,7 +15,8 @@ public static class Portraits
     private const int MascotPixels = 384;
     private const int TokenPixels = 256;
 
-    private static readonly Bounds RunnerFrame = new(new Vector3(0, 2.15f, 0), new Vector3(5.9f, 5.9f, 0));
+    private static readonly Vector3 Viewpoint = new(-0.08f, 0.13f, 1);
+    private static readonly Bounds RunnerFrame = new(new Vector3(0, 2.2f, 0), new Vector3(6.1f, 6.1f, 0));
     private static readonly Bounds MascotFrame = new(new Vector3(0, 1.35f, 0), new Vector3(3.8f, 3.8f, 0));
     private static readonly Bounds TokenFrame = new(Vector3.Zero, new Vector3(2.3f, 2.3f, 0));
     private static readonly ConcurrentDictionary<string, Sprite> Taken = [];
@@ -42,13 +43,14 @@ public static class Portraits
     private static Sprite Take(Sculpture sculpture, Repertoire repertoire, Act act, int pixels, Bounds frame)
     {
         var name = $"{sculpture.Name}, {act}";
-        return Taken.GetOrAdd(name, _ => new Sprite(new ModelPicture(name, pixels, pixels, Sitter) { Frame = frame }));
+        return Taken.GetOrAdd(
+            name, _ => new Sprite(new ModelPicture(name, pixels, pixels, Sitter) { Frame = frame, ViewedFrom = Viewpoint }));
 
         SceneObject Sitter()
         {
             var posture = repertoire.Perform(act.ToString(), BestMoment(act));
             var sitter = new SceneObject(name);
-            new Skeleton(sculpture, sitter).Assume(posture with { Lift = Math.Min(posture.Lift, 0) });
+            new Skeleton(sculpture, sitter).Assume(posture with { Lift = Math.Min(posture.Lift, 0), Flap = new Swing(0.2, 0) });
             return sitter;
         }
     }

@@ -16,7 +16,8 @@ internal static class Ornaments
     {
         var ear = s.Joint("Ear", root, Motions.Flopping(flop));
         ear.Leaf(root, root + reach, width, fur, flat: 0.45);
-        ear.At(root).Leaf(reach * 0.2 + (0, 0, width * 0.3), reach * 0.88 + (0, 0, width * 0.2), width * 0.55, InnerEar, flat: 0.35);
+        ear.At(root).Leaf(
+            reach * 0.2 + (0, 0, width * 0.3), reach * 0.88 + (0, 0, width * 0.2), width * 0.55, InnerEar, flat: 0.35);
     }
 
     /// <summary>A pincer that points up, about 1 long.</summary>

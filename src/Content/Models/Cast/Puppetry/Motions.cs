@@ -59,7 +59,7 @@ internal static class Motions
     /// The whole figure, turning about a pivot at <paramref name="height"/> while its feet stay down when it squashes.
     /// </summary>
     public static Motion Figure(double height) => pose => new Move(
-        pose.Body.Pitch, pose.Body.Yaw, pose.Body.Roll - 9 * pose.Swerve)
+        pose.Body.Pitch, pose.Body.Yaw, pose.Body.Roll - 12 * pose.Swerve)
     {
         Shift = (0, pose.Lift + pose.Stretch * height),
         Growth = (-0.55 * pose.Stretch, pose.Stretch, -0.55 * pose.Stretch),

@@ -9,7 +9,7 @@ internal static class RunnerPoses
 
     /// <summary>The drop onto the block takes this long; the rest of the fall is the landing.</summary>
     private const double DropSeconds = 0.46;
-    private const double StrideSeconds = 0.46;
+    private const double StrideSeconds = 0.5;
     private const double CheerSeconds = 0.72;
 
     public static Posture Idle(double time)
@@ -39,16 +39,16 @@ internal static class RunnerPoses
         return new Posture
         {
             // The body is lowest and most squashed as a foot passes under it, and in the air while the legs are apart.
-            Lift = 0.24 * Math.Abs(Sin(stride)) - 0.02,
-            Stretch = -0.05 * Cos(step - 25),
-            Body = new(11 + 1.5 * Cos(step), 9 * Sin(stride), 3.5 * Cos(stride)),
-            Head = new(-5 + 3 * Cos(step - 70), -7 * Sin(stride - 15), -4 * Cos(stride - 35)),
+            Lift = 0.17 * Math.Abs(Sin(stride)) - 0.01,
+            Stretch = -0.026 * Cos(step - 25),
+            Body = new(11 + Cos(step), 7 * Sin(stride), 3 * Cos(stride)),
+            Head = new(-5 + 2 * Cos(step - 70), -5 * Sin(stride - 15), -4 * Cos(stride - 35)),
             Left = Striding(stride + 180),
             Right = Striding(stride),
             Tuck = 1,
-            Flap = Swing.At(step - 120, 0.26),
+            Flap = Swing.At(step - 120, 0.16),
             Sway = Swing.At(stride, 1),
-            Bounce = Swing.At(step - 90, 1),
+            Bounce = Swing.At(step - 90, 0.85),
             Wind = 0.8,
         };
 

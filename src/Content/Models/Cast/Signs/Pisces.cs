@@ -26,9 +26,9 @@ internal sealed class Pisces() : SignDesign(ZodiacType.Pisces)
         kid.Arms();
         kid.Halo(4.45);
         FishHood(kid.Head, kid.Grandeur);
-        Point beside = isSuper ? (1.75, 2.9, -0.2) : (1.6, 1.6, 0);
-        Koi(kid.Body.At(beside).Scaled(0.95 * kid.Grandeur), 0xFF8A5C, 0xFFC878, phase: 0);
-        Koi(kid.Body.Mirrored().At(beside).Turned(roll: 180).Scaled(0.95 * kid.Grandeur), 0xFFF0F4, Coral.At(0), phase: 180);
+        Point beside = isSuper ? (1.72, 3.1, 0.1) : (1.6, 1.6, 0);
+        Koi(kid.Body.At(beside), 0xFF8A5C, 0xFFC878, phase: 0);
+        Koi(kid.Body.Mirrored().At(beside).Turned(roll: 180), 0xFFF0F4, Coral.At(0), phase: 180);
         foreach (var side in isSuper ? kid.Body.BothSides() : [])
         {
             side.WingRoot(1.25).Scaled(0.9).Glowing(0.5).WebbedWing(new Paint(0x7CC0FF, 0xB8FFEC), Coral);
@@ -53,8 +53,8 @@ internal sealed class Pisces() : SignDesign(ZodiacType.Pisces)
 
     public override void Token(Sculptor s)
     {
-        Fish(s.Turned(roll: 17).At((0.14, 0.35)).Scaled(0.95, 1.08, 1), 0x78BCFF, 0xA8ECFF, Motions.Still);
-        Fish(s.Turned(roll: 197).At((0.14, 0.35)).Scaled(0.95, 1.08, 1), 0xFF9CC0, Paints.Cream, Motions.Still);
+        Fish(s.Turned(roll: 17).At((0.12, 0.42)).Scaled(0.92, 1.02, 1), 0x78BCFF, 0xA8ECFF, Motions.Still);
+        Fish(s.Turned(roll: 197).At((0.12, 0.42)).Scaled(0.92, 1.02, 1), 0xFF9CC0, Paints.Cream, Motions.Still);
     }
 
     private static void FishHood(Sculptor head, double size)
@@ -88,7 +88,7 @@ internal sealed class Pisces() : SignDesign(ZodiacType.Pisces)
     private static void Koi(Sculptor s, Paint scales, Paint fins, double phase)
     {
         Move Swimming(Posture pose) => Motions.Hovering(0.16, phase)(pose) with { Yaw = 22 * Wave.Sin(pose.Clock * 150 + phase) };
-        var koi = s.Joint("Koi", Point.Origin, Swimming).Turned(roll: 105).Mirrored().Turned(roll: 180);
+        var koi = s.Joint("Koi", Point.Origin, Swimming).Turned(roll: 105).Scaled(1, -1, 1);
         Fish(koi, scales, fins, pose => new Move(Roll: 18 * Wave.Sin(pose.Clock * 520 + phase)));
     }
 

@@ -84,7 +84,7 @@ internal sealed class Sagittarius() : SignDesign(ZodiacType.Sagittarius)
     {
         static Move Following(Posture pose) => new(
             Pitch: -Math.Min(pose.Body.Lean, 25) + 4 * pose.Bounce.Trailing(90),
-            Yaw: -26 * (1 - pose.Wind) + 5 * pose.Sway.Trailing(70) + 16 * pose.Swerve);
+            Yaw: -42 * (1 - pose.Wind) + 5 * pose.Sway.Trailing(70) + 16 * pose.Swerve);
 
         var horse = body.Joint("Hindquarters", (0, 0.85, -0.1), Following);
         horse.Tube([(0, 0.85, -0.15), (0, 0.85, -1.2)], [0.44, 0.47], Coat);

@@ -7,7 +7,7 @@ internal sealed class Scorpio() : SignDesign(ZodiacType.Scorpio)
 {
     // The track is dark violet, so the armour is a light orchid, edged with hot pink and gold.
     private static readonly Paint Armour = 0xD884FF;
-    private static readonly Paint Plates = new(0xE9A8FF, 0xFFDCFA);
+    private static readonly Paint Plates = new(0xD070F8, 0xFFC8F8);
     private static readonly Paint Venom = 0xFF58B4;
 
     public override double TokenDetail => 0.92;
@@ -29,8 +29,8 @@ internal sealed class Scorpio() : SignDesign(ZodiacType.Scorpio)
         for (var i = 0; i < 5; i++)
         {
             var plate = kid.Head.At((0, 0, -0.08)).Turned(pitch: 22 - 33 * i).Glossy().Glowing(0.25);
-            plate.Egg((0, 0.79), (0.6 - 0.04 * i, 0.2, 0.32), Plates);
-            plate.Tube([(0, 0.92), (0, 1.16, -0.08)], [0.12, 0.03], Venom.ToLighter(0.4));
+            plate.Egg((0, 0.56), (0.8 - 0.03 * i, 0.42, 0.36), Plates);
+            plate.Tube([(0, 0.92), (0, 1.2, -0.1)], [0.14, 0.03], Paints.Gilt);
         }
 
         foreach (var side in kid.Head.BothSides())

@@ -21,7 +21,7 @@ internal sealed class Taurus() : SignDesign(ZodiacType.Taurus)
         kid.Arms();
         kid.Halo(3.75);
         BullHood(kid);
-        kid.Tummy(Accent.Lighter(0.65)).At((0, 0.3, 0.02)).Scaled(1.15).Joint("Bell", Point.Origin, Motions.Nodding(12)).Glossy()
+        kid.Tummy(Accent.Darker(0.55)).At((0, 0.3, 0.02)).Scaled(1.15).Joint("Bell", Point.Origin, Motions.Nodding(12)).Glossy()
             .Lathe([(0, -0.36), (0.21, -0.37), (0.16, -0.2), (0.11, -0.04), (0, 0)], Paints.Gilt);
         if (isSuper)
         {
