@@ -50,6 +50,23 @@ public class CastTests
         Assert.Equal(["Crying face"], faces);
     }
 
+    [Fact]
+    public void Animating_every_costume_allocates_nothing()
+    {
+        using var host = new TestHost();
+        var root = new SceneObject("Visuals");
+        RunnerModels.AddAnimator(root).SetBool("Run", true);
+        foreach (var (sign, stage) in RunnerModels.All)
+        {
+            RunnerModels.Show(root.AddChild("Visual"), sign, stage);
+        }
+
+        host.Run(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static void Check(int budget, Mesh[] meshes)
     {
         var triangles = meshes.Sum(mesh => mesh.Data.Indices.Length / 3);

@@ -19,7 +19,8 @@ internal sealed class Gemini() : SignDesign(ZodiacType.Gemini)
     public override void Runner(Sculptor s, bool isSuper)
     {
         // The pair leans and leaps as one figure, so that their hands never part.
-        var pair = s.Joint("Pair", (0, 1.1), pose => Motions.Figure(0)(pose with { Stretch = 0 })).Detailed(0.9);
+        var figure = Motions.Figure(0);
+        var pair = s.Joint("Pair", (0, 1.1), pose => figure(pose with { Stretch = 0 })).Detailed(0.9);
         Twin(pair, Sunny, hair: 0x7A54D8, Mood.Winking, isSuper);
         Twin(pair.Mirrored(), Dusky, hair: Sunny, Mood.Cheerful, isSuper);
         if (isSuper)

@@ -87,7 +87,8 @@ internal sealed class Pisces() : SignDesign(ZodiacType.Pisces)
 
     private static void Koi(Sculptor s, Paint scales, Paint fins, double phase)
     {
-        Move Swimming(Posture pose) => Motions.Hovering(0.16, phase)(pose) with { Yaw = 22 * Wave.Sin(pose.Clock * 150 + phase) };
+        var hovering = Motions.Hovering(0.16, phase);
+        Move Swimming(Posture pose) => hovering(pose) with { Yaw = 22 * Wave.Sin(pose.Clock * 150 + phase) };
         var koi = s.Joint("Koi", Point.Origin, Swimming).Turned(roll: 105).Scaled(1, -1, 1);
         Fish(koi, scales, fins, pose => new Move(Roll: 18 * Wave.Sin(pose.Clock * 520 + phase)));
     }
