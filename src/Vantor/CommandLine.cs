@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Engine.Desktop;
+using Platform.Web;
 
 namespace Vantor;
 
@@ -77,10 +78,10 @@ public static class CommandLine
 
     private static Uri? ParseServer(ArgumentResult argument)
     {
-        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var url) && HttpTransport.IsSecure(url) && url.UserInfo.Length == 0)
             return url;
 
-        argument.AddError("--server takes an address that starts with http:// or https://.");
+        argument.AddError("--server takes an https:// address, or an http:// address on this machine, without a user name.");
         return null;
     }
 }

@@ -20,6 +20,7 @@ public static class Composition
         device.Reachability = options.Offline ? Reachability.NotReachable : Reachability.ReachableViaLocalAreaNetwork;
         Facilities.Provide<IDevice>(device);
         Facilities.Provide<IHouseAdScreen>(new HouseAdCards());
+        BackendChoice.Provide(options);
 
         if (Scenes.Catalogue is [var first, ..])
             Scenes.Load(first);

@@ -30,14 +30,18 @@ public sealed partial class TamselFrameworkHandler
         Step("deeplink_init", DeepLinkService.Init);
 
         Report(0.4f);
+        await LogIn();
         InitializeTamselAnalytics();
+        await StartAnalyticsAndConfiguration();
         FirebaseCrashlyticsWrapper.InitKeys(consent: true);
         FirebaseCrashlyticsWrapper.SetCustomKey("TamselFrameworkAppVersion", Application.Version);
+        await StartStorageAndAssets();
 
         Report(0.5f);
         await TryStep("firebase_app_init", () => FirebaseAppWrapper.Init().Timeout(StepSeconds));
 
         Report(0.6f);
+        await StartMessagesAndCalendar();
 
         Report(0.7f);
         IsOutdated = Scenes.Active.Name == FrameworkRoot.MainSceneName && !IsVersionUpToDate();

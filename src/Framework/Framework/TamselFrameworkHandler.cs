@@ -46,6 +46,7 @@ public sealed partial class TamselFrameworkHandler : Component, IInjectable
         FrameworkSettings = container.Resolve<TamselFrameworkSettings>();
         RatingService = container.Resolve<RatingService>();
         NotificationService = Own<NotificationService>();
+        ConstructBackend();
         DeepLinkService = Own<DeepLinkService>();
         AnalyticsService = container.Resolve<TamselAnalytics>();
         PopupHandler = container.Resolve<TamselPopupHandler>();
@@ -74,6 +75,7 @@ public sealed partial class TamselFrameworkHandler : Component, IInjectable
         Owner.KeepAcrossScenes();
         TamselLog.SetLogLevel(FrameworkSettings.LogLevel);
         TamselFramework.frameworkHandler = this;
+        OrletHandler.RestartFromSplashScreenAction += Restart;
     }
 
     protected override void OnStart() => StartUp().Forget();
@@ -84,6 +86,7 @@ public sealed partial class TamselFrameworkHandler : Component, IInjectable
     protected override void OnPause(bool paused)
     {
         OnApplicationPauseCustom(paused);
+        OrletHandler.OnApplicationPaused(paused);
         NotificationService.OnApplicationFocus(!paused);
     }
 

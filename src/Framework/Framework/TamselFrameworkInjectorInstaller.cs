@@ -2,6 +2,8 @@ using TamselGames.Framework.Common;
 using TamselGames.Framework.Injection;
 using TamselGames.Framework.Popups;
 using TamselGames.Framework.Settings;
+using TamselGames.Framework.SignIn;
+using TamselGames.Framework.TamselOrlet;
 
 namespace TamselGames.Framework;
 
@@ -13,6 +15,7 @@ public sealed class TamselFrameworkInjectorInstaller : SceneInstaller, IInjectab
 {
     public ITemplate<TamselFrameworkHandler> frameworkHandlerTemplate = Plain<TamselFrameworkHandler>();
     public ITemplate<SdkObjectCreator> analyticsSdkTemplate = Plain<SdkObjectCreator>();
+    public ServerRequestHandler.Asset serverRequestHandler = new();
 
     private DiContainer? _container;
 
@@ -26,6 +29,9 @@ public sealed class TamselFrameworkInjectorInstaller : SceneInstaller, IInjectab
         container.BindInterfaces<ApplicationAdapter>();
         container.Bind<IDebugAdapter, DebugAdapter>();
         container.Install<GlobalizationInstaller>();
+        container.Install<TamselOrletInstaller>();
+        container.Bind(_ => serverRequestHandler.CopyInto(container));
+        container.Install<SignInInstaller>();
 
         if (!container.HasBinding<TamselFrameworkSettings>())
             container.Bind(_ => SettingsAsset.Load());

@@ -1,4 +1,5 @@
 using Orlet;
+using TamselGames.Framework.Analytics;
 using TamselGames.Framework.Injection;
 
 namespace TamselGames.Framework.TamselOrlet;
@@ -11,6 +12,7 @@ public sealed class TamselOrletInstaller : IInstaller
         InstallSessionBindings(container);
         container.BindTicking<OrletHandler>();
         container.Bind<OrletAnalyticsService>();
+        container.Bind<IBackendAnalytics>(_ => container.Resolve<OrletAnalyticsService>());
         container.Bind<OrletAppConfiguration>();
         container.Bind<OrletAssetsService>();
         container.Bind<OrletPlayerCommService>();

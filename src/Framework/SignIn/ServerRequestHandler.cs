@@ -78,4 +78,15 @@ public class ServerRequestHandler(DiContainer container, ISessionProvider orletS
     }
 
     private void RetryLogin() => orletSession.RetryLogin(force: false, forceFetchAssets: false).Forget();
+
+    /// <summary>The authored switches, from which each container gets a runner of its own.</summary>
+    public sealed record Asset(bool FailAllRequestResponses = false, bool FailRequestSending = false)
+    {
+        public ServerRequestHandler CopyInto(DiContainer container) =>
+            new(container, container.Resolve<ISessionProvider>(), container.Resolve<OrletHandler>())
+            {
+                FailAllRequestResponses = FailAllRequestResponses,
+                FailRequestSending = FailRequestSending,
+            };
+    }
 }

@@ -83,8 +83,7 @@ public sealed class OrletLiveOpsCalendar(ISessionProvider sessionService) : IDis
         var query = string.IsNullOrEmpty(calendarId) ? "" : $"?defaultCalendarId={Uri.EscapeDataString(calendarId)}";
         var body = new { variables = new { app = JsonNode.Parse(session.GetProfileFieldsAsJsonString()) } };
 
-        var request = WWWUtils.Post($"{server}/eventcalendar/1/apps/{app}/players/{player}/events{query}", FrameworkJson.Write(body));
-        request.Headers["Content-Type"] = "application/json";
+        var request = WWWUtils.PostJson($"{server}/eventcalendar/1/apps/{app}/players/{player}/events{query}", body);
         request.Headers[Session.KavrinAccessTokenHeader] = session.GetAccessTokenString();
         request.Headers[Session.KavrinAppEnvHeader] = session.GetEncodedAppEnv();
         return request;
