@@ -69,6 +69,8 @@ public static partial class TamselFramework
         }
     }
 
+    public static Task<bool> RequestAuthorization() => Notifications()?.RequestAuthorization() ?? Declined;
+
     public static void CancelNotification(int notificationId) => Notifications()?.CancelNotification(notificationId);
 
     public static void CancelAllNotifications() => Notifications()?.CancelAllNotifications();
