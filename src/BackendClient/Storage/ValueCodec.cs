@@ -60,6 +60,9 @@ public static class ValueCodec
         if (length is < 0 or > MaxValueBytes || BinaryPrimitives.ReadUInt32LittleEndian(packed.AsSpan(1)) > DictionaryBytes)
             return null;
 
+        if (length == 0)
+            return [];
+
         using var body = new MemoryStream(packed, HeaderLength, packed.Length - HeaderLength);
         using var lzma = LzmaStream.Create(packed[..PropertiesLength], body, body.Length, length);
         using var plain = new MemoryStream();
