@@ -8,6 +8,8 @@ namespace Engine.Desktop;
 /// <summary>The host that a player uses: a window, the mouse and keys, loudspeakers and the real clock.</summary>
 public sealed class DesktopHost : EngineHost
 {
+    private const string SoftwareRenderer = "llvmpipe";
+
     private readonly Window window;
     private readonly FrameRenderer renderer;
     private readonly WindowInput input;
@@ -28,12 +30,13 @@ public sealed class DesktopHost : EngineHost
         Draw = Present;
 
         // In software, multisampling costs the steady frame rate, yet too little of it for the game to lower the quality.
-        if (Gl.IsSoftware)
+        if (Gl.RendererName.Contains(SoftwareRenderer, StringComparison.Ordinal))
             Quality.Levels[^1].SampleCount = 1;
 
         window.Show(size);
         Poll();
         FollowWindow();
+        Log.Info($"{Application.ProductName} {Application.Version} draws with {Gl.RendererName}");
     }
 
     public void SetIcon(Texture icon) => window.SetIcon(icon);
@@ -67,8 +70,7 @@ public sealed class DesktopHost : EngineHost
 
     private void Poll()
     {
-        Raylib.PollInputEvents();
-        input.Read();
+        input.Poll();
         if (Raylib.WindowShouldClose())
             isClosing = true;
     }

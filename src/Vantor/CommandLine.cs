@@ -32,7 +32,11 @@ public static class CommandLine
         CustomParser = ParseServer,
     };
 
-    private static readonly Option<string> Link = new("--link") { HelpName = "URL", Description = "Open the game with a deep link" };
+    private static readonly Option<string> Link = new("--link")
+    {
+        HelpName = "URL",
+        Description = "Open the game with a deep link",
+    };
 
     private static readonly Option<bool> Debug = new("--debug") { Description = "Switch on the developer tools" };
 
@@ -53,7 +57,7 @@ public static class CommandLine
             return BadArguments;
         }
 
-        return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+        return parsed.Invoke(new() { Output = output, Error = error, EnableDefaultExceptionHandler = false });
     }
 
     private static LaunchOptions Read(ParseResult result) => new()
@@ -71,7 +75,7 @@ public static class CommandLine
         var text = argument.Tokens[0].Value;
         var size = WindowSize.Parse(text);
         if (size is null)
-            argument.AddError($"--size takes WxH, each from {WindowSize.ShortestSide} to {WindowSize.LongestSide}, not '{text}'.");
+            argument.AddError($"--size takes WxH, each {WindowSize.ShortestSide} to {WindowSize.LongestSide}, not '{text}'.");
 
         return size;
     }

@@ -11,14 +11,14 @@ public sealed class CommandLineTests
     [Fact]
     public void Every_option_reaches_the_launch_whose_exit_code_is_kept()
     {
-        Assert.Equal(7, Run("--data-dir saves --size 720x1280 --offline --server http://127.0.0.1:81/ --link vantor://a --debug"));
+        Assert.Equal(7, Run("--data-dir saves --size 720x1280 --offline --server http://localhost/ --link vantor://a --debug"));
 
         var expected = new LaunchOptions
         {
             DataDirectory = "saves",
             Size = new WindowSize(720, 1280),
             Offline = true,
-            Server = new Uri("http://127.0.0.1:81/"),
+            Server = new Uri("http://localhost/"),
             Link = "vantor://a",
             Debug = true,
         };

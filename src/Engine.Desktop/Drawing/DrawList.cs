@@ -126,6 +126,7 @@ internal sealed class DrawList(QuadBatch quads)
 
     private readonly record struct Place(DrawPass Pass, float Order, int Look, int Age)
     {
-        public int CompareTo(Place other) => ((int)Pass, Order, Look, Age).CompareTo(((int)other.Pass, other.Order, other.Look, other.Age));
+        public int CompareTo(Place other) =>
+            ((int)Pass, Order, Look, Age).CompareTo(((int)other.Pass, other.Order, other.Look, other.Age));
     }
 }

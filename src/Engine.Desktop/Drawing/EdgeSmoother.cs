@@ -1,6 +1,6 @@
 namespace Engine.Desktop;
 
-/// <summary>Copies a finished picture and blurs its hard edges along their own direction: far cheaper than multisampling.</summary>
+/// <summary>Copies a picture and blurs its hard edges along their direction: far cheaper than multisampling.</summary>
 internal sealed class EdgeSmoother : IDisposable
 {
     private static readonly Shader Smoothing = new("Edge smoothing", """

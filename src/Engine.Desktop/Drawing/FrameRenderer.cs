@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws a whole frame, the size of the screen: the cameras at the quality in force, then the canvases at full size.</summary>
+/// <summary>Draws a whole frame: the cameras at the quality in force, then the canvases at full size.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GpuResources resources = new();

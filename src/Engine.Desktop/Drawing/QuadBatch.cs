@@ -45,5 +45,6 @@ internal sealed class QuadBatch : IQuadSink, IDisposable
     private static VertexArray CreateBuffer(int quads) =>
         new([], [.. Enumerable.Range(0, quads).SelectMany(quad => Triangles.Select(corner => quad * CornersPerQuad + corner))]);
 
-    private void Add(in QuadCorner corner) => corners.Add(new Vertex(corner.Position, Vector3.UnitY, corner.Uv, Vertex.Pack(corner.Color)));
+    private void Add(in QuadCorner corner) =>
+        corners.Add(new Vertex(corner.Position, Vector3.UnitY, corner.Uv, Vertex.Pack(corner.Color)));
 }

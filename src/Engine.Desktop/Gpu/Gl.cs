@@ -21,7 +21,7 @@ internal static unsafe class Gl
     public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
 
-    private const uint RendererName = 0x1F01;
+    private const uint RendererString = 0x1F01;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -51,9 +51,7 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void> BlitFramebuffer =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)Find("glBlitFramebuffer");
 
-    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
-    public static bool IsSoftware =>
-        new string(((delegate* unmanaged<uint, sbyte*>)Find("glGetString"))(RendererName)).Contains("llvmpipe", StringComparison.Ordinal);
+    public static string RendererName => new(((delegate* unmanaged<uint, sbyte*>)Find("glGetString"))(RendererString));
 
     private static nint Find(string name)
     {

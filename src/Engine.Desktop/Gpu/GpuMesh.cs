@@ -37,8 +37,8 @@ internal sealed class GpuMesh : IDisposable
             for (var shape = 0; shape < Math.Min(weights.Length, data.BlendShapes.Count); shape++)
                 position += data.BlendShapes[shape].Offsets[i] * (weights[shape] / BlendShape.FullWeight);
 
-            buffer[i] = new Vertex(
-                position, data.Normals?[i] ?? Vector3.UnitY, data.Uvs?[i] ?? default, Vertex.Pack(data.Colors?[i] ?? Color.White));
+            var color = Vertex.Pack(data.Colors?[i] ?? Color.White);
+            buffer[i] = new Vertex(position, data.Normals?[i] ?? Vector3.UnitY, data.Uvs?[i] ?? default, color);
         }
 
         vertices.Replace(buffer.AsSpan(0, data.Positions.Length));

@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Engine.Desktop;
 
-/// <summary>Everything that is kept on the graphics card for the scenes. What a level alone used goes soon after the level.</summary>
+/// <summary>Everything that is kept on the graphics card. What a level alone used goes soon after the level.</summary>
 internal sealed class GpuResources : IDisposable
 {
     private const int ScenesToKeepMeshes = 2;
@@ -13,7 +13,7 @@ internal sealed class GpuResources : IDisposable
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh), ScenesToKeepMeshes);
 
-    public GpuCache<Shader, ShaderProgram> Programs { get; } = new(shader => new ShaderProgram(shader), int.MaxValue);
+    public ShaderCache Programs { get; } = new();
 
     public uint IdOf(Texture? texture) => Textures.IdOf(texture ?? Texture.White);
 

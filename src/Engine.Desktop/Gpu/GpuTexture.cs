@@ -45,7 +45,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.GenTextureMipmaps(Id, Width, Height, Format, &levels);
     }
 
-    public Image Read() => Raylib.LoadImageFromTexture(new Texture2D { Id = Id, Width = Width, Height = Height, Mipmaps = 1, Format = Format });
+    public Image Read() =>
+        Raylib.LoadImageFromTexture(new Texture2D { Id = Id, Width = Width, Height = Height, Mipmaps = 1, Format = Format });
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 }

@@ -16,7 +16,8 @@ internal sealed unsafe class RenderTarget : IDisposable
     public RenderTarget(GpuTexture picture, int samples)
     {
         (Picture, Samples) = (picture, samples);
-        Rlgl.FramebufferAttach(framebuffer, picture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer, picture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         sampleFramebuffer = samples > 1 ? Rlgl.LoadFramebuffer() : framebuffer;
         if (samples > 1)
             sampleColors = AttachBuffer(FramebufferAttachType.ColorChannel0, Gl.Rgba8);
@@ -91,8 +92,8 @@ internal sealed unsafe class RenderTarget : IDisposable
         var filter = (area.Width, area.Height) == (Picture.Width, Picture.Height) ? Gl.Nearest : Gl.Linear;
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, from);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, to);
-        Gl.BlitFramebuffer(
-            0, 0, Picture.Width, Picture.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, Gl.ColorBufferBit, filter);
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        Gl.BlitFramebuffer(0, 0, Picture.Width, Picture.Height, area.X, area.Y, right, top, Gl.ColorBufferBit, filter);
     }
 
     private uint AttachBuffer(FramebufferAttachType role, uint format)

@@ -9,7 +9,8 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
     public static Viewport Inside(WindowSize window)
     {
         var width = Math.Max(1, Math.Min(window.Width, (int)MathF.Round(window.Height * Aspect)));
-        var height = Math.Max(1, width < window.Width ? window.Height : Math.Min(window.Height, (int)MathF.Round(width / Aspect)));
+        var tallest = width < window.Width ? window.Height : (int)MathF.Round(width / Aspect);
+        var height = Math.Max(1, Math.Min(window.Height, tallest));
         return new Viewport((window.Width - width) / 2, (window.Height - height) / 2, width, height);
     }
 }

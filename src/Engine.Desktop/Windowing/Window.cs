@@ -8,6 +8,10 @@ namespace Engine.Desktop;
 /// <summary>The native window and its OpenGL context. It is hidden until it is shown. A process has one at a time.</summary>
 internal sealed unsafe class Window : IDisposable
 {
+    private const string ApiUnavailable = "65542";
+    private const string VersionUnavailable = "65543";
+    private const string FormatUnavailable = "65545";
+
     private static readonly Color Bars = Color.Hex(0x0B0820);
 
     public Window(bool waitsForMonitor)
@@ -34,7 +38,8 @@ internal sealed unsafe class Window : IDisposable
     {
         get
         {
-            var share = Raylib.GetMousePosition() / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+            var inPoints = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var share = Raylib.GetMousePosition() / Vector2.Max(inPoints, Vector2.One);
             return new Vector2(share.X * Size.Width - Viewport.X, (1 - share.Y) * Size.Height - Viewport.Y);
         }
     }
@@ -49,7 +54,8 @@ internal sealed unsafe class Window : IDisposable
         Raylib.SetWindowMinSize(WindowSize.ShortestSide, WindowSize.ShortestSide);
         Raylib.SetWindowSize(size.Width, size.Height);
         Raylib.SetWindowPosition(
-            (int)corner.X + Math.Max(0, monitor.Width - size.Width) / 2, (int)corner.Y + Math.Max(0, monitor.Height - size.Height) / 2);
+            (int)corner.X + Math.Max(0, monitor.Width - size.Width) / 2,
+            (int)corner.Y + Math.Max(0, monitor.Height - size.Height) / 2);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
@@ -81,15 +87,16 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    /// <summary>Raylib only warns when it gets no display or no context, and then crashes; this is the last moment to stop it.</summary>
+    /// <summary>Raylib only warns when it gets no display or no context, and then crashes, so it is stopped here.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void ExitIfOpeningFailed(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
+        var reason = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" => "there is no display",
-            "GLFW: Failed to initialize Window" or "GLFW: Failed to get primary monitor"
-                or "GLFW: Failed to determine Monitor to center Window" => "the display does not offer OpenGL 3.3",
+            ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "there is no display",
+            ["GLFW:", "Error:", ApiUnavailable or VersionUnavailable or FormatUnavailable, ..] =>
+                "the display does not offer OpenGL 3.3",
+            ["GLFW:", "Failed", "to", "initialize" or "determine", ..] => "the display cannot be used",
             _ => null,
         };
         if (reason is null)

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>Passes on what the mouse and the keys have done since the window was last polled.</summary>
+/// <summary>Polls the window and passes on what the mouse and the keys have done.</summary>
 internal sealed class WindowInput(Window window)
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = new(
@@ -15,9 +15,11 @@ internal sealed class WindowInput(Window window)
     private readonly List<KeyboardKey> heldKeys = [];
     private bool isButtonHeld;
 
-    public void Read()
+    public void Poll()
     {
-        ReadMouse();
+        var isPressWaiting = ClickWatch.IsPressWaiting();
+        Raylib.PollInputEvents();
+        ReadMouse(isPressWaiting || Raylib.IsMouseButtonPressed(MouseButton.Left));
         ReadKeys();
         for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
         {
@@ -26,7 +28,7 @@ internal sealed class WindowInput(Window window)
         }
     }
 
-    private void ReadMouse()
+    private void ReadMouse(bool wasPressed)
     {
         var mouse = window.Mouse;
         var isOnScreen = new Rect(0, 0, Screen.Width, Screen.Height).Contains(mouse);
@@ -34,12 +36,13 @@ internal sealed class WindowInput(Window window)
         InputFeed.Scroll(Raylib.GetMouseWheelMoveV().Y);
 
         // A press on the bars beside the viewport is no touch, but a finger that went down inside may wander anywhere.
-        if (!isButtonHeld && isOnScreen && Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (!isButtonHeld && isOnScreen && wasPressed)
         {
             isButtonHeld = true;
             InputFeed.PressPointer();
         }
-        else if (isButtonHeld && !Raylib.IsMouseButtonDown(MouseButton.Left))
+
+        if (isButtonHeld && !Raylib.IsMouseButtonDown(MouseButton.Left))
         {
             isButtonHeld = false;
             InputFeed.ReleasePointer();

@@ -23,7 +23,8 @@ public readonly record struct WindowSize(int Width, int Height)
     }
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= ShortestSide and <= LongestSide
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+        && side is >= ShortestSide and <= LongestSide
             ? side
             : null;
 }

@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Engine.Cameras;
 
-/// <summary>Looks along its object's z axis and draws to the screen or a texture. Screen points start at the bottom left.</summary>
+/// <summary>Looks along its z axis and draws to the screen or a texture. Screen points start at the bottom left.</summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
@@ -31,7 +31,7 @@ public sealed class Camera : Component
     /// <summary>One bit for each layer that it draws.</summary>
     public int CullingMask { get; set; } = ~0;
 
-    /// <summary>Where it draws instead of the screen, without sky or fog, for as long as the texture is shown somewhere.</summary>
+    /// <summary>Where it draws instead of the screen, without sky or fog, while the texture is being shown.</summary>
     public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>What shows where there is neither an object nor a sky.</summary>
@@ -46,7 +46,10 @@ public sealed class Camera : Component
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     public CameraView View => new(
-        Transform.Position, Transform.Rotation, new Lens(FieldOfView, NearClip, FarClip, Orthographic ? OrthographicSize : null), Aspect);
+        Transform.Position,
+        Transform.Rotation,
+        new Lens(FieldOfView, NearClip, FarClip, Orthographic ? OrthographicSize : null),
+        Aspect);
 
     private Vector3 PixelSize =>
         TargetTexture is { } target ? new(target.Width, target.Height, 1) : new(Screen.Width, Screen.Height, 1);

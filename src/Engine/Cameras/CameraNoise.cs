@@ -31,5 +31,5 @@ public sealed class CameraNoise : Component
 
     /// <summary>Two waves on each axis at unrelated rates, which the eye reads as random.</summary>
     private static Vector3 Wobble(float phase) =>
-        (Vector3.Sin(phase * new Vector3(1, 1.17f, 0.83f)) * 0.65f) + (Vector3.Sin(phase * new Vector3(2.31f, 1.93f, 2.71f)) * 0.35f);
+        Vector3.Sin(phase * new Vector3(1, 1.17f, 0.83f)) * 0.65f + Vector3.Sin(phase * new Vector3(2.31f, 1.93f, 2.71f)) * 0.35f;
 }

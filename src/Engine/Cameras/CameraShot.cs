@@ -3,7 +3,7 @@ namespace Engine.Cameras;
 /// <summary>Where a camera stands, which way it looks and how wide.</summary>
 public readonly record struct CameraShot(Vector3 Position, Quaternion Rotation, float FieldOfView)
 {
-    /// <summary>A shot between two others. Heading and pitch blend apart, so that the horizon stays level in a wide swing.</summary>
+    /// <summary>A shot between two others. Heading and pitch blend apart, so that the horizon stays level.</summary>
     public static CameraShot Blend(CameraShot from, CameraShot to, float share)
     {
         Quaternion fromHeading = HeadingOf(from.Rotation), toHeading = HeadingOf(to.Rotation);

@@ -46,7 +46,7 @@ public readonly struct CameraView
         float depth = DepthOf(point), height = 2 * Lens.HalfHeightAt(depth);
         return height == 0
             ? Vector3.Zero
-            : new Vector3((Vector3.Dot(offset, Right) / (height * Aspect)) + 0.5f, (Vector3.Dot(offset, Up) / height) + 0.5f, depth);
+            : new Vector3(Vector3.Dot(offset, Right) / height / Aspect + 0.5f, Vector3.Dot(offset, Up) / height + 0.5f, depth);
     }
 
     public Vector3 ViewportToWorld(Vector3 point)

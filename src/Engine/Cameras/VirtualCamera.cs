@@ -29,7 +29,7 @@ public sealed class VirtualCamera : Component
     /// <summary>The seconds by which the camera lags its target's turns. Infinity keeps the heading that it began with.</summary>
     public float TurnDamping { get; set; }
 
-    /// <summary>What it looks at. When that is also what it follows, it looks at the lagging place, so that the view stays calm.</summary>
+    /// <summary>What it looks at. If it also follows that, it aims at the lagging place, which keeps the view calm.</summary>
     public Transform? LookAt { get; set; }
 
     /// <summary>Where it aims from <see cref="LookAt"/>, turned as <see cref="FollowOffset"/> is.</summary>

@@ -5,12 +5,13 @@ namespace Engine.Rendering;
 /// <summary>One mesh of a model, where it stands.</summary>
 public readonly record struct ModelPart(Mesh Mesh, Material Material, Matrix4x4 Placement);
 
-/// <summary>A photograph of a model, taken when it is first shown. Models face +z, so that is where the eye is unless set.</summary>
+/// <summary>A photograph of a model, taken when it is first shown. Unless set otherwise, it is seen from +z, its front.</summary>
 /// <param name="name">What the picture shows.</param>
 /// <param name="width">Its width in pixels.</param>
 /// <param name="height">Its height in pixels.</param>
 /// <param name="buildModel">Builds and poses the model, which is destroyed again at once.</param>
-public sealed class ModelPicture(string name, int width, int height, Func<SceneObject> buildModel) : RenderTexture(name, width, height)
+public sealed class ModelPicture(string name, int width, int height, Func<SceneObject> buildModel)
+    : RenderTexture(name, width, height)
 {
     private const float FieldOfView = 18;
 
@@ -24,8 +25,8 @@ public sealed class ModelPicture(string name, int width, int height, Func<SceneO
     public (IReadOnlyList<ModelPart> Parts, CameraView View) Compose()
     {
         var model = buildModel();
-        var meshes = model.GetComponentsInChildren<MeshRenderer>().Where(part => part is { Enabled: true, Mesh: not null }).ToList();
-        ModelPart[] parts = [.. meshes.Select(part => new ModelPart(part.Mesh!, part.SharedMaterial, part.Transform.WorldMatrix))];
+        var meshes = model.GetComponentsInChildren<MeshRenderer>().FindAll(part => part is { Enabled: true, Mesh: not null });
+        var parts = meshes.ConvertAll(part => new ModelPart(part.Mesh!, part.SharedMaterial, part.Transform.WorldMatrix));
         var frame = Frame ?? meshes.Select(part => part.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
         model.DestroyNow();
         return (parts, ViewOf(frame));

@@ -2,7 +2,7 @@ using Engine.Cameras;
 
 namespace Engine.Rendering;
 
-/// <summary>A renderer in view: how deep its centre lies, how far off its nearest point is, and how much it has faded in.</summary>
+/// <summary>A renderer in view: the depth of its centre, the distance of its nearest point, and how far it has faded in.</summary>
 public readonly record struct VisibleRenderer(Renderer Renderer, float Depth, float Distance, float Opacity);
 
 /// <summary>

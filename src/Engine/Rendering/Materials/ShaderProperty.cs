@@ -17,5 +17,6 @@ public sealed record ShaderProperty(string Name, ShaderPropertyKind Kind, Vector
 
     public static ShaderProperty Color(string name, Color value) => Vector(name, value.ToVector());
 
-    public static ShaderProperty Texture(string name, Texture? value = null) => new(name, ShaderPropertyKind.Texture, default, value);
+    public static ShaderProperty Texture(string name, Texture? value = null) =>
+        new(name, ShaderPropertyKind.Texture, default, value);
 }
