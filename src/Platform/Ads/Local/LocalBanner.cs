@@ -4,7 +4,7 @@ namespace Platform.Ads;
 public sealed class LocalBanner : LocalAdSlot, IBannerSlot
 {
     /// <summary>The share of the screen's height that it takes; the game's screens keep their controls above it.</summary>
-    public const float HeightShare = 0.025f;
+    public const float HeightShare = 108f / 1920;
 
     private const float RefreshSeconds = 60;
     private const double Price = 0.0002;
