@@ -1,12 +1,17 @@
 namespace Platform.Dialogs;
 
-/// <summary>How much room a dialog takes.</summary>
+/// <summary>What a dialog is for.</summary>
 public enum DialogKind
 {
-    /// <summary>A card as tall as its text.</summary>
     Alert,
 
-    /// <summary>Nearly the whole screen, for text that is read from the top and scrolls.</summary>
+    /// <summary>Asks the player to agree to something before the game starts.</summary>
+    Terms,
+
+    /// <summary>Asks what may be done with the player's data.</summary>
+    Privacy,
+
+    /// <summary>A longer text that is read from the top.</summary>
     Page,
 }
 

@@ -1,0 +1,76 @@
+using Content.Art;
+using Content.Screens.Kit;
+using Engine.Rendering;
+using Engine.Tweens;
+using Engine.UI;
+using Platform.Dialogs;
+using TamselGames.Framework.Popups;
+
+namespace Content.Screens.SystemLayer;
+
+/// <summary>A system dialog or a page of the viewer, on a cream card.</summary>
+internal static class DialogScreen
+{
+    // Terms come up over the loading screen, whose dusk should still be seen.
+    private const float TermsScrimOpacity = 0.22f;
+    private const float StarSize = 112;
+
+    public static SceneObject Build(Dialog dialog, int sortingOrder)
+    {
+        var canvas = Pieces.NewCanvas("Dialog", sortingOrder);
+        var frame = new DialogFrame(canvas, dialog.Title, dialog.Text, SealOf(dialog));
+        frame.Text.Solid().Owner.Add<CustomLinkHandler>();
+        if (dialog.Kind == DialogKind.Page)
+            frame.Text.Alignment = Alignment.Start;
+        if (dialog.Kind == DialogKind.Terms)
+            frame.Scrim.Alpha = TermsScrimOpacity;
+
+        foreach (var choice in dialog.Switches)
+            frame.AddSwitch(choice.Label, choice.IsOn).Flipped += isOn => choice.IsOn = isOn;
+
+        var first = dialog.Buttons.FirstOrDefault(button => button.Role == ButtonRole.Positive);
+        foreach (var button in dialog.Buttons)
+        {
+            // The platform allows a refusal without a title; the player still has to know what it does.
+            var label = button.Label is "" ? "No thanks" : button.Label;
+            var view = button.Role != ButtonRole.Positive ? frame.AddQuietButton(label)
+                : button == first ? frame.AddPrimaryButton(label)
+                : frame.AddSecondaryButton(label);
+            view.Clicked += () => dialog.Press(button);
+            if (button == first && dialog.Stars is { } stars)
+                AddStars(frame, stars, view);
+        }
+
+        frame.PopIn();
+        return canvas.Owner;
+    }
+
+    private static Sprite SealOf(Dialog dialog) => dialog switch
+    {
+        { Stars: not null } => Icons.Heart,
+        { Kind: DialogKind.Terms or DialogKind.Page } => Icons.Page,
+        { Kind: DialogKind.Privacy } => Icons.Shield,
+        _ => Icons.Sparkle,
+    };
+
+    private static void AddStars(DialogFrame frame, DialogStars stars, Button submit)
+    {
+        var row = frame.Details.AddRow().With(stack => stack.Padding = new Vector2(0, 12));
+        var lights = new List<Image>();
+        foreach (var count in Enumerable.Range(1, DialogStars.Most))
+        {
+            var place = row.AddIcon(Icons.Star, StarSize, Palette.Lilac);
+            lights.Add(place.AddIcon(Trinkets.Star, StarSize * 1.1f).Scaled(0));
+            place.AddTouchArea($"Star {count}").Clicked += () => Choose(count);
+        }
+
+        submit.Interactable = false;
+
+        void Choose(int count)
+        {
+            (stars.Chosen, submit.Interactable) = (count, true);
+            foreach (var (index, light) in lights.Index())
+                light.Transform.ScaleTo(index < count ? 1 : 0, 0.2f).WithEase(index < count ? Ease.OutBack : Ease.OutQuad);
+        }
+    }
+}
