@@ -60,7 +60,8 @@ public sealed class Journal : IThreadPoolWorkItem
 
     void IThreadPoolWorkItem.Execute() => Flush();
 
-    internal static void FlushAll() => Open.ForEach(journal => journal.Flush());
+    /// <summary>Returns when every line appended so far to any journal is in its file.</summary>
+    public static void FlushAll() => Open.ForEach(journal => journal.Flush());
 
     private void Write(byte[] bytes)
     {

@@ -1,0 +1,77 @@
+using System.Text.Json.Nodes;
+using LocalBackend;
+using Orlet;
+using Platform;
+using Platform.Ads;
+using Platform.Device;
+using Platform.Web;
+using TamselGames.Framework;
+using TamselGames.Framework.Injection;
+using TamselGames.Framework.Popups;
+using TamselGames.Framework.Settings;
+
+namespace Framework.Tests;
+
+/// <summary>The real framework with its shipped settings, over the embedded backend and the platform's stand-ins.</summary>
+internal sealed class RunningFramework : IDisposable
+{
+    public RunningFramework(TemporaryFolder? folder = null, VirtualClock? clock = null)
+    {
+        Host = new TestHost(folder, clock);
+        var backend = new EmbeddedBackend();
+        Facilities.Provide(
+            new Deployment(Deployment.InProcessAddress) { ClientId = EmbeddedBackend.ClientId, ClientSecret = backend.ClientSecret });
+        Facilities.Provide<IWebTransport>(new HttpTransport(backend));
+        Facilities.Provide<IHouseAdScreen>(new HouseAdCards());
+        Facilities.Provide<IDevice>(Device);
+
+        // Remote values would overwrite those that a test has chosen.
+        Settings = SettingsAsset.Load();
+        Settings.hasOrletConfiguration = false;
+    }
+
+    public TestHost Host { get; }
+
+    public DesktopDevice Device { get; } = new();
+
+    public TamselFrameworkSettings Settings { get; }
+
+    public TamselPopupHandler.Settings Popups { get; } = new();
+
+    public TamselFrameworkHandler Handler => TamselFramework.frameworkHandler!;
+
+    /// <summary>The start-up's marks so far, as "name status".</summary>
+    public List<string> Marks =>
+        [.. Events("game", "log_progress").Select(mark => $"{mark["fields"]!["progress_name"]} {mark["value"]}")];
+
+    /// <summary>Loads the first scene; the start-up begins with the next frame.</summary>
+    public RunningFramework Load(string sceneName = FrameworkRoot.MainSceneName)
+    {
+        Scenes.Register(sceneName, () => FrameworkRoot.Build(Popups).Add(new SettingsInstaller(Settings)));
+        Scenes.Load(sceneName);
+        return this;
+    }
+
+    public RunningFramework Start(string sceneName = FrameworkRoot.MainSceneName)
+    {
+        Load(sceneName).Host.RunUntil(TamselFramework.IsReady);
+        TamselFramework.GameLoadCompleted();
+        return this;
+    }
+
+    /// <summary>The lines of an analytics journal; with a name, those that carry it.</summary>
+    public List<JsonNode> Events(string journal, string? name = null)
+    {
+        Journal.FlushAll();
+        var path = DataFolder.PathOf($"analytics/{journal}.jsonl");
+        var lines = File.Exists(path) ? File.ReadAllLines(path) : [];
+        return [.. lines.Select(line => JsonNode.Parse(line)!).Where(line => name is null || (string?)line["name"] == name)];
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private sealed class SettingsInstaller(TamselFrameworkSettings settings) : SceneInstaller
+    {
+        public override void InstallBindings(DiContainer container) => container.BindInstance(settings);
+    }
+}
