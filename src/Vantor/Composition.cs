@@ -1,3 +1,4 @@
+using Content.Screens.SystemLayer;
 using Engine.Desktop;
 using Platform;
 using Platform.Ads;
@@ -21,6 +22,7 @@ public static class Composition
         Facilities.Provide<IDevice>(device);
         Facilities.Provide<IHouseAdScreen>(new HouseAdCards());
         BackendChoice.Provide(options);
+        SystemLook.Provide();
 
         if (Scenes.Catalogue is [var first, ..])
             Scenes.Load(first);

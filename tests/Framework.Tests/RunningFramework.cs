@@ -1,10 +1,8 @@
 using System.Text.Json.Nodes;
-using LocalBackend;
-using Orlet;
+using Orlet.Tests;
 using Platform;
 using Platform.Ads;
 using Platform.Device;
-using Platform.Web;
 using TamselGames.Framework;
 using TamselGames.Framework.Injection;
 using TamselGames.Framework.Popups;
@@ -18,10 +16,7 @@ internal sealed class RunningFramework : IDisposable
     public RunningFramework(TemporaryFolder? folder = null, VirtualClock? clock = null)
     {
         Host = new TestHost(folder, clock);
-        var backend = new EmbeddedBackend();
-        Facilities.Provide(
-            new Deployment(Deployment.InProcessAddress) { ClientId = EmbeddedBackend.ClientId, ClientSecret = backend.ClientSecret });
-        Facilities.Provide<IWebTransport>(new HttpTransport(backend));
+        Server = new TestServer();
         Facilities.Provide<IHouseAdScreen>(new HouseAdCards());
         Facilities.Provide<IDevice>(Device);
 
@@ -31,6 +26,8 @@ internal sealed class RunningFramework : IDisposable
     }
 
     public TestHost Host { get; }
+
+    public TestServer Server { get; }
 
     public DesktopDevice Device { get; } = new();
 

@@ -13,11 +13,13 @@ public static partial class TamselFramework
     /// <summary>The short form of <see cref="OnGameStarted(GameEvent)"/>, which new code should prefer.</summary>
     public static void OnGameStarted(int levelIndex, string levelId, StartType startType, Dictionary<string, object>? extraParams = null)
     {
+        Ads()?.OnGameStarted();
         Hub()?.OnGameStarted(levelIndex, levelId, startType, extraParams);
     }
 
     public static void OnGameStarted(GameEvent gameEvent)
     {
+        Ads()?.OnGameStarted();
         Hub()?.OnGameStarted(gameEvent);
     }
 

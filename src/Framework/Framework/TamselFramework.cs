@@ -79,6 +79,8 @@ public static partial class TamselFramework
         if (handler.IsOutdated)
             return;
 
+        if (handler.AdsService is { } ads)
+            RelayEventsOf(ads);
         handler.AnalyticsService.OnImpressionTracked += impression => OnImpressionTracked?.Invoke(impression);
         handler.OnApplicationPaused += paused => OnApplicationPaused?.Invoke(paused);
     }

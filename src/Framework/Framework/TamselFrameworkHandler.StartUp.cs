@@ -52,6 +52,8 @@ public sealed partial class TamselFrameworkHandler
             return;
         }
 
+        Step("ads_service_install", InstallAdService);
+        SetAdServiceConsent();
         TamselFrameworkData.SessionCount++;
         AnalyticsService.SetCurrentScene("Loading");
 

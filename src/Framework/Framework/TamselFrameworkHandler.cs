@@ -16,6 +16,7 @@ public sealed partial class TamselFrameworkHandler : Component, IInjectable
 {
     private readonly CompositeDisposable _disposables = [];
     private bool _gameLoadCompleted;
+    private bool _isRestarting;
 
     public event Action? OnBeforeRestart;
 
@@ -59,8 +60,9 @@ public sealed partial class TamselFrameworkHandler : Component, IInjectable
     /// <summary>Loads the first scene again, which makes a new handler and starts the framework afresh.</summary>
     public void Restart()
     {
+        AdsService?.Dispose();
         OnBeforeRestart?.Invoke();
-        Scenes.ReplaceAllAsync(Scenes.Catalogue[0].Path);
+        _isRestarting = true;
         Owner.Destroy();
     }
 
@@ -86,11 +88,19 @@ public sealed partial class TamselFrameworkHandler : Component, IInjectable
     protected override void OnPause(bool paused)
     {
         OnApplicationPauseCustom(paused);
+        AdsService?.OnApplicationPaused(paused);
         OrletHandler.OnApplicationPaused(paused);
         NotificationService.OnApplicationFocus(!paused);
     }
 
-    protected override void OnDestroy() => _disposables.Dispose();
+    protected override void OnDestroy()
+    {
+        _disposables.Dispose();
+
+        // Only now: a first scene that still found this handler alive would make no new one.
+        if (_isRestarting)
+            Scenes.ReplaceAllAsync(Scenes.Catalogue[0].Path);
+    }
 
     /// <summary>Resolves a service that is disposed of with the handler.</summary>
     private T Own<T>() where T : class, IDisposable

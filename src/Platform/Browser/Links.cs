@@ -20,7 +20,8 @@ public static class Links
     {
         if (ViewerFor(url, title) is not { } viewer)
         {
-            Log.Warning($"'{url}' is neither a web address nor a page of the game, so it is not opened.");
+            // Without its query, which may hold a token.
+            Log.Warning($"'{url?.Split('?')[0]}' is neither a web address nor a page of the game, so it is not opened.");
             return false;
         }
 

@@ -21,14 +21,14 @@ public sealed class AnalyticsTests
         TamselFramework.OnGamePlayed(2, "Dusk", EndType.Success, new() { ["score"] = 12, ["mode"] = "Hard" });
 
         var start = Assert.Single(game.Events("game", "custom_level_start"))["fields"]!;
-        var end = Assert.Single(game.Events("app", "custom_level_end"))["parameters"]!;
+        var end = Assert.Single(game.Events("game", "custom_level_end"))["fields"]!;
         Assert.Equal("""[{"key":"first_attempt","value":1.0}]""", (string?)start["progression_value"]);
         Assert.Equal(
             """[{"key":"success_duration","value":2.5},{"key":"success_attempt","value":1.0},{"key":"success_score","value":12.0}]""",
             (string?)end["progression_value"]);
         Assert.Equal("level dusk_2 Hard ", $"{end["progression01"]} {end["progression02"]} {end["mode"]} {end["score"]}");
         Assert.Equal(["Start Dusk_2", "Complete Dusk_2"], Progressions(game));
-        Assert.Single(game.Events("app", "reach_level_2"));
+        Assert.All(["reach_level_2", "custom_level_start", "custom_level_end"], name => Assert.Single(game.Events("app", name)));
         Assert.Equal("Dusk", (string?)Assert.Single(game.Events("crash", "levelId"))["value"]);
     }
 

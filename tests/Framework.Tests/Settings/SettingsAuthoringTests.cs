@@ -79,8 +79,10 @@ public sealed class SettingsAuthoringTests
         Assert.False(settings.Validate());
 
         Assert.Equal(
-            "TamselFrameworkSettings is invalid! Please check\n--GameAnalyticsKeys\n----The GameKey is empty or null.\n" +
-            "--TamselFrameworkSettings\n----The GADApplicationIdentifier is empty or null.\n--Object Validation\n----Object is null.\n",
+            "TamselFrameworkSettings is invalid! Please check\n" +
+            "--TamselFrameworkSettings\n----The GADApplicationIdentifier is empty or null.\n" +
+            "--Object Validation\n----Object is null.\n" +
+            "--GameAnalyticsKeys\n----The GameKey is empty or null.\n",
             Assert.Single(host.Complaints));
     }
 

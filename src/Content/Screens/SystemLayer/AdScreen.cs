@@ -37,7 +37,7 @@ internal static class AdScreen
 
         var chip = canvas.AddImage(Surfaces.Framed(60, Palette.Night, Palette.Lilac.WithAlpha(0.5f))).Sized(650, 120).TopLeft(365, 108);
         var ring = chip.AddRing(92, 10, Palette.Gold).Left(62);
-        var close = canvas.AddRoundButton(Icons.Close).TopRight(100, 104);
+        var close = canvas.AddRoundButton(Icons.Close).TopRight(100, 104).Named("Close");
         close.Clicked += ad.Close;
 
         canvas.Owner.Add(new AdCountdown
