@@ -58,9 +58,9 @@ internal static class AdScreen
         var card = canvas.AddImage(DashedCard).Top(920);
         card.AddImage(Surfaces.Pill, Palette.Lilac).Sized(420, 84).Top(0).AddText("PLACEHOLDER", TextStyles.Heading.Sized(46), Palette.Ink);
 
-        var window = card.AddBox("Mascot", 520, 380).Top(250).Masked();
-        window.AddIcon(Portraits.Mascot(ad.Promotion is null ? ZodiacType.Aries : ZodiacType.Leo), 440).At(0, -30).Swaying(0, 8);
-        card.AddIcon(SkyArt.Cloud, 520).Top(400);
+        var mascot = Portraits.Mascot(ad.Promotion is null ? ZodiacType.Aries : ZodiacType.Leo);
+        var cloud = card.AddIcon(SkyArt.Cloud, 560).Top(400).Swaying(0, 8);
+        cloud.AddIcon(mascot, 420).At(0, 130);
         card.AddSparkle(46, Palette.Lilac).Top(170, 250).Pulsing(0.2f);
         card.AddSparkle(30, Palette.Lilac).Top(230, -260).Pulsing(0.2f, period: 2.3f);
 
