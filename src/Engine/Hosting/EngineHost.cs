@@ -63,6 +63,10 @@ public class EngineHost : IDisposable
         Draw?.Invoke();
         ResumeWaits(WaitPoint.EndOfFrame);
         Destruction.RunDue();
+
+        // These lists rarely run, and would hold on to every destroyed scene until they do.
+        Callbacks.Pause.Settle();
+        Callbacks.Quit.Settle();
     }
 
     /// <summary>Pauses and then quits, as a phone does.</summary>

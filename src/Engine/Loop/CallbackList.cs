@@ -35,7 +35,8 @@ internal sealed class CallbackList(int bit, string methodName, Action<Component>
         newcomers.Clear();
     }
 
-    private void Settle()
+    /// <summary>Takes in the newcomers and lets go of those that have stopped. Not while the list runs.</summary>
+    public void Settle()
     {
         foreach (var component in newcomers)
             members.Insert(~members.BinarySearch(component, Order), component);
