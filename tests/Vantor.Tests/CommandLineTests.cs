@@ -33,6 +33,7 @@ public sealed class CommandLineTests
     [InlineData("--size 540x99999999999", "--size")]
     [InlineData("--size 540x960 --size 540x960", "--size")]
     [InlineData("--server file:///saves", "--server")]
+    [InlineData("--server http://example.invalid", "--server")]
     [InlineData("--data-dir", "--data-dir")]
     public void A_bad_argument_gives_one_line_and_no_launch(string arguments, string mentioned)
     {

@@ -1,0 +1,87 @@
+using System.Text.Json.Nodes;
+using TamselGames.Framework.TamselOrlet;
+
+namespace TamselGames.Framework.Tests;
+
+public class ConfigurationTests
+{
+    private const string Fast = """{"PlayerVerticalMoveSpeed": 24, "Switch": true, "Nested": {"a": [null]}}""";
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("""{"PlayerVerticalMoveSpeed": 99, "Broken": "\ud800"}""")]
+    public void A_fetched_configuration_applies_and_its_cache_survives_garbage(string garbage)
+    {
+        using var folder = new TemporaryFolder();
+        foreach (var (served, status) in new[] { (Fast, AppConfigStatus.Fetched), (garbage, AppConfigStatus.Cached), (garbage, AppConfigStatus.Cached) })
+        {
+            SafeFile.WriteText(Path.Combine(folder.Path, "backend/config.json"), served);
+            using var game = new StartedGame(folder);
+            var configuration = game.Handler.OrletAppConfiguration;
+
+            Assert.Equal((24, status), (TamselFramework.Settings.PlayerVerticalMoveSpeed, configuration.CurrentAppConfigStatus));
+            Assert.True(configuration.TryGetValue<bool>("Switch", out var isOn) && isOn);
+            Assert.Throws<InvalidCastException>(() => configuration.TryGetValue<string>("Switch", out _));
+            Assert.Equal(OrletAppConfiguration.HashOf(Fast), (int)ProfileFields()["app_config_hash"]!);
+            Assert.Equal(0, game.Host.CountLogged(nameof(TimeoutException)));
+        }
+    }
+
+    [Fact]
+    public void An_answer_after_the_time_limit_still_applies()
+    {
+        using var game = new StartedGame();
+        var configuration = game.Handler.OrletAppConfiguration;
+        SafeFile.WriteText(DataFolder.PathOf("backend/config.json"), Fast);
+        List<string> heard = [];
+        configuration.OnConfigSet += _ => heard.Add($"set from {configuration.CurrentAppConfigStatus}");
+        configuration.OnRulesFetched += heard.AddRange;
+
+        // So fast a game clock uses the limit up within a frame.
+        Time.Scale = 1000;
+        configuration.Init().Forget();
+        game.Host.Step(10);
+
+        Assert.Equal(["set from Cached", "override"], heard);
+        Assert.Equal((24, AppConfigStatus.Fetched), (TamselFramework.Settings.PlayerVerticalMoveSpeed, configuration.CurrentAppConfigStatus));
+    }
+
+    [Theory]
+    [InlineData("", 371857150)]
+    [InlineData("abc", 1099313834)]
+    [InlineData("abc\0def", 1099313834)]
+    public void The_hash_of_a_text_never_changes(string text, int hash) => Assert.Equal(hash, OrletAppConfiguration.HashOf(text));
+
+    [Fact]
+    public void User_properties_are_kept_between_runs_target_the_configuration_and_mark_events()
+    {
+        using var folder = new TemporaryFolder();
+        var unreadable = new JsonObject
+        {
+            [OrletAnalyticsService.SaveKey] = "[oops",
+            [OrletLiveOpsCalendar.SaveKey] = """{"x": null}""",
+            [OrletAssetsService.SaveKey] = "7",
+        };
+        File.WriteAllText(Path.Combine(folder.Path, Preferences.FileName), unreadable.ToJsonString());
+        using (var game = new StartedGame(folder))
+        {
+            Assert.Empty(TamselFramework.GetCalendars());
+            Assert.Equal("{}", Preferences.GetString(OrletLiveOpsCalendar.SaveKey));
+            var analytics = game.Handler.OrletAnalyticsService;
+            analytics.SetUserProperties(new Dictionary<string, object> { ["sign"] = "Leo", ["idfv"] = "device" });
+            analytics.TrackEvent("probe", new Dictionary<string, object> { ["up.sign"] = "mine", ["level"] = 3 });
+            game.Host.Run(15);
+
+            var probe = File.ReadLines(DataFolder.PathOf("backend/events.jsonl")).Single(line => line.Contains("\"probe\""));
+            Assert.Equal("""{"up.sign":"Leo","level":3}""", JsonNode.Parse(probe)!["parameters"]!.ToJsonString());
+        }
+
+        using (var game = new StartedGame(folder))
+            Assert.Equal("Leo", (string?)JsonNode.Parse(game.Server.SeenAt("/config")[0].Body)!["request"]!["variables"]!["app"]!["sign"]);
+    }
+
+    private static JsonNode ProfileFields() => JsonNode.Parse(TamselFramework.GetCurrentSession()!.GetProfileFieldsAsJsonString())!;
+}
