@@ -165,7 +165,7 @@ public class LoginTests
         Assert.Throws<InvalidOperationException>(TamselFramework.GetCurrentSession);
         Assert.Equal(account, game.Host.Await(first.OrletSessionService.GetAsync()).GetAccountId());
 
-        first.OrletHandler.RestartFromSplashScreen();
+        Orlet.EventQueue.Post(first.OrletHandler.RestartFromSplashScreen);
         game.Host.RunUntil(() => game.Handler != first && TamselFramework.IsReady());
         Assert.Equal(account, TamselFramework.GetCurrentPlayer()!.GetPlayerId());
     }
