@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace LocalBackend;
 
 /// <summary>
@@ -44,7 +42,9 @@ public sealed class EmbeddedBackend : HttpMessageHandler
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
-        var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
+        var body = request.Content is null
+            ? ""
+            : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
         lock (serving)
             return Serve(request, body);
     }
@@ -63,8 +63,9 @@ public sealed class EmbeddedBackend : HttpMessageHandler
             players.Commit();
             return response;
         }
-        catch (Exception exception) when (exception is Refusal or JsonException or InvalidDataException || exception.IsFileFailure())
+        catch (Exception exception)
         {
+            // As on any server, a fault of its own, such as a full disk or a bad sample file, is an answer with status 500.
             players.Rollback();
             var refusal = exception as Refusal ?? new Refusal(500, exception.Message);
             return Json.Response(refusal.Status, new { refusal.Message, refusal.ReasonCode, refusal.BannedUntil });

@@ -29,7 +29,8 @@ public class AnalyticsTests
             server.Tamper = null;
             host.Run(40);
 
-            var received = File.ReadLines(DataFolder.PathOf("backend/events.jsonl")).Select(line => JsonNode.Parse(line)!["parameters"]!);
+            var received = File.ReadLines(DataFolder.PathOf("backend/events.jsonl"))
+                .Select(line => JsonNode.Parse(line)!["parameters"]!);
             Assert.Equal(Enumerable.Range(0, 250), received.Select(parameters => (int)parameters["number"]!));
             Assert.Equal(4, server.SeenAt("/events").Count);
         }

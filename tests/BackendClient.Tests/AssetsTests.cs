@@ -44,9 +44,10 @@ public class AssetsTests
     [InlineData("too-long.txt", true, -1, false)]
     [InlineData("../../preferences.txt", true, 0, false)]
     [InlineData("a/../../b.txt", true, 0, false)]
-    [InlineData("..\\\\b.txt", true, 0, false)]
+    [InlineData("..\\b.txt", true, 0, false)]
     [InlineData("/rooted.txt", true, 0, false)]
-    public void A_download_counts_only_inside_its_folder_with_the_right_size_and_hash(string name, bool rightHash, int sizeError, bool counts)
+    public void A_download_counts_only_inside_its_folder_with_the_right_size_and_hash(
+        string name, bool rightHash, int sizeError, bool counts)
     {
         using var host = new TestHost();
         var server = Serving(name, rightHash ? Hash : "00", Content.Length + sizeError, _ => TestServer.Reply(200, Content));
@@ -58,16 +59,18 @@ public class AssetsTests
     private static Assets.ErrorCode? Load(TestHost host, Assets assets, params string[] names) =>
         host.Outcome<Assets.ErrorCode?>(end => assets.Load(names, _ => end(null), (_, _, code, _) => end(code), null));
 
-    private static Task<HttpResponseMessage> Range(int from) => TestServer.Reply(206, Content[from..Math.Min(from + Chunk, Content.Length)]);
+    private static Task<HttpResponseMessage> Range(int from) =>
+        TestServer.Reply(206, Content[from..Math.Min(from + Chunk, Content.Length)]);
 
-    private static int StartOf(SeenRequest request) => int.Parse(request.Headers["Range"].Split('=', '-')[1], CultureInfo.InvariantCulture);
+    private static int StartOf(SeenRequest request) =>
+        int.Parse(request.Headers["Range"].Split('=', '-')[1], CultureInfo.InvariantCulture);
 
     private static TestServer Serving(string name, string hash, int size, Func<int, Task<HttpResponseMessage>> download)
     {
-        var asset = $$"""{"name": "{{name}}", "hash": "{{hash}}", "cdnUrl": "https://cdn.invalid/file", "size": {{size}}, "modified": 1}""";
+        var listing = Wire.Write(new { assets = new[] { new Assets.Info(name, hash, "https://cdn.invalid/file", size, 1) } });
         return new TestServer
         {
-            Intercept = request => request.IsAt("/assets") ? TestServer.Reply(200, $$"""{"assets": [{{asset}}]}""")
+            Intercept = request => request.IsAt("/assets") ? TestServer.Reply(200, listing)
                 : request.IsAt("/file") ? download(StartOf(request))
                 : null,
         };

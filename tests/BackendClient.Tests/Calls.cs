@@ -3,7 +3,9 @@ namespace Orlet.Tests;
 /// <summary>Runs the library's callback operations to their end.</summary>
 internal static class Calls
 {
-    /// <summary>Runs frames until the operation has handed over its outcome, which it must not do within the call itself.</summary>
+    /// <summary>
+    /// Runs frames until the operation has handed over its outcome, which it must not do within the call itself.
+    /// </summary>
     public static T Outcome<T>(this TestHost host, Action<Action<T>> start)
     {
         var outcome = new TaskCompletionSource<T>();
@@ -13,7 +15,8 @@ internal static class Calls
     }
 
     /// <summary>The error of a registration, login or restore; null on success.</summary>
-    public static Session.ErrorCode? Try(this TestHost host, Action<Session.NewSessionSuccessCallback, Session.FailureCallback> login) =>
+    public static Session.ErrorCode? Try(
+        this TestHost host, Action<Session.NewSessionSuccessCallback, Session.FailureCallback> login) =>
         host.Outcome<Session.ErrorCode?>(end => login(() => end(null), code => end(code)));
 
     public static Session Register(this TestHost host, TestServer server)

@@ -22,7 +22,8 @@ public class LoopbackTests
         var storage = new Storage(session, Storage.Scope.ScopeClientWide);
         host.Await(storage.SetAsync("sign", "Löwe & ♌", null, Storage.UploadMode.ModeRaw));
         Assert.Equal("Löwe & ♌", host.Await(storage.GetAsync("sign")).Value);
-        Assert.True(host.Outcome<bool>(end => new Assets(session, true).Load([], _ => end(true), (_, _, _, _) => end(false), null)));
+        Assert.True(
+            host.Outcome<bool>(end => new Assets(session, true).Load([], _ => end(true), (_, _, _, _) => end(false), null)));
 
         listener.Stop();
         Assert.Equal(Storage.ErrorCode.ErrorNetworkFailure, host.Await(storage.GetAsync("sign")).ErrorCode);

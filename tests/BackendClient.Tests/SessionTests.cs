@@ -30,7 +30,8 @@ public class SessionTests
         foreach (var file in new[] { "orlet/orlet.key", "orlet/orlet.registry", "backend/secret" })
         {
             if (!OperatingSystem.IsWindows())
-                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder.Path, file)));
+                Assert.Equal(
+                    UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder.Path, file)));
         }
 
         using (var host = new TestHost(folder))
@@ -96,7 +97,8 @@ public class SessionTests
         Assert.Equal(0, Session.GetTime());
         Assert.Equal(
             AppConfiguration.ErrorCode.ErrorSignatureMismatch,
-            host.Outcome<AppConfiguration.ErrorCode?>(end => configuration.FetchDetailed(_ => end(null), (code, _) => end(code))));
+            host.Outcome<AppConfiguration.ErrorCode?>(
+                end => configuration.FetchDetailed(_ => end(null), (code, _) => end(code))));
 
         server.Tamper = null;
         host.Restore(server);
@@ -138,7 +140,8 @@ public class SessionTests
         int StatusOf(Session owner, string accessToken)
         {
             var address = $"{Application.ServerProduction}/playercomm/1/apps/vantor/players/{owner.GetAccountId()}/feeds";
-            return host.Await(new WebRequest(HttpMethod.Get, address) { Headers = { ["Kavrin-Access-Token"] = accessToken } }.SendAsync()).Status;
+            var request = new WebRequest(HttpMethod.Get, address) { Headers = { ["Kavrin-Access-Token"] = accessToken } };
+            return host.Await(request.SendAsync()).Status;
         }
     }
 
@@ -149,13 +152,15 @@ public class SessionTests
         var server = new TestServer();
         var (first, second) = (host.Register(server), host.Register(server));
         var (player, rival) = (first.GetCurrentPlayer()!, second.GetCurrentPlayer()!);
-        var data = new PlayerData { Gender = Gender.GenderFemale, Public = { ["sign"] = "Leo" }, Private = { ["wish"] = "secret" } };
+        var data = new PlayerData { Gender = Gender.GenderFemale };
+        (data.Public["sign"], data.Private["wish"]) = ("Leo", "secret");
 
         Assert.Null(Change((done, fail) => player.AddNetwork(Account, done, fail)));
         Assert.Null(Change((done, fail) => player.SetData(data, done, fail)));
         Assert.Equal(Player.ErrorCode.ErrorConflict, Change((done, fail) => rival.AddNetwork(Account, done, fail)));
         Assert.Equal(Player.ErrorCode.ErrorOtherReason, Change((done, fail) => new Player().AddNetwork(Account, done, fail)));
-        Assert.Equal(player.GetPlayerId(), host.Outcome<string?>(end => second.FindPlayer(Account, id => end(id), _ => end(null))));
+        Assert.Equal(
+            player.GetPlayerId(), host.Outcome<string?>(end => second.FindPlayer(Account, id => end(id), _ => end(null))));
         var found = host.Outcome<Dictionary<string, OtherPlayer>>(
             end => second.FindPlayers(Session.IdType.PlayerId, [player.GetPlayerId(), "nobody"], all => end(all), _ => end([])));
         Assert.Equal("Leo", Assert.Single(found).Value.PublicData["sign"]);

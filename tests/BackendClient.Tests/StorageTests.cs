@@ -13,11 +13,14 @@ public class StorageTests
     [Fact]
     public void Compressed_values_come_back_whole()
     {
-        Gen.Char[' ', '\u2653'].Array[0, 300].Select(Gen.Int[1, 200], (text, times) => string.Concat(Enumerable.Repeat(new string(text), times)))
+        Gen.Char[' ', '\u2653'].Array[0, 300]
+            .Select(Gen.Int[1, 200], (text, times) => string.Concat(Enumerable.Repeat(new string(text), times)))
             .Sample(text => ValueCodec.Decode(ValueCodec.Encode(text, ModeCompressed).Value, "SDKv2") == text, iter: 40);
         Assert.Equal("", ValueCodec.Decode(ValueCodec.Encode("", ModeCompressed).Value, "SDKv2"));
         Assert.Equal("twelve signs, twelve signs", ValueCodec.Decode(Foreign, "SDKv2"));
-        Assert.Equal("5D004000000300000000000000", Convert.ToHexString(Convert.FromBase64String(ValueCodec.Encode("abc", ModeCompressed).Value))[..26]);
+        Assert.Equal(
+            "5D004000000300000000000000",
+            Convert.ToHexString(Convert.FromBase64String(ValueCodec.Encode("abc", ModeCompressed).Value))[..26]);
     }
 
     [Theory]
@@ -53,7 +56,8 @@ public class StorageTests
         server.Tamper = null;
 
         Assert.Equal(ErrorConflict, host.Await(storage.SetAsync("hi score/é", "3", null, ModeRaw)).ErrorCode);
-        Assert.Equal(NoError, host.Await(storage.SetAsync("hi score/é", "3", (_, local, remote) => local + remote, ModeRaw)).ErrorCode);
+        Assert.Equal(
+            NoError, host.Await(storage.SetAsync("hi score/é", "3", (_, local, remote) => local + remote, ModeRaw)).ErrorCode);
         Assert.Equal("32", host.Await(storage.GetAsync("hi score/é")).Value);
     }
 

@@ -32,7 +32,8 @@ internal sealed class TestServer : DelegatingHandler
     public static Task<HttpResponseMessage> Reply(int status, string body = "") =>
         Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) });
 
-    public static Task<HttpResponseMessage> Refuse() => Task.FromException<HttpResponseMessage>(new HttpRequestException("Refused."));
+    public static Task<HttpResponseMessage> Refuse() =>
+        Task.FromException<HttpResponseMessage>(new HttpRequestException("Refused."));
 
     public static Task<HttpResponseMessage> Hang() => new TaskCompletionSource<HttpResponseMessage>().Task;
 
@@ -53,7 +54,8 @@ internal sealed class TestServer : DelegatingHandler
             request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken));
         seen.Enqueue(entry);
 
-        var response = await (Intercept?.Invoke(entry) ?? base.SendAsync(request, cancellationToken)).WaitAsync(cancellationToken);
+        var answer = Intercept?.Invoke(entry) ?? base.SendAsync(request, cancellationToken);
+        var response = await answer.WaitAsync(cancellationToken);
         if (Tamper is { } tamper)
             response.Content = new StringContent(tamper(await response.Content.ReadAsStringAsync(cancellationToken)));
 

@@ -5,7 +5,9 @@ using Platform.Browser;
 
 namespace Orlet;
 
-/// <summary>One placement of a house ad: loads it, trying again until it has one, shows it and reports what the player did.</summary>
+/// <summary>
+/// One placement of a house ad: loads it, trying again until it has one, shows it and reports what the player did.
+/// </summary>
 internal sealed class AdPlacement(Session session, string id, RectangleF area) : OrletService(session)
 {
     private const float RetrySeconds = 30;

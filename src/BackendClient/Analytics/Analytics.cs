@@ -1,6 +1,8 @@
 namespace Orlet;
 
-/// <summary>The event log. Events wait on disk, across restarts if need be, until the backend has taken them in batches.</summary>
+/// <summary>
+/// The event log. Events wait on disk, across restarts if need be, until the backend has taken them in batches.
+/// </summary>
 public sealed class Analytics : OrletService
 {
     private const int BatchSize = 100;
@@ -29,7 +31,8 @@ public sealed class Analytics : OrletService
     public void Log(string name, IReadOnlyDictionary<string, object> parameters)
     {
         Require();
-        backlog.Add(new AnalyticsEvent(Guid.NewGuid(), name, Time.Clock.GetUtcNow().ToUnixTimeMilliseconds(), Wire.ToElement(parameters)));
+        var now = Time.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        backlog.Add(new AnalyticsEvent(Guid.NewGuid(), name, now, Wire.ToElement(parameters)));
     }
 
     /// <summary>An event that counts towards the attribution of the install, and so does not wait for the next batch.</summary>

@@ -42,7 +42,9 @@ internal sealed class AssetDownload(Assets.Info asset, AssetFolder folder, bool 
             onProgress(Math.Min(loaded += response.Body.Length, asset.Size));
         }
 
-        return await Background.Run(() => TryFinish(target)) ? null : Failure.Unusable("The download does not match its size and hash.");
+        return await Background.Run(() => TryFinish(target))
+            ? null
+            : Failure.Unusable("The download does not match its size and hash.");
     }
 
     private WebRequest RangeFrom(long offset) => new(HttpMethod.Get, asset.CdnUrl)
@@ -86,6 +88,7 @@ internal sealed class AssetDownload(Assets.Info asset, AssetFolder folder, bool 
             return false;
 
         using var file = File.OpenRead(path);
-        return file.Length == asset.Size && Convert.ToHexString(SHA256.HashData(file)).Equals(asset.Hash, StringComparison.OrdinalIgnoreCase);
+        return file.Length == asset.Size
+            && Convert.ToHexString(SHA256.HashData(file)).Equals(asset.Hash, StringComparison.OrdinalIgnoreCase);
     }
 }

@@ -11,7 +11,9 @@ internal sealed class AssetFolder
 
     public string? Find(string name) => PathOf(name) is { } path && File.Exists(path) ? path : null;
 
-    /// <summary>Named after the content too, so that the start of one version is never continued with the rest of another.</summary>
+    /// <summary>
+    /// Named after the content too, so that the start of one version is never continued with the rest of another.
+    /// </summary>
     public string PartialPathOf(Assets.Info asset) => Path.Combine(partial, FileNames.Digest($"{asset.Name}\n{asset.Hash}"));
 
     /// <summary>Deletes every file that belongs to none of the assets, and lists the finished ones among them.</summary>

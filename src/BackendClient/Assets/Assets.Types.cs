@@ -6,7 +6,8 @@ public sealed partial class Assets
 
     public delegate void ErrorCallback(List<string> requested, List<string> missing, ErrorCode code, string message);
 
-    public delegate void ProgressCallback(Dictionary<string, string> downloaded, List<string> loading, double totalBytes, double loadedBytes);
+    public delegate void ProgressCallback(
+        Dictionary<string, string> downloaded, List<string> loading, double totalBytes, double loadedBytes);
 
     public delegate void LoadMetadataSuccessCallback(Dictionary<string, Info> metadata);
 
@@ -20,7 +21,9 @@ public sealed partial class Assets
         ErrorOther = -100,
     }
 
-    /// <summary>An asset's metadata: the SHA-256 of its content in hexadecimal, its size in bytes, its change time in Unix seconds.</summary>
+    /// <summary>
+    /// An asset's metadata: the SHA-256 of its content in hexadecimal, its size in bytes, its change time in Unix seconds.
+    /// </summary>
     public sealed record Info(string Name, string Hash, string CdnUrl, long Size, long Modified);
 
     private sealed record Listing(List<Info> Assets);

@@ -17,10 +17,15 @@ public sealed partial class Assets(Session session, bool resume) : AsyncService(
     public void LoadMetadata(LoadMetadataSuccessCallback onSuccess, ErrorCallback onError)
     {
         Require(onSuccess, onError);
-        Deliver(ListAsync([]), metadata => onSuccess(new(metadata)), failure => onError([], [], ErrorCode.ErrorOther, failure.Message));
+        Deliver(
+            ListAsync([]),
+            metadata => onSuccess(new(metadata)),
+            failure => onError([], [], ErrorCode.ErrorOther, failure.Message));
     }
 
-    /// <summary>Downloads the named assets, or all of them for an empty list. Files that are already right are not fetched again.</summary>
+    /// <summary>
+    /// Downloads the named assets, or all of them for an empty list. Files that are already right are not fetched again.
+    /// </summary>
     public void Load(IEnumerable<string> names, SuccessCallback onSuccess, ErrorCallback onError, ProgressCallback? onProgress)
     {
         Require(onSuccess, onError);
@@ -29,8 +34,7 @@ public sealed partial class Assets(Session session, bool resume) : AsyncService(
         Deliver(
             LoadAsync(requested, missing, onProgress),
             paths => onSuccess(paths),
-            failure => onError(
-                requested, missing, failure.Status == NotFound ? ErrorCode.ErrorAssetNotFound : ErrorCode.ErrorOther, failure.Message));
+            failure => onError(requested, missing, CodeOf(failure), failure.Message));
     }
 
     public void RemoveObsoleteAssets(RemoveObsoleteAssetsCompleteCallback onComplete, RemoveObsoleteAssetsFailedCallback onError)
@@ -44,6 +48,9 @@ public sealed partial class Assets(Session session, bool resume) : AsyncService(
             return current.IsSuccess ? await Background.Run(() => folder.RemoveAllBut(current.Value.Values)) : current.Failure;
         }
     }
+
+    private static ErrorCode CodeOf(Failure failure) =>
+        failure.Status == NotFound ? ErrorCode.ErrorAssetNotFound : ErrorCode.ErrorOther;
 
     private async Task<Answer<Dictionary<string, Info>>> ListAsync(List<string> names)
     {
@@ -60,7 +67,8 @@ public sealed partial class Assets(Session session, bool resume) : AsyncService(
     }
 
     /// <summary>Whatever is left in <paramref name="missing"/> afterwards did not arrive.</summary>
-    private async Task<Answer<Dictionary<string, string>>> LoadAsync(List<string> requested, List<string> missing, ProgressCallback? onProgress)
+    private async Task<Answer<Dictionary<string, string>>> LoadAsync(
+        List<string> requested, List<string> missing, ProgressCallback? onProgress)
     {
         var listing = await ListAsync(requested);
         if (!listing.IsSuccess)

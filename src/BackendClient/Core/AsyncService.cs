@@ -1,6 +1,8 @@
 namespace Orlet;
 
-/// <summary>A service that answers through callbacks. Exactly one of the two is posted to the event queue for each call.</summary>
+/// <summary>
+/// A service that answers through callbacks. Exactly one of the two is posted to the event queue for each call.
+/// </summary>
 public abstract class AsyncService : OrletService
 {
     protected AsyncService(Session session) : base(session) { }

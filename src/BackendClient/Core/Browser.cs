@@ -11,7 +11,9 @@ public static class Browser
         Hidden,
     }
 
-    /// <summary>Reports <see cref="State.Shown"/> and later <see cref="State.Hidden"/>; nothing for an address that is refused.</summary>
+    /// <summary>
+    /// Reports <see cref="State.Shown"/> and later <see cref="State.Hidden"/>; nothing for an address that is refused.
+    /// </summary>
     public static void Open(string url, Action<State> onStateChanged)
     {
         if (Links.OpenInApp(url, onClosed: () => EventQueue.Post(() => onStateChanged(State.Hidden))))

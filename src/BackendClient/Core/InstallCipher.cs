@@ -16,7 +16,8 @@ internal sealed class InstallCipher
     public InstallCipher(string keyPath)
     {
         keyFile = new SnapshotFile(keyPath);
-        var stored = keyFile.Load(bytes => bytes.Length == KeyLength ? bytes : throw new CryptographicException("The key is cut short."));
+        var stored = keyFile.Load(
+            bytes => bytes.Length == KeyLength ? bytes : throw new CryptographicException("The key is cut short."));
         key = stored ?? RandomNumberGenerator.GetBytes(KeyLength);
         if (stored is null)
             keyFile.Stage(() => key);

@@ -15,6 +15,7 @@ public static class OrletLog
     {
         log($"[Orlet/{tag}]: {message}");
         if (IsSentToBackend)
-            Analytics.LogStatic("sdk_log", new Dictionary<string, object> { ["level"] = level, ["tag"] = tag, ["message"] = message });
+            Analytics.LogStatic(
+                "sdk_log", new Dictionary<string, object> { ["level"] = level, ["tag"] = tag, ["message"] = message });
     }
 }

@@ -9,7 +9,9 @@ public sealed record Request(HttpMethod Method, string Service, string Version, 
     /// <summary>Whether the path names the app, as that of every service but storage does.</summary>
     public bool IsPerApp { get; init; } = true;
 
-    /// <summary>False for the calls that obtain an access token: they neither wait for a fresh one nor try again with it.</summary>
+    /// <summary>
+    /// False for the calls that obtain an access token: they neither wait for a fresh one nor try again with it.
+    /// </summary>
     public bool NeedsAccessToken { get; init; } = true;
 
     public (string Name, string Value)[] Query { get; init; } = [];
@@ -25,13 +27,17 @@ public sealed record Request(HttpMethod Method, string Service, string Version, 
     public static string Encode(IEnumerable<(string Name, string Value)> pairs) =>
         string.Join('&', pairs.Select(pair => $"{Uri.EscapeDataString(pair.Name)}={Uri.EscapeDataString(pair.Value)}"));
 
-    /// <summary>Escaping leaves dots alone, and a segment of one or two of them would be resolved away with its neighbour.</summary>
+    /// <summary>
+    /// Escaping leaves dots alone, and a segment of one or two of them would be resolved away with its neighbour.
+    /// </summary>
     public static string EncodeSegment(string segment) =>
         segment is "." or ".." ? segment.Replace(".", "%252E", StringComparison.Ordinal) : Uri.EscapeDataString(segment);
 
     internal WebRequest ToWebRequest(IdentitySessionParameters parameters, IEnumerable<(string Name, string Value)> headers)
     {
-        string[] segments = IsPerApp ? [Service, Version, "apps", parameters.ClientId, .. Endpoint] : [Service, Version, .. Endpoint];
+        string[] segments = IsPerApp
+            ? [Service, Version, "apps", parameters.ClientId, .. Endpoint]
+            : [Service, Version, .. Endpoint];
         var address = $"{parameters.ServerUrl}/{string.Join('/', segments.Select(EncodeSegment))}";
         var request = new WebRequest(Method, Query.Length == 0 ? address : $"{address}?{Encode(Query)}");
         foreach (var (name, value) in headers)

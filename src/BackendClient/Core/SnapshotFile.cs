@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Orlet;
 
-/// <summary>An owner-only file that is replaced whole, off the main thread. However writes overlap, the latest state wins.</summary>
+/// <summary>
+/// An owner-only file that is replaced whole, off the main thread. However writes overlap, the latest state wins.
+/// </summary>
 internal sealed class SnapshotFile(string path)
 {
     private readonly Lock writing = new();

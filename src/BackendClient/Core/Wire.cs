@@ -31,7 +31,8 @@ public static class Wire
     public static JsonElement ToElement(object value) => JsonSerializer.SerializeToElement(value, Options);
 
     /// <exception cref="JsonException">The text is not a well-formed <typeparamref name="T"/>.</exception>
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The value is null.");
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The value is null.");
 
     /// <summary>Null when the text is not a well-formed <typeparamref name="T"/>.</summary>
     public static T? TryRead<T>(string json) where T : class

@@ -1,7 +1,8 @@
 namespace Orlet;
 
 /// <summary>The player's messages: feeds for everyone and direct messages, with read marks, rewards and surveys.</summary>
-public sealed partial class PlayerComm(Session session, IEnumerable<string>? feedNames, int maxMessagesPerFetch) : AsyncService(session)
+public sealed partial class PlayerComm(Session session, IEnumerable<string>? feedNames, int maxMessagesPerFetch)
+    : AsyncService(session)
 {
     private Inbox inbox = new([], []);
 
@@ -61,7 +62,8 @@ public sealed partial class PlayerComm(Session session, IEnumerable<string>? fee
     public void ReportViewEvent(Message message, SuccessCallback onSuccess, ErrorCallback onError) =>
         Report(message, new { type = "view" }, onSuccess, onError);
 
-    public void ReportSurveyOpenedEvent(Message message, string contentElementName, SuccessCallback onSuccess, ErrorCallback onError)
+    public void ReportSurveyOpenedEvent(
+        Message message, string contentElementName, SuccessCallback onSuccess, ErrorCallback onError)
     {
         Require(onSuccess, onError);
         if (message is not (DirectMessage or FeedMessage))
@@ -85,11 +87,13 @@ public sealed partial class PlayerComm(Session session, IEnumerable<string>? fee
 
     private void Report(Message message, object report, SuccessCallback onSuccess, ErrorCallback onError)
     {
-        if (Accepts(message, nameof(ReportViewEvent), "Report: can't perform request - session was disposed!", onSuccess, onError))
+        const string disposed = "Report: can't perform request - session was disposed!";
+        if (Accepts(message, nameof(ReportViewEvent), disposed, onSuccess, onError))
             Send<Nothing>(CallAbout(message, HttpMethod.Post, "events").WithJson(report), _ => onSuccess(), Reporting(onError));
     }
 
-    private bool Accepts(Message message, string operation, string disposedComplaint, SuccessCallback onSuccess, ErrorCallback onError)
+    private bool Accepts(
+        Message message, string operation, string disposedComplaint, SuccessCallback onSuccess, ErrorCallback onError)
     {
         Require(onSuccess, onError);
         if (!IsSessionAlive(out var failure, disposedComplaint))
@@ -123,7 +127,8 @@ public sealed partial class PlayerComm(Session session, IEnumerable<string>? fee
         }
     }
 
-    private Request Call(HttpMethod method, params string[] endpoint) => new(method, "playercomm", "1", ["players", PlayerId, .. endpoint]);
+    private Request Call(HttpMethod method, params string[] endpoint) =>
+        new(method, "playercomm", "1", ["players", PlayerId, .. endpoint]);
 
     private Request CallAbout(Message message, HttpMethod method, params string[] action) => message is FeedMessage inFeed
         ? Call(method, ["feeds", inFeed.FeedName, "messages", message.Id, .. action])

@@ -35,10 +35,12 @@ public sealed class Player : AsyncService
     public void AddNetwork(NetworkCredentials credentials, SuccessCallback onSuccess, FailureCallback onFailure) =>
         AddNetwork(credentials, acquireIfUsed: false, onSuccess, onFailure);
 
-    public void AddNetwork(NetworkCredentials credentials, bool acquireIfUsed, SuccessCallback onSuccess, FailureCallback onFailure)
+    public void AddNetwork(
+        NetworkCredentials credentials, bool acquireIfUsed, SuccessCallback onSuccess, FailureCallback onFailure)
     {
         Require(onSuccess, onFailure);
-        var body = new { type = credentials.GetNetworkName(), credentials = credentials.Credentials, acquireNetworkIfUsed = acquireIfUsed };
+        var type = credentials.GetNetworkName();
+        var body = new { type, credentials = credentials.Credentials, acquireNetworkIfUsed = acquireIfUsed };
         if (CanSend("add network to", onFailure))
             Change(Session.Call(HttpMethod.Post, "players", payload.Id, "networks").WithJson(body), onSuccess, onFailure);
     }

@@ -17,7 +17,8 @@ public sealed class PlayerData
     internal PlayerData Copy() => new() { Birthday = Birthday, Gender = Gender, Public = new(Public), Private = new(Private) };
 
     private static bool Fits(Dictionary<string, string> map) =>
-        map.Count <= MaxDataEntries && map.All(pair => pair is { Key.Length: <= DataKeyMaxLength, Value.Length: <= DataValueMaxLength });
+        map.Count <= MaxDataEntries
+        && map.All(pair => pair is { Key.Length: <= DataKeyMaxLength, Value.Length: <= DataValueMaxLength });
 }
 
 public enum Gender

@@ -1,6 +1,8 @@
 namespace Orlet;
 
-/// <summary>The backend's time, carried forward on the monotonic clock so that changing the device's date does not move it.</summary>
+/// <summary>
+/// The backend's time, carried forward on the monotonic clock so that changing the device's date does not move it.
+/// </summary>
 internal static class ServerClock
 {
     private static long? atLaunch;

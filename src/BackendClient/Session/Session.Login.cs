@@ -16,7 +16,8 @@ public sealed partial class Session
 
     internal bool IsInitialized => status == Status.Initialized;
 
-    public static bool HasRestorableSession() => !string.IsNullOrEmpty(Registry.For(Application.ServerProduction).Get(RefreshTokenKey));
+    public static bool HasRestorableSession() =>
+        !string.IsNullOrEmpty(Registry.For(Application.ServerProduction).Get(RefreshTokenKey));
 
     public ulong GetSessionId() => sessionId;
     public string? GetAccountId() => player?.GetPlayerId();
@@ -108,7 +109,8 @@ public sealed partial class Session
         return true;
     }
 
-    private Request LoginCall(string endpoint, string? refreshToken = null, object? network = null, bool includeSdkConfiguration = true)
+    private Request LoginCall(
+        string endpoint, string? refreshToken = null, object? network = null, bool includeSdkConfiguration = true)
     {
         var env = Wire.ToBase64(GetEnvironment(parameters));
         var signature = Signature.Login.Sign(parameters.ClientSecret, env);
@@ -147,7 +149,8 @@ public sealed partial class Session
         player = new Player(this, login.Player!);
         RemoteConfig = new RemoteConfiguration(login.SdkConfiguration ?? []);
         OrletLog.IsSentToBackend = login.SdkDebugLoggingEnabled;
-        if (Signature.Time.Matches(parameters.ClientSecret, login.TimeSeconds.ToString(CultureInfo.InvariantCulture), login.TimeSignature))
+        var time = login.TimeSeconds.ToString(CultureInfo.InvariantCulture);
+        if (Signature.Time.Matches(parameters.ClientSecret, time, login.TimeSignature))
             ServerClock.Set(login.TimeSeconds);
 
         status = Status.Initialized;

@@ -21,7 +21,8 @@ public sealed partial class Session
         Deliver(RenewAccessTokenAsync(), token => onSuccess(token), Reporting(onFailure));
 
     /// <summary>Everyone who needs a new token at the same time shares one request.</summary>
-    internal Task<Answer<AccessToken>> RenewAccessTokenAsync() => renewal is { IsCompleted: false } ? renewal : renewal = RenewAsync();
+    internal Task<Answer<AccessToken>> RenewAccessTokenAsync() =>
+        renewal is { IsCompleted: false } ? renewal : renewal = RenewAsync();
 
     private async Task<Answer<AccessToken>> RenewAsync()
     {
@@ -44,7 +45,8 @@ public sealed partial class Session
         return accessToken;
     }
 
-    private void TakeAccessToken(LoginPayload login) => accessToken = new AccessToken(login.AccessToken!, Now + login.AccessTokenExpiresIn);
+    private void TakeAccessToken(LoginPayload login) =>
+        accessToken = new AccessToken(login.AccessToken!, Now + login.AccessTokenExpiresIn);
 
     /// <summary>An answer without a refresh token leaves the present one in force.</summary>
     private void TakeRefreshToken(LoginPayload login)

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Orlet;
 
-/// <summary>One identity at the backend: its tokens, its player and its profile fields. Every other service works for one.</summary>
+/// <summary>
+/// One identity at the backend: its tokens, its player and its profile fields. Every other service works for one.
+/// </summary>
 public sealed partial class Session : AsyncService
 {
     public const string KavrinAccessTokenHeader = "Kavrin-Access-Token";
@@ -56,7 +58,9 @@ public sealed partial class Session : AsyncService
         profileFields[field] = Wire.ToNode(value);
     }
 
-    public void SetProfileFields(IReadOnlyDictionary<string, object> fields) => profileFields = Wire.ToNode(fields)?.AsObject() ?? [];
+    public void SetProfileFields(IReadOnlyDictionary<string, object> fields) =>
+        profileFields = Wire.ToNode(fields)?.AsObject() ?? [];
+
     public void ClearProfileFields() => profileFields = [];
     public string GetProfileFieldsAsJsonString() => profileFields.ToJsonString();
 
@@ -100,6 +104,7 @@ public sealed partial class Session : AsyncService
     private sealed record PlayersFound(List<PlayerPayload> Players)
     {
         public Dictionary<string, OtherPlayer> ById() =>
-            Players.DistinctBy(found => found.Id).ToDictionary(found => found.Id, found => new OtherPlayer(found.Id, found.ToData().Public));
+            Players.DistinctBy(found => found.Id)
+                .ToDictionary(found => found.Id, found => new OtherPlayer(found.Id, found.ToData().Public));
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class Storage
 
     public sealed record SetStorageResult(string Key, string Value, ErrorCode ErrorCode);
 
-    public sealed record GetAccountStorageResult(string Key, IReadOnlyDictionary<string, string>? AccountToValueMap, ErrorCode ErrorCode);
+    public sealed record GetAccountStorageResult(
+        string Key, IReadOnlyDictionary<string, string>? AccountToValueMap, ErrorCode ErrorCode);
 
     private sealed record Written(string Hash);
 

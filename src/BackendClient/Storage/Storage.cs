@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Orlet;
 
-/// <summary>Cloud storage: texts under keys, per player. A write names the version it replaces, so none is lost unnoticed.</summary>
+/// <summary>
+/// Cloud storage: texts under keys, per player. A write names the version it replaces, so none is lost unnoticed.
+/// </summary>
 public sealed partial class Storage(Session session, Storage.Scope scope) : OrletService(session)
 {
     private KnownHashes Hashes => new(Session.LocalStorage, PlayerId);
@@ -45,7 +47,8 @@ public sealed partial class Storage(Session session, Storage.Scope scope) : Orle
         return new(key, values, ErrorCode.NoError);
     }
 
-    public async Task<SetStorageResult> SetAsync(string key, string value, DataSetConflictCallback? onConflict, UploadMode uploadMode)
+    public async Task<SetStorageResult> SetAsync(
+        string key, string value, DataSetConflictCallback? onConflict, UploadMode uploadMode)
     {
         Require();
         var first = await WriteAsync(key, value, uploadMode, force: false);
@@ -67,7 +70,8 @@ public sealed partial class Storage(Session session, Storage.Scope scope) : Orle
         }
     }
 
-    private static Request Call(HttpMethod method, params string[] endpoint) => new(method, "storage", "1.0", endpoint) { IsPerApp = false };
+    private static Request Call(HttpMethod method, params string[] endpoint) =>
+        new(method, "storage", "1.0", endpoint) { IsPerApp = false };
 
     private static Task<string?> DecodeAsync(State state) => Background.Run(() => ValueCodec.Decode(state.Value, state.Encoding));
 

@@ -17,7 +17,9 @@ public static class ValueCodec
     private const int ChunkBytes = 16384;
 
     public static (string Value, string Encoding) Encode(string text, Storage.UploadMode mode) =>
-        mode == Storage.UploadMode.ModeRaw ? (text, Raw) : (Convert.ToBase64String(Compress(Encoding.UTF8.GetBytes(text))), Compressed);
+        mode == Storage.UploadMode.ModeRaw
+            ? (text, Raw)
+            : (Convert.ToBase64String(Compress(Encoding.UTF8.GetBytes(text))), Compressed);
 
     /// <summary>Null when the value cannot be decoded.</summary>
     public static string? Decode(string value, string encoding)

@@ -47,7 +47,9 @@ public sealed partial class TamselFrameworkHandler
         });
     }
 
-    /// <summary>Analytics comes first, because the backend picks the configuration by the user properties that it holds.</summary>
+    /// <summary>
+    /// Analytics comes first, because the backend picks the configuration by the user properties that it holds.
+    /// </summary>
     private async Task StartAnalyticsAndConfiguration()
     {
         await TryStep("orlet_analytics", OrletAnalyticsService.Init);

@@ -9,7 +9,8 @@ internal static class JsonValues
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     public static Dictionary<string, object> ReadObject(string json)
     {
-        var members = FrameworkJson.Read<Dictionary<string, JsonElement>>(json) ?? throw new JsonException("The text holds no object.");
+        var members = FrameworkJson.Read<Dictionary<string, JsonElement>>(json)
+            ?? throw new JsonException("The text holds no object.");
         return members.ToDictionary(member => member.Key, member => ToPlain(member.Value));
     }
 

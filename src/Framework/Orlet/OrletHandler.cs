@@ -3,7 +3,9 @@ using TamselGames.Framework.Injection;
 
 namespace TamselGames.Framework.TamselOrlet;
 
-/// <summary>Connects the backend client library to the framework, holds the login flags, and can rebuild the backend services.</summary>
+/// <summary>
+/// Connects the backend client library to the framework, holds the login flags, and can rebuild the backend services.
+/// </summary>
 public class OrletHandler(DiContainer container) : ITickable, IDisposable
 {
     /// <summary>Raised to restart the app from its first scene.</summary>

@@ -3,7 +3,9 @@ using TamselGames.Framework.Common;
 
 namespace TamselGames.Framework.TamselOrlet;
 
-/// <summary>A map kept as JSON in the stored preferences and read at first use. An unreadable one is replaced by an empty one.</summary>
+/// <summary>
+/// A map kept as JSON in the stored preferences and read at first use. An unreadable one is replaced by an empty one.
+/// </summary>
 internal sealed class StoredMap<T>(string key, Action<JsonException> onUnreadable) where T : class
 {
     private Dictionary<string, T>? _entries;

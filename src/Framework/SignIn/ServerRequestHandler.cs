@@ -4,7 +4,9 @@ using TamselGames.Framework.TamselOrlet;
 
 namespace TamselGames.Framework.SignIn;
 
-/// <summary>A gate for game requests: hands each back to its caller once the login and the remote configuration have settled.</summary>
+/// <summary>
+/// A gate for game requests: hands each back to its caller once the login and the remote configuration have settled.
+/// </summary>
 public class ServerRequestHandler(DiContainer container, ISessionProvider orletSession, OrletHandler orletHandler)
 {
     public bool FailAllRequestResponses;
@@ -22,7 +24,8 @@ public class ServerRequestHandler(DiContainer container, ISessionProvider orletS
     public void Logout() => IsLoggedIn = false;
 
     /// <summary>A routine that calls the handler once. A mandatory request goes round again until it meets no error.</summary>
-    public virtual IEnumerator<Wait> Run<T>(RequestBase<T> request, Action<GameRequestError, T?> handler, RequestType type, int timeout = 0)
+    public virtual IEnumerator<Wait> Run<T>(
+        RequestBase<T> request, Action<GameRequestError, T?> handler, RequestType type, int timeout = 0)
     {
         var isRetrying = true;
         while (isRetrying)
@@ -45,7 +48,8 @@ public class ServerRequestHandler(DiContainer container, ISessionProvider orletS
         }
     }
 
-    public virtual IEnumerator<Wait> RunWithLoginFlow<T>(RequestBase<T> request, Action<GameRequestError, T?> handler, int timeout = 0)
+    public virtual IEnumerator<Wait> RunWithLoginFlow<T>(
+        RequestBase<T> request, Action<GameRequestError, T?> handler, int timeout = 0)
     {
         Log($"[ServerRequestHandler] Start ServerRequest to: {request.Url}, override Url: {request.OverrideServerUrl}");
         var isClear = orletHandler.IsLoggedIn;
@@ -62,7 +66,8 @@ public class ServerRequestHandler(DiContainer container, ISessionProvider orletS
             if (orletHandler.IsLoggedIn)
             {
                 var configuration = container.Resolve<OrletAppConfiguration>();
-                yield return Wait.While(() => configuration is { CurrentAppConfigStatus: AppConfigStatus.None, IsFetching: true });
+                yield return Wait.While(
+                    () => configuration is { CurrentAppConfigStatus: AppConfigStatus.None, IsFetching: true });
                 isClear = configuration.CurrentAppConfigStatus == AppConfigStatus.Fetched;
                 if (!isClear)
                     RetryLogin();

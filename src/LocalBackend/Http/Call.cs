@@ -22,7 +22,9 @@ internal sealed class Call(
     /// <summary>The segment of the path that stands in a name of the route's pattern.</summary>
     public string this[string name] => path[name];
 
-    /// <summary>The player whose access token the request carries. A <c>{player}</c> in the path must be that same player.</summary>
+    /// <summary>
+    /// The player whose access token the request carries. A <c>{player}</c> in the path must be that same player.
+    /// </summary>
     public PlayerRecord Authenticate()
     {
         var token = request.Headers.TryGetValues(TokenHeader, out var values) ? values.First() : "";

@@ -18,7 +18,8 @@ internal static class Json
 
     public static string Write(object value) => JsonSerializer.Serialize(value, Options);
 
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The value is null.");
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The value is null.");
 
     /// <summary>A file of the sample data, read afresh so that a handler may change what it gets.</summary>
     public static T Sample<T>(string name) => AssetFiles.ReadJson<T>($"backend/{name}.json");

@@ -1,6 +1,8 @@
 namespace LocalBackend;
 
-/// <summary>Answers a call with an object to be sent as JSON, or with a ready response. Throws a <see cref="Refusal"/> to say no.</summary>
+/// <summary>
+/// Answers a call with an object to be sent as JSON, or with a ready response. Throws a <see cref="Refusal"/> to say no.
+/// </summary>
 internal delegate object Handler(Call call);
 
 /// <summary>One of the backend's services.</summary>
@@ -9,7 +11,9 @@ internal interface IService
     void AddRoutes(Router routes);
 }
 
-/// <summary>Finds the handler of a request by its method and a path pattern, in which <c>{name}</c> stands for one segment.</summary>
+/// <summary>
+/// Finds the handler of a request by its method and a path pattern, in which <c>{name}</c> stands for one segment.
+/// </summary>
 internal sealed class Router
 {
     private readonly List<(HttpMethod Method, string[] Pattern, Handler Handler)> routes = [];
@@ -26,7 +30,9 @@ internal sealed class Router
         foreach (var (method, pattern, handler) in routes)
         {
             var pairs = pattern.Zip(segments, (expected, given) => (Expected: expected, Given: given));
-            if (method == request.Method && pattern.Length == segments.Length && pairs.All(p => IsName(p.Expected) || p.Expected == p.Given))
+            if (method == request.Method
+                && pattern.Length == segments.Length
+                && pairs.All(p => IsName(p.Expected) || p.Expected == p.Given))
                 return (handler, pairs.Where(p => IsName(p.Expected)).ToDictionary(p => p.Expected[1..^1], p => p.Given));
         }
 

@@ -9,7 +9,8 @@ internal sealed class CalendarService : IService
     {
         call.Authenticate();
         var wanted = call.Query["defaultCalendarId"];
-        return Json.Sample<List<JsonObject>>("calendars").Find(calendar => wanted is null || (string?)calendar["calendarId"] == wanted)
+        var calendars = Json.Sample<List<JsonObject>>("calendars");
+        return calendars.Find(calendar => wanted is null || (string?)calendar["calendarId"] == wanted)
             ?? throw Refusal.NotFound("There is no such calendar.");
     });
 }

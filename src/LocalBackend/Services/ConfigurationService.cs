@@ -1,6 +1,8 @@
 namespace LocalBackend;
 
-/// <summary>Serves the remote configuration: the text of the override file when there is one, whatever it holds, else the sample.</summary>
+/// <summary>
+/// Serves the remote configuration: the text of the override file when there is one, whatever it holds, else the sample.
+/// </summary>
 internal sealed class ConfigurationService(Keys keys, string overridePath) : IService
 {
     public void AddRoutes(Router routes) => routes.Post("/appconfig/1/apps/{app}/config", call =>

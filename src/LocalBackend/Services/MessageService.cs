@@ -42,7 +42,8 @@ internal sealed class MessageService : IService
 
     private static IEnumerable<string> FeedNames() => Samples().Select(message => message.FeedName).OfType<string>().Distinct();
 
-    private static MessageState StateOf(Message message, PlayerRecord player) => player.Messages.GetValueOrDefault(message.Id) ?? new();
+    private static MessageState StateOf(Message message, PlayerRecord player) =>
+        player.Messages.GetValueOrDefault(message.Id) ?? new();
 
     private static object ListFeeds(Call call)
     {
@@ -60,7 +61,8 @@ internal sealed class MessageService : IService
             feeds = FeedNames().Intersect(search.Feeds).Select(name => new { name, messages = Latest(name) }),
         };
 
-        IEnumerable<Message> Latest(string? feed) => MessagesOf(feed).TakeLast(search.Limit).Select(message => Describe(message, player));
+        IEnumerable<Message> Latest(string? feed) =>
+            MessagesOf(feed).TakeLast(search.Limit).Select(message => Describe(message, player));
     }
 
     private static object ReadUpTo(Call call)
@@ -100,7 +102,8 @@ internal sealed class MessageService : IService
         return message with { ReadTime = state.ReadTime };
     }
 
-    private sealed record Message(string Id, string Name, List<JsonObject> Content, string? FeedName = null, long? Index = null, long ReadTime = 0)
+    private sealed record Message(
+        string Id, string Name, List<JsonObject> Content, string? FeedName = null, long? Index = null, long ReadTime = 0)
     {
         public IEnumerable<JsonObject> Elements(string kind) => Content.Where(element => (string?)element["kind"] == kind);
 

@@ -1,6 +1,8 @@
 namespace LocalBackend;
 
-/// <summary>An account at an outside network. There is no network to ask here, so the credentials' digest serves as its id.</summary>
+/// <summary>
+/// An account at an outside network. There is no network to ask here, so the credentials' digest serves as its id.
+/// </summary>
 internal sealed record NetworkAccount(string Type, string Credentials, bool AcquireNetworkIfUsed = false)
 {
     /// <summary>The member of a player's JSON that holds the id, by the network's name.</summary>
@@ -17,7 +19,9 @@ internal sealed record NetworkAccount(string Type, string Credentials, bool Acqu
     };
 
     public string Id() =>
-        IdMembers.ContainsKey(Type) && Credentials.Length > 0 ? Keys.Digest(Credentials) : throw Refusal.BadRequest("The network is not valid.");
+        IdMembers.ContainsKey(Type) && Credentials.Length > 0
+            ? Keys.Digest(Credentials)
+            : throw Refusal.BadRequest("The network is not valid.");
 
     public PlayerRecord? FindPlayer(PlayerStore players) => players.FindLinked(Type, Id());
 }

@@ -22,7 +22,8 @@ internal sealed class SessionService(Keys keys) : IService
     private static PlayerRecord ByRefreshToken(Call call, Login login)
     {
         var digest = Keys.Digest(login.RefreshToken ?? throw Refusal.BadRequest("The refresh token is missing."));
-        return call.Players.All.Find(player => player.RefreshTokens.Contains(digest)) ?? throw new Refusal(402, "The refresh token is unknown.");
+        return call.Players.All.Find(player => player.RefreshTokens.Contains(digest))
+            ?? throw new Refusal(402, "The refresh token is unknown.");
     }
 
     private object Start(Call call, Func<Login, PlayerRecord> identify)
@@ -55,5 +56,9 @@ internal sealed class SessionService(Keys keys) : IService
     }
 
     private sealed record Login(
-        string Env, string Signature, bool IncludeSdkConfiguration = false, string? RefreshToken = null, NetworkAccount? Network = null);
+        string Env,
+        string Signature,
+        bool IncludeSdkConfiguration = false,
+        string? RefreshToken = null,
+        NetworkAccount? Network = null);
 }

@@ -19,7 +19,9 @@ internal sealed class StorageService : IService
     {
         var storage = call.Authenticate().Storage;
         var form = call.Form;
-        if (form["key"] is not { Length: > 0 } key || form["value"] is not { Length: <= MaxValueLength } value || form["encoding"] is not { } encoding)
+        if (form["key"] is not { Length: > 0 } key
+            || form["value"] is not { Length: <= MaxValueLength } value
+            || form["encoding"] is not { } encoding)
             throw Refusal.BadRequest("A key, an encoding and a value of moderate size are needed.");
 
         if (form["force"] != "true" && (form["hash"] ?? "") != (storage.GetValueOrDefault(key)?.Hash ?? ""))

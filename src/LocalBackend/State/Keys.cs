@@ -28,7 +28,9 @@ internal sealed class Keys
         }
     }
 
-    /// <summary>Derived from the secret, so that a client, which knows this much, still cannot make its own access tokens.</summary>
+    /// <summary>
+    /// Derived from the secret, so that a client, which knows this much, still cannot make its own access tokens.
+    /// </summary>
     public string ClientSecret => Mac(rootSecret, "client");
 
     public static string NewToken() => RandomNumberGenerator.GetHexString(SecretLength, lowercase: true);
@@ -39,7 +41,8 @@ internal sealed class Keys
 
     public bool IsSigned(string purpose, string text, string signature) => AreEqual(Sign(purpose, text), signature);
 
-    public string AccessToken(string playerId, long expiry) => $"{playerId}.{expiry}.{Mac(rootSecret, $"token:{playerId}.{expiry}")}";
+    public string AccessToken(string playerId, long expiry) =>
+        $"{playerId}.{expiry}.{Mac(rootSecret, $"token:{playerId}.{expiry}")}";
 
     /// <summary>The id of the player whom a token stands for; null when it is forged or has expired.</summary>
     public string? PlayerOf(string token, DateTimeOffset now) =>

@@ -29,7 +29,10 @@ internal sealed class PlayerRecord
             throw new Refusal(410, "The player has been deleted.");
 
         if (BannedUntil > now)
-            throw new Refusal(460, "The player is banned.") { ReasonCode = "banned", BannedUntil = BannedUntil.Value.ToUnixTimeMilliseconds() };
+        {
+            var end = BannedUntil.Value.ToUnixTimeMilliseconds();
+            throw new Refusal(460, "The player is banned.") { ReasonCode = "banned", BannedUntil = end };
+        }
     }
 }
 

@@ -35,7 +35,9 @@ internal sealed class PlayerStore(string path)
     /// <summary>Forgets whatever has not been committed.</summary>
     public void Rollback() => loaded = null;
 
-    /// <summary>A file that cannot be opened fails the call, and is tried again at the next; only a damaged one is given up.</summary>
+    /// <summary>
+    /// A file that cannot be opened fails the call, and is tried again at the next; only a damaged one is given up.
+    /// </summary>
     private List<PlayerRecord> Load()
     {
         try

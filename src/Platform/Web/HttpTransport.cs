@@ -5,7 +5,9 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IWebTransport, I
 {
     private readonly HttpClient client = new(handler) { Timeout = Timeout.InfiniteTimeSpan };
 
-    /// <summary>Real sockets. Redirects are not followed, as they would carry a token header to whichever host they name.</summary>
+    /// <summary>
+    /// Real sockets. Redirects are not followed, as they would carry a token header to whichever host they name.
+    /// </summary>
     public static HttpTransport OverNetwork() => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
 
     /// <summary>Whether traffic to the address is out of reach of eavesdroppers: https, or plain http on this machine.</summary>
@@ -26,7 +28,8 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IWebTransport, I
             var body = await answer.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
             return new WebResponse((int)answer.StatusCode, body);
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception e)
+            when (e is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
         {
             return WebResponse.Failed(e.Message);
         }

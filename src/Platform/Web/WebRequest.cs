@@ -1,6 +1,8 @@
 namespace Platform.Web;
 
-/// <summary>An HTTP request with a time limit and a size limit. Sending it never blocks a frame and never throws for a failure.</summary>
+/// <summary>
+/// An HTTP request with a time limit and a size limit. Sending it never blocks a frame and never throws for a failure.
+/// </summary>
 public sealed class WebRequest(HttpMethod method, string url)
 {
     public const float DefaultTimeLimit = 20;

@@ -51,10 +51,12 @@ public class BackendFacadeTests
             Assert.Equal(["unlisted"], missing);
 
             var progress = 0.0;
-            Assert.True(game.Host.Await(TamselFramework.LoadAllAssets(onProgress: (_, _, total, loaded) => progress = loaded / total)));
+            Assert.True(
+                game.Host.Await(TamselFramework.LoadAllAssets(onProgress: (_, _, total, loaded) => progress = loaded / total)));
             Assert.Equal(1, progress);
             Assert.True(game.Host.Await(TamselFramework.LoadAssets([SampleAsset])));
-            Assert.ThrowsAny<OperationCanceledException>(() => game.Host.Await(TamselFramework.LoadAllAssets(cancellationToken: new(true))));
+            Assert.ThrowsAny<OperationCanceledException>(
+                () => game.Host.Await(TamselFramework.LoadAllAssets(cancellationToken: new(true))));
         }
 
         using (var game = new StartedGame(folder, _ => TestServer.Refuse()))

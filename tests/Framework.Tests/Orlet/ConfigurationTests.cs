@@ -16,8 +16,9 @@ public class ConfigurationTests
     public void A_fetched_configuration_applies_and_its_cache_survives_garbage(string garbage)
     {
         using var folder = new TemporaryFolder();
-        foreach (var (served, status) in new[] { (Fast, AppConfigStatus.Fetched), (garbage, AppConfigStatus.Cached), (garbage, AppConfigStatus.Cached) })
+        foreach (var served in new[] { Fast, garbage, garbage })
         {
+            var status = served == Fast ? AppConfigStatus.Fetched : AppConfigStatus.Cached;
             SafeFile.WriteText(Path.Combine(folder.Path, "backend/config.json"), served);
             using var game = new StartedGame(folder);
             var configuration = game.Handler.OrletAppConfiguration;
@@ -46,7 +47,9 @@ public class ConfigurationTests
         game.Host.Step(10);
 
         Assert.Equal(["set from Cached", "override"], heard);
-        Assert.Equal((24, AppConfigStatus.Fetched), (TamselFramework.Settings.PlayerVerticalMoveSpeed, configuration.CurrentAppConfigStatus));
+        Assert.Equal(
+            (24, AppConfigStatus.Fetched),
+            (TamselFramework.Settings.PlayerVerticalMoveSpeed, configuration.CurrentAppConfigStatus));
     }
 
     [Theory]
@@ -80,8 +83,23 @@ public class ConfigurationTests
         }
 
         using (var game = new StartedGame(folder))
-            Assert.Equal("Leo", (string?)JsonNode.Parse(game.Server.SeenAt("/config")[0].Body)!["request"]!["variables"]!["app"]!["sign"]);
+            Assert.Equal(
+                "Leo", (string?)JsonNode.Parse(game.Server.SeenAt("/config")[0].Body)!["request"]!["variables"]!["app"]!["sign"]);
     }
 
-    private static JsonNode ProfileFields() => JsonNode.Parse(TamselFramework.GetCurrentSession()!.GetProfileFieldsAsJsonString())!;
+    [Fact]
+    public void A_property_set_before_the_start_keeps_its_first_value()
+    {
+        using var game = new StartedGame();
+        using var analytics = new OrletAnalyticsService(TamselFramework.Settings, game.Handler.OrletSessionService);
+        analytics.SetUserProperty("early", 1);
+        analytics.SetUserProperty("early", 2);
+
+        analytics.Init();
+
+        Assert.Equal(1, (int)ProfileFields()["early"]!);
+    }
+
+    private static JsonNode ProfileFields() =>
+        JsonNode.Parse(TamselFramework.GetCurrentSession()!.GetProfileFieldsAsJsonString())!;
 }

@@ -15,7 +15,7 @@ public class LoginTests
         ["says nothing"] = () => TestServer.Reply(200, "{}"),
         ["says null"] = () => TestServer.Reply(200, "null"),
         ["nests deeply"] = () => TestServer.Reply(200, string.Concat(Enumerable.Repeat("{\"a\":", 10_000))),
-        ["floods"] = () => TestServer.Reply(200, """{"accessToken": "t", "player": {"id": "thief"}}""" + new string(' ', 5 << 20)),
+        ["floods"] = () => TestServer.Reply(200, """{"accessToken": "t", "player": {"id": "x"}}""" + "".PadLeft(5 << 20)),
     };
 
     public static TheoryData<string> Hostilities => [.. HostileServers.Keys];
@@ -38,7 +38,8 @@ public class LoginTests
             secrets = [session.GetAccessTokenString(), session.GetRefreshToken(), game.Server.Secret];
         }
 
-        Assert.Contains("orlet_common_await", File.ReadAllText(Path.Combine(folder.Path, "backend/events.jsonl")), StringComparison.Ordinal);
+        Assert.Contains(
+            "orlet_common_await", File.ReadAllText(Path.Combine(folder.Path, "backend/events.jsonl")), StringComparison.Ordinal);
         foreach (var file in Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories))
             Assert.All(secrets, secret => Assert.DoesNotContain(secret, File.ReadAllText(file), StringComparison.Ordinal));
     }
@@ -73,7 +74,8 @@ public class LoginTests
         Assert.Equal(AppConfigStatus.None, game.Handler.OrletAppConfiguration.CurrentAppConfigStatus);
         Assert.False(game.Host.Await(TamselFramework.FetchCalendar()));
         Assert.False(game.Host.Await(TamselFramework.LoadAllAssets()));
-        Assert.Equal(Orlet.Storage.ErrorCode.ErrorServiceNotAvailable, game.Host.Await(TamselFramework.Get<int>("key")).ErrorCode);
+        Assert.Equal(
+            Orlet.Storage.ErrorCode.ErrorServiceNotAvailable, game.Host.Await(TamselFramework.Get<int>("key")).ErrorCode);
         game.Host.Await(TamselFramework.SyncPlayerComm());
         Assert.Empty(TamselFramework.GetCalendars());
 
@@ -106,7 +108,8 @@ public class LoginTests
         var account = FirstStart(folder);
         var end = new VirtualClock().Now.AddSeconds(30);
         var players = Path.Combine(folder.Path, "backend/players.json");
-        File.WriteAllText(players, File.ReadAllText(players).Replace("\"isDeleted\"", $"\"bannedUntil\":\"{end:O}\",\"isDeleted\""));
+        File.WriteAllText(
+            players, File.ReadAllText(players).Replace("\"isDeleted\"", $"\"bannedUntil\":\"{end:O}\",\"isDeleted\""));
         using var game = new StartedGame(folder);
 
         Assert.Equal((true, end), (TamselFramework.IsPlayerBanned(), TamselFramework.GetBannedUntil()));
@@ -147,7 +150,8 @@ public class LoginTests
         game.Handler.OrletAnalyticsService.TrackEvent("after_reload");
         game.Host.Run(15);
 
-        Assert.Equal((false, true, account), (before.IsAlive, game.Handler.OrletHandler.IsLoggedIn, TamselFramework.GetOrletAccountId()));
+        Assert.Equal(
+            (false, true, account), (before.IsAlive, game.Handler.OrletHandler.IsLoggedIn, TamselFramework.GetOrletAccountId()));
         Assert.Equal(Orlet.Storage.ErrorCode.NoError, game.Host.Await(TamselFramework.Set("key", 1, null)).ErrorCode);
         Assert.True(game.Host.Await(TamselFramework.LoadAllAssets()));
         Assert.Contains("\"sign\":\"Leo\"", game.Server.SeenAt("/config")[^1].Body, StringComparison.Ordinal);

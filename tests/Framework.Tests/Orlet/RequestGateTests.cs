@@ -48,7 +48,9 @@ public class RequestGateTests
         CloudProgress? Check()
         {
             CloudProgress? result = null;
-            game.Host.Await(service.CheckForExistingProgress(account, found => result = found, choice => choice.SetResult(CloudProgress.Remote)));
+            game.Host.Await(
+                service.CheckForExistingProgress(
+                    account, found => result = found, choice => choice.SetResult(CloudProgress.Remote)));
             return result;
         }
     }

@@ -9,7 +9,8 @@ namespace TamselGames.Framework.TamselOrlet;
 /// The backend's sink for analytics. User properties become the session's profile fields, are kept between runs, and are copied
 /// into every event.
 /// </summary>
-public class OrletAnalyticsService(TamselFrameworkSettings settings, ISessionProvider sessionProvider) : IBackendAnalytics, IDisposable
+public class OrletAnalyticsService(TamselFrameworkSettings settings, ISessionProvider sessionProvider)
+    : IBackendAnalytics, IDisposable
 {
     public const string SaveKey = "Orlet.Profile.Fields.Save";
 

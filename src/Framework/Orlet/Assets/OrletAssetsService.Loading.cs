@@ -7,7 +7,9 @@ public partial class OrletAssetsService
 {
     /// <summary>Fetches and saves the metadata. A failure is tried again on the back-off until one succeeds.</summary>
     public async Task<bool> LoadMetaData(
-        Assets.LoadMetadataSuccessCallback? onSuccess = null, Assets.ErrorCallback? onError = null, CancellationToken cancellation = default)
+        Assets.LoadMetadataSuccessCallback? onSuccess = null,
+        Assets.ErrorCallback? onError = null,
+        CancellationToken cancellation = default)
     {
         var succeeded = await Perform(
             (assets, result) => assets.LoadMetadata(
@@ -133,6 +135,9 @@ public partial class OrletAssetsService
         if (!isAbandoned)
             _backoffCall.Restart().Forget();
 
-        Log("Assets metadata download failed!", $"Assets metadata requested: {Json(requested)}", $"Assets metadata failed: {Json(missing)}");
+        Log(
+            "Assets metadata download failed!",
+            $"Assets metadata requested: {Json(requested)}",
+            $"Assets metadata failed: {Json(missing)}");
     }
 }

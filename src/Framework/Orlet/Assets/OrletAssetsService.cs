@@ -3,7 +3,9 @@ using TamselGames.Framework.Common;
 
 namespace TamselGames.Framework.TamselOrlet;
 
-/// <summary>The files that the backend serves after installation: their metadata, kept between runs, and their downloads.</summary>
+/// <summary>
+/// The files that the backend serves after installation: their metadata, kept between runs, and their downloads.
+/// </summary>
 public partial class OrletAssetsService : IDisposable
 {
     public const string SaveKey = "OrletAssets.Cache.save";
@@ -56,7 +58,8 @@ public partial class OrletAssetsService : IDisposable
     public string? GetPath(string name) => _assets is null ? OrletAssetsUtil.AssetFileFullPath(name) : _assets.Get(name);
 
     /// <summary>Removes the files of assets that the backend no longer lists, once per app version.</summary>
-    public void RemoveObsoleteAssets(Assets.RemoveObsoleteAssetsCompleteCallback onComplete, Assets.RemoveObsoleteAssetsFailedCallback onError)
+    public void RemoveObsoleteAssets(
+        Assets.RemoveObsoleteAssetsCompleteCallback onComplete, Assets.RemoveObsoleteAssetsFailedCallback onError)
     {
         if (Preferences.GetString(CATALOG_VERSION_KEY) == Engine.Application.Version)
         {

@@ -16,7 +16,8 @@ public sealed class OrletLiveOpsCalendar(ISessionProvider sessionService) : IDis
     private const string TAG = "OrletLiveOpsCalendar";
     private const float StartUpTimeLimit = 5;
 
-    private static readonly JsonSerializerOptions AnswerFormat = new(FrameworkJson.Options) { PropertyNameCaseInsensitive = true };
+    private static readonly JsonSerializerOptions AnswerFormat =
+        new(FrameworkJson.Options) { PropertyNameCaseInsensitive = true };
 
     private readonly StoredMap<CalendarData> _calendars =
         new(SaveKey, exception => TamselLog.Log(TAG, $"Calendar data get exception: {exception}"));

@@ -7,7 +7,9 @@ public sealed partial class OrletPlayerCommService
 {
     public bool HasContainsSurvey(PlayerComm.Message message) => FirstOf<PlayerComm.SurveyElement>(message) is not null;
 
-    /// <summary>Opens the message's first survey in the in-app browser. It counts as completed when its reward has become claimable.</summary>
+    /// <summary>
+    /// Opens the message's first survey in the in-app browser. It counts as completed when its reward has become claimable.
+    /// </summary>
     public void ShowSurvey(PlayerComm.Message message, Action? onOpenSurvey, Action? onCloseSurvey, Action? onCompleteSurvey)
     {
         var survey = FirstOf<PlayerComm.SurveyElement>(message);
@@ -35,7 +37,10 @@ public sealed partial class OrletPlayerCommService
 
             TamselLog.Log(TAG, $"Browser.Open: closed survey for message {message.Name}, sync to see if it was completed");
             onCloseSurvey?.Invoke();
-            SyncMessage(message, () => CheckCompletion(message, onCompleteSurvey), (code, error) => TamselLog.Log(TAG, $"e: {code}, msg: {error}"));
+            SyncMessage(
+                message,
+                () => CheckCompletion(message, onCompleteSurvey),
+                (code, error) => TamselLog.Log(TAG, $"e: {code}, msg: {error}"));
         });
     }
 

@@ -109,7 +109,8 @@ public sealed partial class OrletPlayerCommService(ISessionProvider sessionProvi
         return failure is null;
     }
 
-    private async Task<bool> Confirm(Operation operation, string good, string bad) => IsReady && LogOutcome(await Perform(operation), good, bad);
+    private async Task<bool> Confirm(Operation operation, string good, string bad) =>
+        IsReady && LogOutcome(await Perform(operation), good, bad);
 
     /// <summary>Null on success, else the error's code and message.</summary>
     private Task<string?> Perform(Operation operation)

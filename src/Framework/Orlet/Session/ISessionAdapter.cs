@@ -2,7 +2,9 @@ using Orlet;
 
 namespace TamselGames.Framework.TamselOrlet;
 
-/// <summary>The awaitable forms of the session's operations. Each fails with an <see cref="OrletException{TErrorCode}"/>.</summary>
+/// <summary>
+/// The awaitable forms of the session's operations. Each fails with an <see cref="OrletException{TErrorCode}"/>.
+/// </summary>
 public interface IAsyncSessionAdapter
 {
     Task<string?> FindPlayerAsync(NetworkCredentials credentials);
@@ -33,9 +35,14 @@ public interface ISessionAdapter : IAsyncSessionAdapter, IDisposable
     IPlayerAdapter GetCurrentPlayer();
 
     void FindPlayers(
-        Session.IdType type, IEnumerable<string> ids, Session.FindPlayersSuccessCallback onSuccess, Session.FailureCallback onFailure);
+        Session.IdType type,
+        IEnumerable<string> ids,
+        Session.FindPlayersSuccessCallback onSuccess,
+        Session.FailureCallback onFailure);
 
-    void FindPlayer(NetworkCredentials credentials, Session.FindPlayerSuccessCallback onSuccess, Session.FailureCallback onFailure);
+    void FindPlayer(
+        NetworkCredentials credentials, Session.FindPlayerSuccessCallback onSuccess, Session.FailureCallback onFailure);
+
     void UpdateAccessToken(Session.UpdateAccessTokenCallback onSuccess, Session.FailureCallback onFailure);
     IEnumerable<string> GetRequestHeaders();
     string GetAccessTokenString();

@@ -3,7 +3,9 @@ using TamselGames.Framework.Common;
 
 namespace TamselGames.Framework.TamselOrlet;
 
-/// <summary>Who uses this device, as the stored preferences remember it: a local id at first, the account id after a login.</summary>
+/// <summary>
+/// Who uses this device, as the stored preferences remember it: a local id at first, the account id after a login.
+/// </summary>
 public static class LocalUser
 {
     public const string PrefsFileName = "prefs.json";

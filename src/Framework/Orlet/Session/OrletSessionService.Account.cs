@@ -48,7 +48,8 @@ public sealed partial class OrletSessionService
 
     public bool IsAnyNetworkConnected() => _session?.GetCurrentPlayer().GetNetworks().Count > 0;
 
-    public bool IsNetworkConnected(NetworkProvider provider) => _session?.GetCurrentPlayer().GetNetworks().ContainsKey(provider) == true;
+    public bool IsNetworkConnected(NetworkProvider provider) =>
+        _session?.GetCurrentPlayer().GetNetworks().ContainsKey(provider) == true;
 
     /// <summary>Cancels the token handed out before and hands out a new one.</summary>
     public CancellationToken RefreshToken()
@@ -78,7 +79,9 @@ public sealed partial class OrletSessionService
         }
     }
 
-    /// <summary>Looks for a player behind the credentials; when there is one, <paramref name="onConflict"/> decides whose progress counts.</summary>
+    /// <summary>
+    /// Looks for a player behind the credentials; when there is one, <paramref name="onConflict"/> decides whose progress counts.
+    /// </summary>
     public async Task CheckForExistingProgress(
         NetworkCredentials credentials, Action<CloudProgress> callback, Action<TaskCompletionSource<CloudProgress>> onConflict)
     {
@@ -86,7 +89,8 @@ public sealed partial class OrletSessionService
         callback(await FindProgress(credentials, onConflict));
     }
 
-    private async Task<CloudProgress> FindProgress(NetworkCredentials credentials, Action<TaskCompletionSource<CloudProgress>> onConflict)
+    private async Task<CloudProgress> FindProgress(
+        NetworkCredentials credentials, Action<TaskCompletionSource<CloudProgress>> onConflict)
     {
         string? playerId;
         try

@@ -6,7 +6,9 @@ using TamselGames.Framework.SignIn;
 
 namespace TamselGames.Framework.TamselOrlet;
 
-/// <summary>Owns the backend session: restores or registers the player, and tries again on a back-off for as long as that fails.</summary>
+/// <summary>
+/// Owns the backend session: restores or registers the player, and tries again on a back-off for as long as that fails.
+/// </summary>
 public sealed partial class OrletSessionService : ISessionProvider
 {
     public const string OrletAccountIdSaveKey = "TamselGames.Framework.Orlet.Session.AccountId";
@@ -54,7 +56,8 @@ public sealed partial class OrletSessionService : ISessionProvider
         if ((_orletHandler.IsSessionLoggedIn && !forceFetchAssets) || _orletHandler.IsLoginInProgress)
             return Task.CompletedTask;
 
-        TamselLog.Log(TAG, _orletHandler.IsSessionLoggedIn ? "RetryLogin - already logged in - fetching assets retry" : "RetryLogin");
+        TamselLog.Log(
+            TAG, _orletHandler.IsSessionLoggedIn ? "RetryLogin - already logged in - fetching assets retry" : "RetryLogin");
         return DoLogin();
     }
 
@@ -76,7 +79,8 @@ public sealed partial class OrletSessionService : ISessionProvider
     }
 
     public string? GetOrletAccountId() =>
-        _session?.GetAccountId() ?? (Preferences.HasKey(OrletAccountIdSaveKey) ? Preferences.GetString(OrletAccountIdSaveKey) : null);
+        _session?.GetAccountId()
+            ?? (Preferences.HasKey(OrletAccountIdSaveKey) ? Preferences.GetString(OrletAccountIdSaveKey) : null);
 
     public DateTimeOffset GetBannedUntil()
     {
@@ -153,9 +157,12 @@ public sealed partial class OrletSessionService : ISessionProvider
     private Task<bool> RegisterPlayer(ISessionAdapter session) =>
         Attempt(session, session.RegisterPlayer, "Player registered.", "Failed to init Session, unable to register player: ");
 
-    /// <exception cref="OperationCanceledException">The session was dropped or replaced while the request was under way.</exception>
+    /// <exception cref="OperationCanceledException">The session was dropped or replaced meanwhile.</exception>
     private async Task<bool> Attempt(
-        ISessionAdapter session, Action<Session.NewSessionSuccessCallback, Session.FailureCallback> start, string success, string failure)
+        ISessionAdapter session,
+        Action<Session.NewSessionSuccessCallback, Session.FailureCallback> start,
+        string success,
+        string failure)
     {
         var answer = new TaskCompletionSource<Session.ErrorCode?>();
         start(() => answer.TrySetResult(null), code => answer.TrySetResult(code));

@@ -5,7 +5,9 @@ namespace TamselGames.Framework.TamselOrlet;
 /// <summary>The framework's face of the session's current player.</summary>
 public interface IPlayerAdapter
 {
-    void AddNetwork(NetworkCredentials credentials, bool acquireIfUsed, Player.SuccessCallback onSuccess, Player.FailureCallback onFailure);
+    void AddNetwork(
+        NetworkCredentials credentials, bool acquireIfUsed, Player.SuccessCallback onSuccess, Player.FailureCallback onFailure);
+
     void AddNetwork(NetworkCredentials credentials, Player.SuccessCallback onSuccess, Player.FailureCallback onFailure);
     void RemoveNetwork(NetworkProvider provider, Player.SuccessCallback onSuccess, Player.FailureCallback onFailure);
     string GetPlayerId();

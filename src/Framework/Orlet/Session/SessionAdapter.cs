@@ -11,7 +11,8 @@ public sealed class SessionAdapter(Session session) : ISessionAdapter
     public void RegisterPlayer(Session.NewSessionSuccessCallback onSuccess, Session.FailureCallback onFailure) =>
         session.RegisterPlayer(onSuccess, onFailure);
 
-    public void Login(NetworkCredentials credentials, Session.NewSessionSuccessCallback onSuccess, Session.FailureCallback onFailure) =>
+    public void Login(
+        NetworkCredentials credentials, Session.NewSessionSuccessCallback onSuccess, Session.FailureCallback onFailure) =>
         session.Login(credentials, onSuccess, onFailure);
 
     public void Restore(Session.NewSessionSuccessCallback onSuccess, Session.FailureCallback onFailure) =>
@@ -21,10 +22,14 @@ public sealed class SessionAdapter(Session session) : ISessionAdapter
         session.Restore(refreshToken, onSuccess, onFailure);
 
     public void FindPlayers(
-        Session.IdType type, IEnumerable<string> ids, Session.FindPlayersSuccessCallback onSuccess, Session.FailureCallback onFailure) =>
+        Session.IdType type,
+        IEnumerable<string> ids,
+        Session.FindPlayersSuccessCallback onSuccess,
+        Session.FailureCallback onFailure) =>
         session.FindPlayers(type, ids, onSuccess, onFailure);
 
-    public void FindPlayer(NetworkCredentials credentials, Session.FindPlayerSuccessCallback onSuccess, Session.FailureCallback onFailure) =>
+    public void FindPlayer(
+        NetworkCredentials credentials, Session.FindPlayerSuccessCallback onSuccess, Session.FailureCallback onFailure) =>
         session.FindPlayer(credentials, onSuccess, onFailure);
 
     public void UpdateAccessToken(Session.UpdateAccessTokenCallback onSuccess, Session.FailureCallback onFailure) =>
@@ -33,7 +38,9 @@ public sealed class SessionAdapter(Session session) : ISessionAdapter
     /// <summary>Before the first login this is a player of no session, whose reads are empty.</summary>
     public IPlayerAdapter GetCurrentPlayer() => new PlayerAdapter(session.GetCurrentPlayer() ?? new Player());
 
-    public void SetAttachRequestedCallback(Session.AttachRequestedCallback callback) => session.SetAttachRequestedCallback(callback);
+    public void SetAttachRequestedCallback(Session.AttachRequestedCallback callback) =>
+        session.SetAttachRequestedCallback(callback);
+
     public void Attach(string payload) => session.Attach(payload);
     public string GetEncodedAppEnv() => session.GetEncodedAppEnv();
     public ulong GetSessionId() => session.GetSessionId();

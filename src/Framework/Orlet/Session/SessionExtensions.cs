@@ -8,8 +8,10 @@ public static class SessionExtensions
     public static Task<string?> FindPlayerAsync(this Session session, NetworkCredentials credentials) =>
         ToTask<string?>((source, fail) => session.FindPlayer(credentials, id => source.TrySetResult(id), fail));
 
-    public static Task<Dictionary<string, OtherPlayer>> FindPlayersAsync(this Session session, Session.IdType type, IEnumerable<string> ids) =>
-        ToTask<Dictionary<string, OtherPlayer>>((source, fail) => session.FindPlayers(type, ids, found => source.TrySetResult(found), fail));
+    public static Task<Dictionary<string, OtherPlayer>> FindPlayersAsync(
+        this Session session, Session.IdType type, IEnumerable<string> ids) =>
+        ToTask<Dictionary<string, OtherPlayer>>(
+            (source, fail) => session.FindPlayers(type, ids, found => source.TrySetResult(found), fail));
 
     public static Task<bool> LoginAsync(this Session session, NetworkCredentials credentials) =>
         ToTask<bool>((source, fail) => session.Login(credentials, () => HandleSuccess(source), fail));

@@ -33,11 +33,13 @@ public sealed class OrletStorageService(ISessionProvider sessionService) : IDisp
             return new(Storage.ErrorCode.ErrorNetworkFailure);
 
         var result = await _storage.GetAsync(accountIds, key);
-        return new(result.AccountToValueMap?.ToDictionary(entry => entry.Key, entry => Parse<T>(entry.Value)) ?? [], result.ErrorCode);
+        return new(
+            result.AccountToValueMap?.ToDictionary(entry => entry.Key, entry => Parse<T>(entry.Value)) ?? [], result.ErrorCode);
     }
 
     /// <summary>Answers with the value passed in, also when a conflict was resolved in favour of another.</summary>
-    public async Task<StoragePayload<T>> Set<T>(string key, T value, Storage.DataSetConflictCallback? onConflict, Storage.UploadMode uploadMode)
+    public async Task<StoragePayload<T>> Set<T>(
+        string key, T value, Storage.DataSetConflictCallback? onConflict, Storage.UploadMode uploadMode)
     {
         if (_storage is null)
             return new(Storage.ErrorCode.ErrorNetworkFailure);
