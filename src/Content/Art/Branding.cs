@@ -12,8 +12,8 @@ public static class Branding
     public static readonly Sprite Logo = new Picture(920, 270) { Bleed = 120 }.Paint(paint =>
     {
         // The rest of the word tucks in under the arm of the V.
-        var rest = Lettering("antor", Fonts.Bold, LogoSize).Moved((Fonts.Bold.Advance('V') * LogoSize) - 30, 0);
-        var word = Union(Lettering("V", Fonts.Bold, LogoSize), rest).Centred().Moved(0, -12);
+        var rest = Fonts.Bold.Trace("antor", LogoSize).Moved((Fonts.Bold.Advance('V') * LogoSize) - 30, 0);
+        var word = Union(Fonts.Bold.Trace("V", LogoSize), rest).Centred().Moved(0, -12);
         var block = Union(word, word.Moved(0, 14), word.Moved(0, 24));
         paint.Blur(block, Rgb(0xC060FF).WithAlpha(0.8f), 42);
         paint.Swell(block, Rgb(0xB78CF5), 42);

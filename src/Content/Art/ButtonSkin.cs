@@ -40,9 +40,7 @@ public sealed record ButtonSkin(Sprite Normal, Sprite Pressed, Sprite Disabled, 
             paint.Fill(face, Brush.Vertical(drop - half, drop + half, colors.Top, colors.Bottom));
             paint.TopEdge(face, White.WithAlpha(colors.Shine), 6);
             if (shape.HasGleam)
-            {
                 paint.Stroke(Arc(half - (width / 2), drop, half - 20, 205, 42), White.WithAlpha(colors.Shine), 8);
-            }
         });
     }
 

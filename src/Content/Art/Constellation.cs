@@ -49,7 +49,8 @@ public sealed record Constellation(IReadOnlyList<Vector2> Stars, IReadOnlyList<(
                 new(.42f, -.35f), new(.7f, -.12f), new(.95f, -.38f), new(.68f, -.62f)],
             [2, 3, 4, 2, 1, 0, 5, 6, 7, 8, 9, 6]),
         _ => Joined(
-            [new(-.95f, .2f), new(-.58f, .38f), new(-.25f, .25f), new(.12f, .08f), new(.25f, -.35f), new(.85f, -.3f), new(.92f, .2f)],
+            [new(-.95f, .2f), new(-.58f, .38f), new(-.25f, .25f), new(.12f, .08f), new(.25f, -.35f), new(.85f, -.3f),
+                new(.92f, .2f)],
             [0, 1, 2, 3, 4, 5, 6, 3]),
     };
 

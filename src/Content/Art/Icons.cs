@@ -21,9 +21,7 @@ public static class Icons
     public static readonly Sprite Gear = Icon(paint =>
     {
         for (var tooth = 0; tooth < 8; tooth++)
-        {
             paint.Fill(Box(0, -26, 17, 21, 5).Turned(tooth * 45), White);
-        }
 
         paint.Stroke(Circle(0, 0, 19), White, 16);
     });

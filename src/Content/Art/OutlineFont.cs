@@ -4,12 +4,15 @@ using SkiaSharp;
 
 namespace Content.Art;
 
-/// <summary>A TrueType file of <c>assets/fonts</c>, opened when it is first used. A character that no face has is left out.</summary>
+/// <summary>
+/// A TrueType file of <c>assets/fonts</c>, opened when it is first used. A character that no face has is left out.
+/// </summary>
 public sealed class OutlineFont(string file, OutlineFont? bold = null, OutlineFont? fallback = null) : Font
 {
     private const float MeasuringSize = 1000;
 
-    private readonly Lazy<SKTypeface> typeface = new(() => SKTypeface.FromData(SKData.CreateCopy(AssetFiles.ReadBytes($"fonts/{file}.ttf"))));
+    private readonly Lazy<SKTypeface> typeface =
+        new(() => SKTypeface.FromData(SKData.CreateCopy(AssetFiles.ReadBytes($"fonts/{file}.ttf"))));
     private readonly ConcurrentDictionary<char, float> advances = [];
     private float? capHeight;
 
@@ -51,5 +54,6 @@ public sealed class OutlineFont(string file, OutlineFont? bold = null, OutlineFo
         return !char.IsControl(character) && font.ContainsGlyph(character) ? this : fallback?.FaceFor(character);
     }
 
-    private SKFont At(float size) => new(typeface.Value, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    private SKFont At(float size) =>
+        new(typeface.Value, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 }

@@ -33,17 +33,17 @@ public sealed class Painter(SKCanvas canvas)
     public void Blur(SKPath shape, Color color, float softness, float drop = 0) =>
         Draw(shape.Moved(0, drop), color, paint => paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness));
 
-    public void Glow(float x, float y, float radius, Color color) => Fill(
-        Paths.Circle(x, y, radius),
-        Brush.Radial(x, y, radius, color, color.WithAlpha(color.A * 0.55f), color.WithAlpha(color.A * 0.18f), color.WithAlpha(0)));
+    public void Glow(float x, float y, float radius, Color color)
+    {
+        Color Dimmed(float share) => color.WithAlpha(color.A * share);
+        Fill(Paths.Circle(x, y, radius), Brush.Radial(x, y, radius, color, Dimmed(0.55f), Dimmed(0.18f), Dimmed(0)));
+    }
 
     /// <summary>Gives a shape a thickness by sweeping it downwards.</summary>
     public void Extrude(SKPath shape, Color side, float depth)
     {
         for (var drop = depth; drop > 0; drop -= 2)
-        {
             Fill(shape.Moved(0, drop), side);
-        }
     }
 
     /// <summary>Colours a band along the inside of a shape's upper edge.</summary>

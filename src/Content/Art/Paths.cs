@@ -11,7 +11,8 @@ public static class Paths
     public static SKPath Box(float x, float y, float width, float height, float radius = 0) =>
         Build(path => path.AddRoundRect(Around(x, y, width / 2, height / 2), radius, radius));
 
-    public static SKPath Pill(float x, float y, float width, float height) => Box(x, y, width, height, Math.Min(width, height) / 2);
+    public static SKPath Pill(float x, float y, float width, float height) =>
+        Box(x, y, width, height, Math.Min(width, height) / 2);
 
     public static SKPath Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
@@ -43,10 +44,8 @@ public static class Paths
         Polygon([.. Enumerable.Range(0, 10).Select(corner => OnCircle(corner * 36, corner % 2 == 0 ? radius : radius * 0.52f))]);
 
     /// <summary>A heart about a hundred units wide.</summary>
-    public static SKPath Heart() => Svg("M0 42C-70 -4 -50 -50 -22 -44C-10 -42 -3 -34 0 -26C3 -34 10 -42 22 -44C50 -50 70 -4 0 42Z");
-
-    /// <summary>The outline of a line of text, starting at the origin on its baseline.</summary>
-    public static SKPath Lettering(string text, OutlineFont font, float size) => font.Trace(text, size);
+    public static SKPath Heart() =>
+        Svg("M0 42C-70 -4 -50 -50 -22 -44C-10 -42 -3 -34 0 -26C3 -34 10 -42 22 -44C50 -50 70 -4 0 42Z");
 
     /// <summary>The point at a bearing in degrees, clockwise from the top.</summary>
     public static SKPoint OnCircle(float bearing, float radius)

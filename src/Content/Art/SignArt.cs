@@ -15,7 +15,8 @@ public static class SignArt
     public static readonly IReadOnlyList<ZodiacType> Signs =
     [
         ZodiacType.Aries, ZodiacType.Taurus, ZodiacType.Gemini, ZodiacType.Cancer, ZodiacType.Leo, ZodiacType.Virgo,
-        ZodiacType.Libra, ZodiacType.Scorpio, ZodiacType.Sagittarius, ZodiacType.Capricorn, ZodiacType.Aquarius, ZodiacType.Pisces,
+        ZodiacType.Libra, ZodiacType.Scorpio, ZodiacType.Sagittarius, ZodiacType.Capricorn, ZodiacType.Aquarius,
+        ZodiacType.Pisces,
     ];
 
     /// <summary>A medallion's gold rim alone, for a face and symbol that are set apart.</summary>
@@ -25,7 +26,8 @@ public static class SignArt
     public static readonly Sprite Face = MedalPicture.Paint(paint => PaintFace(paint, White));
 
     private static readonly Dictionary<ZodiacType, Sprite> Glyphs = ForEachSign(sign =>
-        new Picture(106, 106) { Bleed = 12, Resolution = 2 }.Paint(paint => PaintRaisedGlyph(paint, sign, 102, Ink.WithAlpha(0.6f))));
+        new Picture(106, 106) { Bleed = 12, Resolution = 2 }
+            .Paint(paint => PaintRaisedGlyph(paint, sign, 102, Ink.WithAlpha(0.6f))));
 
     private static readonly Dictionary<ZodiacType, Sprite> Medallions = ForEachSign(sign => MedalPicture.Paint(paint =>
     {
@@ -61,7 +63,7 @@ public static class SignArt
     public static SKPath GlyphOutline(ZodiacType sign, float size)
     {
         var place = Signs.ToList().IndexOf(sign);
-        var outline = place < 0 ? Sparkle(0, 0, 100) : Lettering(((char)('♈' + place)).ToString(), Fonts.Symbols, 200).Centred();
+        var outline = place < 0 ? Sparkle(0, 0, 100) : Fonts.Symbols.Trace($"{(char)('♈' + place)}", 200).Centred();
         return outline.Scaled(size / Math.Max(outline.TightBounds.Width, outline.TightBounds.Height));
     }
 
@@ -71,13 +73,12 @@ public static class SignArt
         var points = constellation.Stars.Select(star => new SKPoint(star.X * radius, -star.Y * radius)).ToArray();
         var line = radius * 0.028f;
         foreach (var (from, to) in constellation.Lines)
-        {
             paint.Stroke(Line(points[from].X, points[from].Y, points[to].X, points[to].Y), color.WithAlpha(color.A * 0.5f), line);
-        }
 
         foreach (var (index, star) in points.Index())
         {
-            paint.Fill(Constellation.IsBright(index) ? Sparkle(star.X, star.Y, line * 6) : Circle(star.X, star.Y, line * 2.1f), color);
+            var shape = Constellation.IsBright(index) ? Sparkle(0, 0, line * 6) : Circle(0, 0, line * 2.1f);
+            paint.Fill(shape.Moved(star.X, star.Y), color);
         }
     }
 

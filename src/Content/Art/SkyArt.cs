@@ -16,9 +16,7 @@ public static class SkyArt
         const int Count = 14;
         var fade = Brush.Radial(0, 0, 520, White, White.WithAlpha(0.5f), White.WithAlpha(0));
         for (var ray = 0; ray < Count; ray++)
-        {
             paint.Fill(Svg("M0 0L-57 -520H57Z").Turned(ray * 360f / Count), fade);
-        }
     });
 
     /// <summary>White above and shaded below, so that it keeps its form when tinted.</summary>

@@ -43,12 +43,10 @@ public static class Surfaces
         paint.Fill(Sparkle(0, 0, 17), White);
     });
 
-    /// <summary>The glossy filling of a bar, white at the top and shaded below, to be tinted.</summary>
-    public static Sprite BarFill { get; } = Stretching(48).Paint(paint =>
-    {
-        const float Size = 96 + Picture.StretchedMiddle;
-        paint.Fill(Circle(0, 0, Size / 2), Brush.Vertical(-Size / 2, Size / 2, White, White, Rgb(0xD8C8D8)));
-    });
+    /// <summary>The filling of a bar, white at the top and shaded below, to be tinted.</summary>
+    public static Sprite BarFill { get; } = new Picture(96 + Picture.StretchedMiddle, 96) { Bleed = 4, Border = new(48, 0) }
+        .Paint(paint => paint.Fill(
+            Paths.Pill(0, 0, 96 + Picture.StretchedMiddle, 96), Brush.Vertical(-48, 48, White, White, Rgb(0xD8C8D8))));
 
     /// <summary>The shading and rim that sink a switch's track into its ground.</summary>
     public static Sprite SwitchWell { get; } = new Picture(196, 92) { Bleed = 4 }.Paint(paint =>
@@ -79,14 +77,13 @@ public static class Surfaces
             var size = (radius * 2) + Picture.StretchedMiddle;
             paint.Fill(Box(0, 0, size, size, radius), fill);
             if (lineWidth > 0)
-            {
                 paint.Stroke(Box(0, 0, size, size, radius), line, lineWidth);
-            }
         }));
 
     /// <summary>A white ring, measured across its outside.</summary>
     public static Sprite Ring(float diameter, float width) => Rings.GetOrAdd((diameter, width), _ =>
-        new Picture(diameter, diameter) { Bleed = 4 }.Paint(paint => paint.Stroke(Circle(0, 0, (diameter - width) / 2), White, width)));
+        new Picture(diameter, diameter) { Bleed = 4 }
+            .Paint(paint => paint.Stroke(Circle(0, 0, (diameter - width) / 2), White, width)));
 
     private static Picture Stretching(float corner, float bleed = 4)
     {

@@ -48,9 +48,7 @@ public static class Trinkets
             "M0 -44h20L26 -12a13 13 0 0 1 -26 0Z", "M20 -44h20L52 -12a13 13 0 0 1 -26 0Z",
         ];
         for (var stripe = 0; stripe < awning.Length; stripe++)
-        {
             paint.Fill(Svg(awning[stripe]), stripe % 2 == 0 ? Rgb(0xFF7BA3) : White);
-        }
     });
 
     /// <summary>Points right; the hand tutorials show the way with it.</summary>

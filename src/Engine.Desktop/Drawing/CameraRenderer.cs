@@ -16,7 +16,7 @@ internal sealed class CameraRenderer : IDisposable
     private readonly Dictionary<Camera, ViewCuller> cullers = [];
     private readonly Dictionary<Camera, RenderTarget> textureTargets = [];
 
-    public CameraRenderer(GpuResources resources, IInterfacePainter? interfacePainter)
+    public CameraRenderer(GpuResources resources, InterfacePainter interfacePainter)
     {
         this.resources = resources;
         list = new DrawList(quads);

@@ -7,7 +7,7 @@ namespace Engine.Desktop;
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GpuResources resources = new();
-    private readonly IInterfacePainter? interfacePainter;
+    private readonly InterfacePainter interfacePainter;
     private readonly CameraRenderer cameras;
     private readonly EdgeSmoother smoother = new();
     private RenderTarget? frame;
@@ -27,9 +27,7 @@ internal sealed class FrameRenderer : IDisposable
         DrawWorld(frame);
 
         frame.Bind();
-        using (RaylibBatch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), testsDepth: false))
-            interfacePainter?.DrawCanvases(width, height);
-
+        interfacePainter.DrawCanvases();
         return frame;
     }
 
@@ -39,7 +37,7 @@ internal sealed class FrameRenderer : IDisposable
         world?.Dispose();
         smoother.Dispose();
         cameras.Dispose();
-        interfacePainter?.Dispose();
+        interfacePainter.Dispose();
         resources.Dispose();
     }
 

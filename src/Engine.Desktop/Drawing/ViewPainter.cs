@@ -1,11 +1,12 @@
 using Engine.Cameras;
 using Engine.Rendering;
+using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.Desktop;
 
 /// <summary>Carries out the draw calls of one view in the target that is bound.</summary>
-internal sealed class ViewPainter(GpuResources resources, QuadBatch quads, IInterfacePainter? interfacePainter)
+internal sealed class ViewPainter(GpuResources resources, QuadBatch quads, InterfacePainter interfacePainter)
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
@@ -31,15 +32,10 @@ internal sealed class ViewPainter(GpuResources resources, QuadBatch quads, IInte
         quads.Upload();
         foreach (ref readonly var call in calls)
         {
-            if (call.InterfaceRenderer is { } renderer)
-            {
-                using (RaylibBatch.Begin(WorldToClip, testsDepth: renderer.SharedMaterial.Pass != DrawPass.Halos))
-                    interfacePainter?.DrawInWorld(renderer, view, call.Opacity);
-            }
+            if (call.InterfaceRenderer is WorldGraphic graphic)
+                interfacePainter.DrawInWorld(graphic, WorldToClip, view.Position, call.Opacity, isFogged: !isForTexture);
             else
-            {
                 Paint(call);
-            }
         }
     }
 

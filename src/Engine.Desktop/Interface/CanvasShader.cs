@@ -3,10 +3,10 @@ using Engine.UI;
 namespace Engine.Desktop;
 
 /// <summary>
-/// One variant of the interface's shader. Each leaves out what its batches do not need, which counts on a software renderer. A glyph's
-/// spread and softness travel in the vertex normal.
+/// One variant of the interface's shader. Each leaves out what its batches do not need, which counts on a software renderer. A
+/// glyph's spread and softness travel in the vertex normal.
 /// </summary>
-internal readonly record struct CanvasShader(bool IsText, bool IsTextured, bool IsMasked, bool IsInWorld)
+internal readonly record struct CanvasShader(bool IsText, bool IsTextured, bool IsMasked, bool IsFogged)
 {
     private const string Unmasked = "float unclipped() { return 1.; }";
 
@@ -45,7 +45,7 @@ internal readonly record struct CanvasShader(bool IsText, bool IsTextured, bool 
         return new Shader(ToString(), $$"""
             {{(IsText ? Glyph : "")}}
             {{(IsMasked ? Masked : Unmasked)}}
-            vec4 shade() { return {{(IsInWorld ? "fogged" : "")}}(premultiplied(tint) * {{paint}} * unclipped()); }
+            vec4 shade() { return {{(IsFogged ? "fogged" : "")}}(premultiplied(tint) * {{paint}} * unclipped()); }
             """);
     }
 }

@@ -1,11 +1,11 @@
-using Engine.Cameras;
 using Engine.Rendering;
 using Engine.UI;
+using Raylib_cs;
 
 namespace Engine.Desktop;
 
 /// <summary>Draws the triangles of the canvases and of 3D text, one call for each run that shares a texture and a mask.</summary>
-internal sealed class InterfacePainter(TextureCache textures) : IInterfacePainter
+internal sealed class InterfacePainter(TextureCache textures) : IDisposable
 {
     private static readonly Matrix4x4 CanvasToClip = Matrix4x4.CreateScale(2 / Canvas.Width, 2 / Canvas.Height, 1);
 
@@ -15,26 +15,22 @@ internal sealed class InterfacePainter(TextureCache textures) : IInterfacePainte
     private Vertex[] vertices = [];
     private VertexArray? array;
 
-    /// <inheritdoc />
-    public void DrawCanvases(int width, int height)
+    /// <summary>Draws the screen's canvases over the whole of the bound target.</summary>
+    public void DrawCanvases()
     {
         mesh.Clear();
         Guard.Run(mesh, static mesh => mesh.AddScreen());
-        Draw(new Placement(Matrix4x4.Identity, CanvasToClip, Vector3.Zero, Opacity: 1, IsInWorld: false));
+        Draw(new Placement(Matrix4x4.Identity, CanvasToClip, Vector3.Zero, Opacity: 1, IsFogged: false), testsDepth: false);
     }
 
-    /// <inheritdoc />
-    public void DrawInWorld(Renderer renderer, in CameraView view, float opacity)
+    public void DrawInWorld(WorldGraphic graphic, in Matrix4x4 worldToClip, Vector3 eye, float opacity, bool isFogged)
     {
-        if (renderer is not WorldGraphic graphic)
-            return;
-
         mesh.Clear();
         Guard.Run((graphic, mesh), static call => call.graphic.Draw(call.mesh));
-        Draw(new Placement(graphic.Transform.WorldMatrix, view.WorldToClip, view.Position, opacity, IsInWorld: true));
+        var placement = new Placement(graphic.Transform.WorldMatrix, worldToClip, eye, opacity, isFogged);
+        Draw(placement, testsDepth: graphic.SharedMaterial.Pass != DrawPass.Halos);
     }
 
-    /// <inheritdoc />
     public void Dispose()
     {
         foreach (var program in programs.Values)
@@ -67,18 +63,21 @@ internal sealed class InterfacePainter(TextureCache textures) : IInterfacePainte
         program.Set("hazeColor", Atmosphere.HazeColor.ToVector().AsVector3());
     }
 
-    private void Draw(in Placement placement)
+    private void Draw(in Placement placement, bool testsDepth)
     {
         if (mesh.Batches.IsEmpty)
             return;
 
+        Rlgl.DisableBackfaceCulling();
+        new SurfaceState(Blends: true, testsDepth, WritesDepth: false).Apply();
         glyphs.CatchUpWith(mesh.Glyphs);
         var uploaded = Upload(mesh.Vertices);
         ShaderProgram? inUse = null;
         foreach (ref readonly var batch in mesh.Batches)
         {
             var texture = batch.Texture is null ? glyphs.Id : textures.IdOf(batch.Texture);
-            var program = ProgramFor(new(batch.IsText, batch.Texture is not null, batch.Clip.Mask is not null, placement.IsInWorld));
+            var program = ProgramFor(
+                new CanvasShader(batch.IsText, batch.Texture is not null, batch.Clip.Mask is not null, placement.IsFogged));
             if (program != inUse)
             {
                 (inUse = program).Use();
@@ -120,5 +119,6 @@ internal sealed class InterfacePainter(TextureCache textures) : IInterfacePainte
         return array;
     }
 
-    private readonly record struct Placement(Matrix4x4 CanvasToWorld, Matrix4x4 WorldToClip, Vector3 Eye, float Opacity, bool IsInWorld);
+    private readonly record struct Placement(
+        Matrix4x4 CanvasToWorld, Matrix4x4 WorldToClip, Vector3 Eye, float Opacity, bool IsFogged);
 }

@@ -1,6 +1,8 @@
 namespace Engine.Input;
 
-/// <summary>Touches on the playfield, by mouse or by the steering keys. One that went down on a popup or a button is not reported.</summary>
+/// <summary>
+/// Touches on the playfield, by mouse or by the steering keys. One that went down on a popup or a button is not reported.
+/// </summary>
 public static class Fingers
 {
     static Fingers() => HostState.OnReset(() => Down = Updated = Up = null);

@@ -9,7 +9,10 @@ public static class HitTest
 
     static HitTest() => HostState.OnReset(Elements.Clear);
 
-    /// <summary>The frontmost widget that catches touches at a point of the screen. While the game is paused, only the system layer does.</summary>
+    /// <summary>
+    /// The frontmost widget that catches touches at a point of the screen. While the game is paused, only the system layer
+    /// does.
+    /// </summary>
     public static Widget? At(Vector2 screenPoint)
     {
         var point = Canvas.ScreenToCanvas(screenPoint);

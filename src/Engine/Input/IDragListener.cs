@@ -1,6 +1,8 @@
 namespace Engine.Input;
 
-/// <summary>A component that hears drags which start on its object or below it, and the wheel while the pointer is there.</summary>
+/// <summary>
+/// A component that hears drags which start on its object or below it, and the wheel while the pointer is there.
+/// </summary>
 public interface IDragListener
 {
     void OnDragStart(PointerEvent pointer)

@@ -1,6 +1,8 @@
 namespace Engine.Input;
 
-/// <summary>Where a window or a script reports the mouse and keys. Reports wait here for the next frame, so that none is lost.</summary>
+/// <summary>
+/// Where a window or a script reports the mouse and keys. Reports wait here for the next frame, so that none is lost.
+/// </summary>
 public static class InputFeed
 {
     private static readonly Queue<(bool IsDown, Vector2 Position)> PointerEdges = [];
@@ -31,16 +33,16 @@ public static class InputFeed
     {
         KeyEdges.Enqueue((true, key));
         if (key == Key.Backspace)
-        {
             Characters.Add(Keyboard.Erase);
-        }
     }
 
     public static void ReleaseKey(Key key) => KeyEdges.Enqueue((false, key));
 
     public static void Type(char character) => Characters.Add(character);
 
-    /// <summary>The input step of a frame. It takes one press or release of the pointer, so that even the quickest tap lasts a frame.</summary>
+    /// <summary>
+    /// The input step of a frame. It takes one press or release of the pointer, so that even the quickest tap lasts a frame.
+    /// </summary>
     internal static void Deliver()
     {
         Keyboard.Advance(KeyEdges, Characters);

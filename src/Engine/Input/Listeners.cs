@@ -13,9 +13,7 @@ internal static class Listeners
             foreach (var component in node.Owner.ComponentList)
             {
                 if (component.Enabled && component is TListener)
-                {
                     return node.Owner;
-                }
             }
         }
 
@@ -26,16 +24,12 @@ internal static class Listeners
     public static void Tell<TListener, TNews>(SceneObject? target, TNews news, Action<TListener, TNews> tell)
     {
         if (!target.IsAlive() || !target.IsActiveInHierarchy)
-        {
             return;
-        }
 
         for (var index = 0; index < target.Components.Count; index++)
         {
             if (target.Components[index] is { Enabled: true } and TListener listener)
-            {
                 Guard.Run((tell, listener, news), static call => call.tell(call.listener, call.news));
-            }
         }
     }
 }

@@ -3,7 +3,8 @@ namespace Engine.Input;
 /// <summary>The mouse and its left button in this frame, whatever it is over.</summary>
 public static class Pointer
 {
-    static Pointer() => HostState.OnReset(() => (Position, Delta, IsHeld, WentDown, WentUp) = (default, default, false, false, false));
+    static Pointer() => HostState.OnReset(() =>
+        (Position, Delta, IsHeld, WentDown, WentUp) = (default, default, false, false, false));
 
     /// <summary>In screen pixels from the bottom left.</summary>
     public static Vector2 Position { get; private set; }

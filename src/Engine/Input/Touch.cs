@@ -24,7 +24,7 @@ internal sealed class Touch
         (IsDown, isDragging, start, position, steers) = (true, false, at, at, Steers(hit));
         pressed = Listeners.Nearest<IPointerListener>(hit);
         draggable = Listeners.Nearest<IDragListener>(hit);
-        Listeners.Tell<IPointerListener, PointerEvent>(pressed, new(at), static (listener, pointer) => listener.OnPointerDown(pointer));
+        TellPressed(new(at), static (listener, pointer) => listener.OnPointerDown(pointer));
         Steer(new Finger(at, Vector2.Zero, WentDown: true, WentUp: false));
     }
 
@@ -42,14 +42,10 @@ internal sealed class Touch
         IsDown = false;
         Release(pointer);
         if (clicks)
-        {
-            Listeners.Tell<IPointerListener, PointerEvent>(pressed, pointer, static (listener, click) => listener.OnPointerClick(click));
-        }
+            TellPressed(pointer, static (listener, click) => listener.OnPointerClick(click));
 
         if (isDragging)
-        {
-            Listeners.Tell<IDragListener, PointerEvent>(draggable, pointer, static (listener, drag) => listener.OnDragEnd(drag));
-        }
+            TellDragged(pointer, static (listener, drag) => listener.OnDragEnd(drag));
 
         Steer(new Finger(at, delta, WentDown: false, WentUp: true));
         pressed = draggable = null;
@@ -59,9 +55,7 @@ internal sealed class Touch
     public void Cancel()
     {
         if (IsDown)
-        {
             End(position, Vector2.Zero, mayClick: false);
-        }
     }
 
     private void Drag(PointerEvent pointer)
@@ -76,23 +70,25 @@ internal sealed class Touch
                 pressed = null;
             }
 
-            Listeners.Tell<IDragListener, PointerEvent>(draggable, pointer, static (listener, drag) => listener.OnDragStart(drag));
+            TellDragged(pointer, static (listener, drag) => listener.OnDragStart(drag));
         }
 
         if (isDragging)
-        {
-            Listeners.Tell<IDragListener, PointerEvent>(draggable, pointer, static (listener, drag) => listener.OnDrag(drag));
-        }
+            TellDragged(pointer, static (listener, drag) => listener.OnDrag(drag));
     }
 
     private void Release(PointerEvent pointer) =>
-        Listeners.Tell<IPointerListener, PointerEvent>(pressed, pointer, static (listener, up) => listener.OnPointerUp(up));
+        TellPressed(pointer, static (listener, up) => listener.OnPointerUp(up));
+
+    private void TellPressed(PointerEvent pointer, Action<IPointerListener, PointerEvent> tell) =>
+        Listeners.Tell(pressed, pointer, tell);
+
+    private void TellDragged(PointerEvent pointer, Action<IDragListener, PointerEvent> tell) =>
+        Listeners.Tell(draggable, pointer, tell);
 
     private void Steer(Finger finger)
     {
         if (steers)
-        {
             Fingers.Report(finger);
-        }
     }
 }

@@ -15,7 +15,9 @@ internal static class TouchRouter
 
     static TouchRouter() => HostState.OnReset(() => (mouse, keys, system, arrowSeconds) = (new(), new(), new(), 0));
 
-    /// <summary>The keys touch the middle of the screen, where the home screen has its play surface and a popup its body.</summary>
+    /// <summary>
+    /// The keys touch the middle of the screen, where the home screen has its play surface and a popup its body.
+    /// </summary>
     private static Vector2 KeyPosition => Screen.Size / 2;
 
     public static void Route(float wheel)
@@ -30,9 +32,7 @@ internal static class TouchRouter
         }
 
         if (Pointer.WentDown)
-        {
             Press();
-        }
 
         if (wheel != 0)
         {
@@ -58,9 +58,7 @@ internal static class TouchRouter
     private static void Follow(Touch touch)
     {
         if (!touch.IsDown)
-        {
             return;
-        }
 
         if (Pointer.WentUp)
         {
@@ -97,9 +95,7 @@ internal static class TouchRouter
             var hit = HitTest.At(KeyPosition);
             var isFresh = Keyboard.WentDown(Key.Left) || Keyboard.WentDown(Key.Right) || Keyboard.WentDown(Key.Space);
             if (hit is null || (isFresh && Touch.Steers(hit)))
-            {
                 keys.Begin(KeyPosition, hit);
-            }
         }
     }
 }

@@ -4,9 +4,11 @@ namespace Engine.Input;
 /// <param name="runFrame">Runs the host for one frame.</param>
 public sealed class TouchScript(Action runFrame)
 {
+    private static string ReachableNames => string.Join(", ", ScreenProbe.Buttons().Select(button => button.Owner.Name));
+
     /// <summary>Taps the reachable button with that object name or label.</summary>
     public void Tap(string nameOrText) => Tap(ScreenProbe.FindButton(nameOrText) ?? throw new InvalidOperationException(
-        $"No button \"{nameOrText}\" can be reached. These can: {string.Join(", ", ScreenProbe.Buttons().Select(button => button.Owner.Name))}."));
+        $"No button \"{nameOrText}\" can be reached. These can: {ReachableNames}."));
 
     public void Tap(Component target) => Tap(target.Owner);
 
@@ -21,9 +23,7 @@ public sealed class TouchScript(Action runFrame)
     {
         Press(from);
         for (var frame = 1; frame <= frames; frame++)
-        {
             MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
-        }
 
         Release();
     }
@@ -51,9 +51,7 @@ public sealed class TouchScript(Action runFrame)
     {
         InputFeed.PressKey(key);
         for (var frame = 0; frame < frames; frame++)
-        {
             runFrame();
-        }
 
         InputFeed.ReleaseKey(key);
         runFrame();
@@ -62,9 +60,7 @@ public sealed class TouchScript(Action runFrame)
     public void Type(string text)
     {
         foreach (var character in text)
-        {
             InputFeed.Type(character);
-        }
 
         runFrame();
     }

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine.Rendering;
 
 /// <summary>
@@ -12,11 +14,18 @@ public static class Warmup
 
     public static event Action<Texture>? TextureRequested;
 
-    /// <summary>Warms every renderer at or below an object, also those that are switched off.</summary>
+    /// <summary>Warms every renderer and image at or below an object, also those that are switched off.</summary>
     public static void Request(SceneElement root)
     {
-        if (RendererRequested is not null)
-            root.GetComponentsInChildren<Renderer>(includeInactive: true).ForEach(RendererRequested);
+        if (RendererRequested is null)
+            return;
+
+        root.GetComponentsInChildren<Renderer>(includeInactive: true).ForEach(RendererRequested);
+        foreach (var image in root.GetComponentsInChildren<Image>(includeInactive: true))
+        {
+            if (image.Sprite is { } sprite)
+                Request(sprite.Texture);
+        }
     }
 
     public static void Request(Texture texture) => TextureRequested?.Invoke(texture);

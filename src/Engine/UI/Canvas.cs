@@ -4,8 +4,8 @@ using Engine.Cameras;
 namespace Engine.UI;
 
 /// <summary>
-/// A surface for widgets: 1080 by 1920 units with the origin at the centre and y up, scaled to the screen. One below another switches
-/// its part on and off, and may lift it out of the drawing order. Canvases of the system layer lie above all others.
+/// A surface for widgets: 1080 by 1920 units with the origin at the centre and y up, scaled to the screen. One below another
+/// switches its part on and off, and may lift it out of the drawing order. Canvases of the system layer lie above all others.
 /// </summary>
 public sealed class Canvas : Widget
 {
@@ -35,9 +35,7 @@ public sealed class Canvas : Widget
         {
             field = value;
             if (creationIndex > 0)
-            {
                 FitToScreen();
-            }
         }
     }
 
@@ -61,9 +59,7 @@ public sealed class Canvas : Widget
     {
         Canvas? root = null;
         for (var node = transform; node is not null; node = node.Parent)
-        {
             root = node.GetComponent<Canvas>() ?? root;
-        }
 
         return root;
     }
@@ -83,9 +79,7 @@ public sealed class Canvas : Widget
         foreach (var canvas in EnabledCanvases)
         {
             if (canvas.OverrideSorting || canvas.Root == canvas)
-            {
                 Sorted.Add(canvas);
-            }
         }
 
         var sorted = CollectionsMarshal.AsSpan(Sorted);
@@ -98,9 +92,7 @@ public sealed class Canvas : Widget
         creationIndex = ++createdCount;
         FitToScreen();
         if (Space == CanvasSpace.World)
-        {
             Owner.Add(new WorldCanvasRenderer(this));
-        }
     }
 
     protected internal override void OnEnable() => EnabledCanvases.Add(this);
@@ -119,9 +111,7 @@ public sealed class Canvas : Widget
     private void FitToScreen()
     {
         if (Space == CanvasSpace.World || Root != this)
-        {
             return;
-        }
 
         RectTransform.Resize(new Vector2(Width, Height));
         var (centre, rotation, height) = (new Vector3(Screen.Size / 2, 0), Quaternion.Identity, (float)Screen.Height);

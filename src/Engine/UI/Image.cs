@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>A sprite, or a plain box of colour when there is none. A sprite with borders is stretched only between them.</summary>
+/// <summary>
+/// A sprite, or a plain box of colour when there is none. A sprite with borders is stretched only between them.
+/// </summary>
 public sealed class Image : Graphic
 {
     private const int RadialSegments = 32;
@@ -28,20 +30,18 @@ public sealed class Image : Graphic
     public void SetNativeSize()
     {
         if (Sprite is not null)
-        {
             RectTransform.Resize(Sprite.Size);
-        }
     }
 
     protected internal override void Draw(CanvasMesh mesh)
     {
         var area = Area();
         var isSliced = Sprite is not null && Sprite.Border != Vector4.Zero;
-        var filled = area.Size * new Vector2(Fill == ImageFill.Horizontal ? FillAmount : 1, Fill == ImageFill.Vertical ? FillAmount : 1);
+        var filled = area.Size * new Vector2(
+            Fill == ImageFill.Horizontal ? FillAmount : 1,
+            Fill == ImageFill.Vertical ? FillAmount : 1);
         if (filled.X <= 0 || filled.Y <= 0)
-        {
             return;
-        }
 
         mesh.Use(Sprite?.Texture);
         var laid = isSliced ? new Rect(area.X, area.Y, filled.X, filled.Y) : area;
@@ -62,9 +62,7 @@ public sealed class Image : Graphic
     {
         var rect = RectTransform.Rect;
         if (!KeepsAspect || Sprite is null)
-        {
             return rect;
-        }
 
         var size = Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
         return new Rect(rect.Center.X - (size.X / 2), rect.Center.Y - (size.Y / 2), size.X, size.Y);
@@ -92,24 +90,23 @@ public sealed class Image : Graphic
         }
     }
 
-    /// <summary>Where along an axis the image must have vertices: at its slices, and at the keys of a gradient that runs that way.</summary>
-    private Span<float> Cuts(Span<float> cuts, SliceAxis axis, float end, float gradientStart, float gradientEnd, bool followsGradient)
+    /// <summary>
+    /// Where along an axis the image must have vertices: at its slices, and at the keys of a gradient that runs that way.
+    /// </summary>
+    private Span<float> Cuts(
+        Span<float> cuts, SliceAxis axis, float end, float gradientStart, float gradientEnd, bool followsGradient)
     {
         axis.Places.CopyTo(cuts);
         var count = 4;
         if (Gradient is not null && followsGradient)
         {
             for (var key = 0; key < Gradient.Colors.Count && count < cuts.Length; key++)
-            {
                 cuts[count++] = float.Lerp(gradientStart, gradientEnd, key / (Gradient.Colors.Count - 1f));
-            }
         }
 
         cuts = cuts[..count];
         foreach (ref var cut in cuts)
-        {
             cut = Math.Min(cut, end);
-        }
 
         cuts.Sort();
         return cuts;
@@ -120,7 +117,8 @@ public sealed class Image : Graphic
         var reach = new Vector2(across.End, up.End) - area.Center;
         for (var segment = 0; segment < RadialSegments * FillAmount; segment++)
         {
-            mesh.Triangle(At(area.Center), Rim((float)segment / RadialSegments), Rim(Math.Min(FillAmount, (segment + 1f) / RadialSegments)));
+            var (from, to) = ((float)segment / RadialSegments, Math.Min(FillAmount, (segment + 1f) / RadialSegments));
+            mesh.Triangle(At(area.Center), Rim(from), Rim(to));
         }
 
         DrawVertex At(Vector2 point) => Corner(area, point, new Vector2(across.UvAt(point.X), up.UvAt(point.Y)));

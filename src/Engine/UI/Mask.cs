@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Hides the parts of its object and those below it that lie outside a rounded rectangle; they take no touches either.</summary>
+/// <summary>
+/// Hides the parts of its object and those below it that lie outside a rounded rectangle; they take no touches either.
+/// </summary>
 public sealed class Mask : Widget
 {
     /// <summary>Another rectangle on the same canvas that gives the shape, in place of the mask's own.</summary>

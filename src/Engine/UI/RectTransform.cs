@@ -1,8 +1,8 @@
 namespace Engine.UI;
 
 /// <summary>
-/// The transform of a rectangle. Two anchors mark out a part of the parent's rectangle, in shares of its size; the rectangle is that
-/// part grown by <see cref="SizeDelta"/>, with its pivot moved by <see cref="AnchoredPosition"/>.
+/// The transform of a rectangle. Two anchors mark out a part of the parent's rectangle, in shares of its size; the rectangle is
+/// that part grown by <see cref="SizeDelta"/>, with its pivot moved by <see cref="AnchoredPosition"/>.
 /// </summary>
 public sealed class RectTransform : Transform
 {

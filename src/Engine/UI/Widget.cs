@@ -4,7 +4,8 @@ namespace Engine.UI;
 public abstract class Widget : Component
 {
     public RectTransform RectTransform =>
-        Transform as RectTransform ?? throw new InvalidOperationException($"{GetType().Name} on \"{Owner.Name}\" needs a rectangle transform.");
+        Transform as RectTransform
+        ?? throw new InvalidOperationException($"{GetType().Name} on \"{Owner.Name}\" needs a rectangle transform.");
 
     /// <summary>Whether a touch within the rectangle stops here instead of reaching what lies behind.</summary>
     public bool CatchesTouches { get; set; }
@@ -17,9 +18,7 @@ public abstract class Widget : Component
             for (var node = Transform; node is not null; node = node.Parent)
             {
                 if (node.GetComponent<Canvas>() is { Enabled: false })
-                {
                     return false;
-                }
             }
 
             return Owner.IsActiveInHierarchy;

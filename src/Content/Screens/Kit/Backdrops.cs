@@ -26,9 +26,9 @@ public static class Backdrops
         /// <summary>A starry night with a band of colour, which is key 1 of its gradient. It stops touches.</summary>
         public Image AddNightSky(Color band)
         {
-            var night = parent.AddFill(Night, Rgb(0x3A1F78), Rgb(0x52257A), Rgb(0x3A1F78), Night).Named("Night sky").Solid();
-            var glow = night.AddFill(band.WithAlpha(0), band.WithAlpha(0.5f), band.WithAlpha(0)).Stretched(0, 160, 0, 300);
-            night.AddStars(110, height: 1700);
+            var night = parent.AddFill(Night, Rgb(0x3A1F78), Rgb(0x8E3C9B), Rgb(0x52257A), Night).Named("Night sky").Solid();
+            var glow = night.AddFill(band.WithAlpha(0), band.WithAlpha(0.42f), band.WithAlpha(0)).Stretched(0, 380, 0, 420);
+            night.AddStars(110, height: 1700, seed: 8);
             return glow;
         }
 
@@ -36,7 +36,8 @@ public static class Backdrops
         public StarField AddStars(int count = 50, float height = 700, int seed = 1) =>
             parent.AddBox("Stars", Canvas.Width, height).Top(height / 2).Owner.Add(new StarField(count, seed));
 
-        public Image AddStarChart(ZodiacType sign, float size) => parent.AddIcon(SignArt.StarChart(sign), size, Lilac.WithAlpha(0.7f));
+        public Image AddStarChart(ZodiacType sign, float size) =>
+            parent.AddIcon(SignArt.StarChart(sign), size, Lilac.WithAlpha(0.7f));
 
         public Image AddGlow(float size, Color color) => parent.AddIcon(SkyArt.Glow, size, color);
 

@@ -12,6 +12,8 @@ public static class Buttons
     private const float RoundSize = 112;
     private const float TileSize = 156;
 
+    private static readonly ButtonSkin RoundSkin = ButtonSkin.Raised(ButtonColors.Secondary, RoundSize, RoundSize / 2, lip: 10);
+
     extension(SceneElement parent)
     {
         /// <summary>The gold button; at most one on a screen.</summary>
@@ -27,7 +29,7 @@ public static class Buttons
             .WithCaption(text, TextStyles.Label.Sized(46), onCream ? Palette.Ink : Palette.Cream);
 
         public SkinnedButton AddRoundButton(Sprite icon) => parent
-            .AddSkinned(icon.Name, ButtonSkin.Raised(ButtonColors.Secondary, RoundSize, RoundSize / 2, lip: 10), new Vector2(RoundSize))
+            .AddSkinned(icon.Name, RoundSkin, new Vector2(RoundSize))
             .With(button => button.Icon = button.Row.AddIcon(icon, 96, Palette.Cream));
 
         /// <summary>A square button with a picture, and its name underneath.</summary>

@@ -15,7 +15,8 @@ public static class Cards
 
     extension(SceneElement parent)
     {
-        public Image AddDarkCard(float width, float height) => parent.AddCard(Surfaces.DarkCard, Palette.Gold).Sized(width, height);
+        public Image AddDarkCard(float width, float height) =>
+            parent.AddCard(Surfaces.DarkCard, Palette.Gold).Sized(width, height);
 
         /// <summary>The card for reading: its text is <see cref="Palette.Ink"/>.</summary>
         public Image AddCreamCard(float width, float height) =>

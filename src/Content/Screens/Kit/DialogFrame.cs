@@ -5,7 +5,9 @@ using Engine.UI;
 
 namespace Content.Screens.Kit;
 
-/// <summary>A cream card over a scrim: a title, a text that scrolls when it is long, and buttons. It is as tall as they need.</summary>
+/// <summary>
+/// A cream card over a scrim: a title, a text that scrolls when it is long, and buttons. It is as tall as they need.
+/// </summary>
 public sealed class DialogFrame
 {
     /// <summary>The width for what is added to <see cref="Details"/>.</summary>
@@ -13,8 +15,10 @@ public sealed class DialogFrame
 
     private const float CardWidth = 900;
     private const float ButtonWidth = 660;
-    private const float TallestDetails = 860;
+    private const float TallestDetailsAndButtons = 1220;
     private const float PopSeconds = 0.22f;
+
+    private readonly SizeFitter detailsFitter;
 
     /// <param name="parent">What the scrim fills.</param>
     /// <param name="title">Shown as it is written.</param>
@@ -24,15 +28,16 @@ public sealed class DialogFrame
     {
         Scrim = parent.AddScrim();
         Card = parent.AddCreamCard(CardWidth, 0);
-        Card.Owner.Add(new StackLayout { Spacing = 12, Padding = new Vector2(0, 84), Fit = CanvasAxes.Vertical });
+        Card.Owner.Add(new StackLayout { Spacing = 4, Padding = new Vector2(0, 84), Fit = CanvasAxes.Vertical });
         Card.AddSeal(icon ?? Icons.Sparkle);
-        Card.AddBox("Below the seal", 0, 12);
+        Card.AddBox("Below the seal", 0, 20);
         Title = Card.AddParagraph(title, TextStyles.Heading, Palette.Ink, ContentWidth).With(label => label.ReadsTags = false);
         Card.AddRule(Palette.GoldOnCream, 560);
 
         var scroll = Card.AddScrollList(ContentWidth + Scrolling.BarRoom, 0);
         Details = scroll.Content;
-        scroll.Owner.Add(new SizeFitter { Content = Details, Fit = CanvasAxes.Vertical, MaxSize = new Vector2(TallestDetails) });
+        detailsFitter = scroll.Owner.Add(
+            new SizeFitter { Content = Details, Fit = CanvasAxes.Vertical, MaxSize = new(TallestDetailsAndButtons) });
         Text = Details.AddParagraph(text, TextStyles.Body.Sized(46), Palette.Ink, ContentWidth);
         Buttons = Card.AddColumn(40).With(column => column.Padding = new Vector2(0, 12));
     }
@@ -50,11 +55,11 @@ public sealed class DialogFrame
 
     public StackLayout Buttons { get; }
 
-    public SkinnedButton AddPrimaryButton(string text) => Buttons.AddPrimaryButton(text, ButtonWidth);
+    public SkinnedButton AddPrimaryButton(string text) => MakeRoomFor(Buttons.AddPrimaryButton(text, ButtonWidth));
 
-    public SkinnedButton AddSecondaryButton(string text) => Buttons.AddSecondaryButton(text, ButtonWidth);
+    public SkinnedButton AddSecondaryButton(string text) => MakeRoomFor(Buttons.AddSecondaryButton(text, ButtonWidth));
 
-    public SkinnedButton AddQuietButton(string text) => Buttons.AddQuietButton(text, ButtonWidth, onCream: true);
+    public SkinnedButton AddQuietButton(string text) => MakeRoomFor(Buttons.AddQuietButton(text, ButtonWidth, onCream: true));
 
     /// <summary>Adds a named switch below the text.</summary>
     public Toggle AddSwitch(string text, bool isOn)
@@ -72,5 +77,11 @@ public sealed class DialogFrame
         var opacity = Scrim.Alpha;
         Scrim.Alpha = 0;
         Scrim.FadeTo(opacity, PopSeconds);
+    }
+
+    private SkinnedButton MakeRoomFor(SkinnedButton button)
+    {
+        detailsFitter.MaxSize -= new Vector2(0, button.RectTransform.Size.Y + Buttons.Spacing);
+        return button;
     }
 }

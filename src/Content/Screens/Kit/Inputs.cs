@@ -11,7 +11,9 @@ public static class Inputs
 
     extension(SceneElement parent)
     {
-        /// <summary>A switch with a plain button, for a component that moves its parts. A pale one suits a track that is always light.</summary>
+        /// <summary>
+        /// A switch with a plain button, for a component that moves its parts. A pale one suits a track that is always light.
+        /// </summary>
         public Switch AddSwitch(bool isPale = false) =>
             parent.AddSwitchParts(isPale).With(parts => parts.Owner.Add(new Button()));
 

@@ -8,10 +8,11 @@ namespace Content.Screens.Kit;
 public static class Pieces
 {
     private const float ScrimOpacity = 0.84f;
+    private const float WidestLine = Canvas.Width - 2 * Metrics.ScreenMargin;
 
     /// <summary>A root canvas on a new object of the scene being built.</summary>
-    public static Canvas NewCanvas(string name, int sortingOrder = 0, CanvasSpace space = CanvasSpace.Screen) =>
-        RectTransform.Create(name).Owner.Add(new Canvas { SortingOrder = sortingOrder, Space = space });
+    public static Canvas NewCanvas(string name, int sortingOrder = 0, CanvasSpace space = CanvasSpace.Screen) => RectTransform
+        .Create(name).Sized(Canvas.Width, Canvas.Height).Owner.Add(new Canvas { SortingOrder = sortingOrder, Space = space });
 
     /// <summary>A root canvas above the game, which outlives its scenes and works while it is paused.</summary>
     public static Canvas NewSystemCanvas(string name, int sortingOrder = 0) =>
@@ -30,8 +31,9 @@ public static class Pieces
         public RectTransform AddPanel(string name) => RectTransform.Create(name, parent).AsPanel();
 
         /// <summary>A sprite at its natural size.</summary>
-        public Image AddImage(Sprite sprite, Color? tint = null) =>
-            parent.AddBox(sprite.Name, sprite.Size.X, sprite.Size.Y).Owner.Add(new Image { Sprite = sprite, Color = tint ?? Color.White });
+        public Image AddImage(Sprite sprite, Color? tint = null) => parent
+            .AddBox(sprite.Name, sprite.Size.X, sprite.Size.Y)
+            .Owner.Add(new Image { Sprite = sprite, Color = tint ?? Color.White });
 
         /// <summary>A sprite of a given width, in its own proportions.</summary>
         public Image AddIcon(Sprite sprite, float width, Color? tint = null) =>
@@ -42,10 +44,11 @@ public static class Pieces
             colors is [var only] ? new Image { Color = only } : new Image { Gradient = new Gradient(colors) });
 
         /// <summary>Dims what lies behind a popup and keeps touches from it.</summary>
-        public Image AddScrim(float opacity = ScrimOpacity) => parent.AddFill(Palette.Scrim.WithAlpha(opacity)).Named("Scrim").Solid();
+        public Image AddScrim(float opacity = ScrimOpacity) =>
+            parent.AddFill(Palette.Scrim.WithAlpha(opacity)).Named("Scrim").Solid();
 
         /// <summary>One line, in a rectangle as wide as it is. Beyond <paramref name="maxWidth"/> the letters shrink.</summary>
-        public Label AddText(string text, TextStyle style, Color? color = null, float maxWidth = Canvas.Width - 2 * Metrics.ScreenMargin) =>
+        public Label AddText(string text, TextStyle style, Color? color = null, float maxWidth = WidestLine) =>
             parent.AddBox("Text").Owner.Add(new Label
             {
                 Text = text,

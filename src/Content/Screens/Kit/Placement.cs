@@ -3,8 +3,8 @@ using Engine.UI;
 namespace Content.Screens.Kit;
 
 /// <summary>
-/// Places and sizes a piece of a screen, and hands it back for more. Distances lead to the piece's pivot, which is its centre unless
-/// changed. A piece that is placed by hand is left alone by a row or column around it.
+/// Places and sizes a piece of a screen, and hands it back for more. Distances lead to the piece's pivot, which is its centre
+/// unless changed. A piece that is placed by hand is left alone by a row or column around it.
 /// </summary>
 public static class Placement
 {

@@ -9,11 +9,13 @@ public static class Scrolling
     /// <summary>The room on the right of a scroll view that its bar takes.</summary>
     public const float BarRoom = 40;
 
-    private const float EdgeFade = 20;
+    private const float EdgeFade = 30;
 
     extension(SceneElement parent)
     {
-        /// <summary>A column that scrolls; add its pieces to <see cref="ScrollView.Content"/>. The bar shows only when it is needed.</summary>
+        /// <summary>
+        /// A column that scrolls; add its pieces to <see cref="ScrollView.Content"/>. The bar shows only when it is needed.
+        /// </summary>
         public ScrollView AddScrollList(float width, float height, float gap = Metrics.SmallGap, Color? barColor = null)
         {
             var view = parent.AddBox("Scroll view", width, height);

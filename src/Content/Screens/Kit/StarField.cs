@@ -7,6 +7,7 @@ namespace Content.Screens.Kit;
 public sealed class StarField(int count, int seed) : Graphic
 {
     private const int DotsPerSparkle = 7;
+    private const float Thinning = 1.15f;
 
     private static readonly Color SparkleColor = Palette.Rgb(0xFFE3A0);
     private static readonly Color DotColor = Palette.Rgb(0xE2CCFF);
@@ -21,7 +22,7 @@ public sealed class StarField(int count, int seed) : Graphic
         for (var star = 0; star < count; star++)
         {
             var isSparkle = star < count / DotsPerSparkle;
-            var depth = MathF.Pow(scatter.Value(), 1.4f);
+            var depth = MathF.Pow(scatter.Value(), Thinning);
             var centre = sky.Min + sky.Size * new Vector2(scatter.Value(), 1 - depth);
             var twinkle = 0.75f + 0.25f * (float)Math.Sin(Time.UnscaledNow * scatter.Range(1f, 3f) + star);
             var size = new Vector2(isSparkle ? scatter.Range(16f, 32f) * twinkle : scatter.Range(3f, 7f));

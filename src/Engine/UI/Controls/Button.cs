@@ -13,9 +13,7 @@ public class Button : Control
     public override void OnPointerClick(PointerEvent pointer)
     {
         if (IsUsable)
-        {
             OnClicked();
-        }
     }
 
     protected virtual void OnClicked() => Clicked?.Invoke();

@@ -61,9 +61,7 @@ public sealed class Carousel : Control, IDragListener, ILayout
         (Content.AnchorMin, Content.AnchorMax, Content.Pivot) = (Vector2.Zero, Vector2.UnitY, new Vector2(0, 0.5f));
         Content.SizeDelta = new Vector2(RectTransform.Size.X + (Step * (PageCount - 1)), 0);
         for (var index = 0; index < PageCount; index++)
-        {
             Page(index).LocalPosition = new Vector3((RectTransform.Size.X / 2) + (index * Step), 0, 0);
-        }
     }
 
     public override void OnPointerClick(PointerEvent pointer) =>
@@ -104,9 +102,7 @@ public sealed class Carousel : Control, IDragListener, ILayout
     protected internal override void OnUpdate()
     {
         if (!isMoving || isDragged)
-        {
             return;
-        }
 
         // The row rests for a frame before the end is announced, so that whoever follows it sees where it stopped.
         var target = CurrentPage * Step;
@@ -126,18 +122,14 @@ public sealed class Carousel : Control, IDragListener, ILayout
     private void Browse(int pages)
     {
         if (IsUsable && Limited(CurrentPage + pages) != CurrentPage)
-        {
             GoToPage(CurrentPage + pages);
-        }
     }
 
     private void ChooseNearest(float travelled)
     {
         var nearest = Limited((int)MathF.Round(travelled / Step));
         if (nearest != CurrentPage)
-        {
             GoToPage(nearest);
-        }
     }
 
     private void StartMoving()

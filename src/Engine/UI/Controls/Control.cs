@@ -2,7 +2,9 @@ using Engine.Input;
 
 namespace Engine.UI;
 
-/// <summary>A widget that the player works. It catches touches in its whole rectangle, also while it is not interactable.</summary>
+/// <summary>
+/// A widget that the player works. It catches touches in its whole rectangle, also while it is not interactable.
+/// </summary>
 public abstract class Control : Widget, IPointerListener
 {
     protected Control() => CatchesTouches = true;
@@ -17,9 +19,7 @@ public abstract class Control : Widget, IPointerListener
             for (var node = Transform; node is not null; node = node.Parent)
             {
                 if (node.GetComponent<CanvasGroup>() is { Enabled: true, Interactable: false })
-                {
                     return false;
-                }
             }
 
             return Interactable;

@@ -2,7 +2,9 @@ using Engine.Input;
 
 namespace Engine.UI;
 
-/// <summary>Moves its content behind a viewport by drag or wheel. The content glides on when let go, and springs back from its ends.</summary>
+/// <summary>
+/// Moves its content behind a viewport by drag or wheel. The content glides on when let go, and springs back from its ends.
+/// </summary>
 public sealed class ScrollView : Control, IDragListener, ILayout
 {
     private const float WheelStep = 120;
@@ -70,7 +72,8 @@ public sealed class ScrollView : Control, IDragListener, ILayout
     {
         if (isDragged)
         {
-            var move = pointer.DeltaIn(Window) * new Vector2(-1, 1) * (Overscroll * Freedom == Vector2.Zero ? 1 : OverscrollResistance);
+            var give = Overscroll * Freedom == Vector2.Zero ? 1 : OverscrollResistance;
+            var move = pointer.DeltaIn(Window) * new Vector2(-give, give);
             Scrolled += move;
             velocity = Vector2.Lerp(velocity, move / Math.Max(Time.UnscaledDelta, 0.001f), VelocitySmoothing);
         }
@@ -92,9 +95,7 @@ public sealed class ScrollView : Control, IDragListener, ILayout
     protected internal override void OnUpdate()
     {
         if (isDragged)
-        {
             return;
-        }
 
         var seconds = Time.UnscaledDelta;
         var overscroll = Overscroll * Freedom;

@@ -12,7 +12,9 @@ public sealed class Scrollbar : Control, IDragListener
     /// <summary>Stretched by the bar over the part of its parent that stands for what is in view.</summary>
     public RectTransform? Handle { get; init; }
 
-    /// <summary>1 at the top of the content and 0 at its end. A value beyond them pulls the content out, and it springs back.</summary>
+    /// <summary>
+    /// 1 at the top of the content and 0 at its end. A value beyond them pulls the content out, and it springs back.
+    /// </summary>
     public float Value
     {
         get => View?.NormalizedPosition.Y ?? field;

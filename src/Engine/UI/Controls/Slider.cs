@@ -47,16 +47,12 @@ public sealed class Slider : Control, IDragListener, ILayout
     private void MoveTo(Vector2 screenPoint)
     {
         if (!IsUsable)
-        {
             return;
-        }
 
         var track = Handle?.Parent as RectTransform ?? RectTransform;
         var before = Value;
         Value = float.Lerp(Min, Max, (track.ScreenToLocal(screenPoint).X - track.Rect.X) / track.Size.X);
         if (Value != before)
-        {
             Moved?.Invoke(Value);
-        }
     }
 }

@@ -2,7 +2,9 @@ using Engine.Input;
 
 namespace Engine.UI;
 
-/// <summary>One line of typed text. A tap gives it the keyboard; Enter or a tap elsewhere commits, and Escape takes the edit back.</summary>
+/// <summary>
+/// One line of typed text. A tap gives it the keyboard; Enter or a tap elsewhere commits, and Escape takes the edit back.
+/// </summary>
 public sealed class TextField : Control
 {
     private const string Caret = "|";
@@ -44,14 +46,10 @@ public sealed class TextField : Control
     protected internal override void OnUpdate()
     {
         if (!IsEditing)
-        {
             return;
-        }
 
         foreach (var character in Keyboard.Typed)
-        {
             Text = character == Keyboard.Erase ? Text[..Math.Max(Text.Length - 1, 0)] : Text + character;
-        }
 
         if (Keyboard.WentDown(Key.Escape))
         {
@@ -68,9 +66,7 @@ public sealed class TextField : Control
     {
         base.OnDisable();
         if (IsEditing)
-        {
             Commit();
-        }
     }
 
     private void Commit()

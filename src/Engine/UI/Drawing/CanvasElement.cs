@@ -9,5 +9,7 @@ internal readonly record struct CanvasElement(Widget? Component, Matrix3x2 ToCan
     public bool MayBeSeen(Rect rect) => Clip.Mask is null || Clip.Overlaps(Clip.BoxAround(rect, ToCanvas) + Overhang);
 
     public bool Covers(Rect rect, Vector2 canvasPoint) =>
-        Matrix3x2.Invert(ToCanvas, out var toLocal) && rect.Contains(Vector2.Transform(canvasPoint, toLocal)) && Clip.Shows(canvasPoint);
+        Matrix3x2.Invert(ToCanvas, out var toLocal)
+        && rect.Contains(Vector2.Transform(canvasPoint, toLocal))
+        && Clip.Shows(canvasPoint);
 }

@@ -3,7 +3,9 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>The triangles of the interface for one frame, in drawing order, in canvas units. Texture coordinates start at the top.</summary>
+/// <summary>
+/// The triangles of the interface for one frame, in drawing order, in canvas units. Texture coordinates start at the top.
+/// </summary>
 public sealed class CanvasMesh
 {
     private readonly List<DrawVertex> vertices = [];
@@ -40,7 +42,8 @@ public sealed class CanvasMesh
         Use(sprite.Texture);
         var across = SliceAxis.Whole(sprite, area, 0);
         var up = SliceAxis.Whole(sprite, area, 1);
-        Quad(Corner(across.Start, up.Start), Corner(across.End, up.Start), Corner(across.End, up.End), Corner(across.Start, up.End));
+        var (left, right, bottom, top) = (across.Start, across.End, up.Start, up.End);
+        Quad(Corner(left, bottom), Corner(right, bottom), Corner(right, top), Corner(left, top));
 
         DrawVertex Corner(float x, float y) => new(new Vector2(x, y), new Vector2(across.UvAt(x), up.UvAt(y)), color);
     }
@@ -61,9 +64,7 @@ public sealed class CanvasMesh
     public void Triangle(in DrawVertex a, in DrawVertex b, in DrawVertex c)
     {
         if (stateChanged && !ContinuesLastBatch())
-        {
             batches.Add(wanted with { Start = vertices.Count });
-        }
 
         stateChanged = false;
         vertices.Add(Placed(a));
@@ -80,7 +81,8 @@ public sealed class CanvasMesh
     {
         foreach (ref readonly var element in shown)
         {
-            if (element.Component is Graphic graphic && element.Alpha * graphic.Alpha > 0 && element.MayBeSeen(graphic.RectTransform.Rect))
+            if (element.Component is Graphic { Alpha: > 0 } graphic && element.Alpha > 0
+                && element.MayBeSeen(graphic.RectTransform.Rect))
             {
                 Place(element.ToCanvas, element.Alpha, element.Clip);
                 graphic.Draw(this);

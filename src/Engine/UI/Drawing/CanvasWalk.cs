@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.UI;
 
-/// <summary>Lists what canvases show, from back to front. Drawing and hit-testing both read this list, so they always agree.</summary>
+/// <summary>
+/// Lists what canvases show, from back to front. Drawing and hit-testing both read this list, so they always agree.
+/// </summary>
 internal static class CanvasWalk
 {
     private static readonly CanvasElement Untouched = new(null, Matrix3x2.Identity, 1, true, default);
@@ -13,9 +15,7 @@ internal static class CanvasWalk
         foreach (var canvas in Canvas.InDrawingOrder())
         {
             if (canvas.Root.Space != CanvasSpace.World)
-            {
                 Append(canvas, elements);
-            }
         }
 
         return CollectionsMarshal.AsSpan(elements);
@@ -31,17 +31,13 @@ internal static class CanvasWalk
     private static void Append(Canvas canvas, List<CanvasElement> elements)
     {
         if (StateAt(canvas.Transform, canvas.Root) is { } state)
-        {
             Visit(canvas.Transform, state, canvas.Root, elements);
-        }
     }
 
     private static CanvasElement? StateAt(Transform node, Canvas root)
     {
         if (node == root.Transform)
-        {
             return Enter(node, Untouched, root);
-        }
 
         return StateAt(node.Parent!, root) is { } above ? Enter(node, Moved(above, node), root) : null;
     }
@@ -51,18 +47,14 @@ internal static class CanvasWalk
         foreach (var component in node.Owner.ComponentList)
         {
             if (component is Widget { Enabled: true } widget && (widget is Graphic || widget.CatchesTouches))
-            {
                 elements.Add(state with { Component = widget });
-            }
         }
 
         foreach (var child in node.ChildList)
         {
             var isListedHere = child.Owner.IsActiveSelf && child.GetComponent<Canvas>() is not { OverrideSorting: true };
             if (isListedHere && Enter(child, Moved(state, child), root) is { } childState)
-            {
                 Visit(child, childState, root, elements);
-            }
         }
     }
 
@@ -76,7 +68,8 @@ internal static class CanvasWalk
                 case Canvas { Enabled: false }:
                     return null;
                 case CanvasGroup { Enabled: true } group:
-                    state = state with { Alpha = state.Alpha * group.Alpha, CatchesTouches = state.CatchesTouches && group.CatchesTouches };
+                    var catchesTouches = state.CatchesTouches && group.CatchesTouches;
+                    state = state with { Alpha = state.Alpha * group.Alpha, CatchesTouches = catchesTouches };
                     break;
                 case Mask { Enabled: true } mask:
                     var shape = mask.Shape ?? mask.RectTransform;

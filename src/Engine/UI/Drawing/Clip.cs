@@ -40,9 +40,7 @@ public readonly record struct Clip(Mask? Mask, Matrix3x2 ToShape, Vector2 HalfSi
     internal bool Shows(Vector2 point)
     {
         if (Mask is null)
-        {
             return true;
-        }
 
         var beyondCore = Vector2.Abs(Vector2.Transform(point, ToShape)) - HalfSize + new Vector2(CornerRadius);
         var isInside = Vector2.Max(beyondCore, Vector2.Zero).Length() <= CornerRadius;

@@ -14,9 +14,7 @@ internal static class PlaneExtensions
     {
         var toCanvas = Matrix3x2.Identity;
         for (var node = transform; node is not null && node != root?.Transform; node = node.Parent)
-        {
             toCanvas *= node.ToParentPlane();
-        }
 
         return toCanvas;
     }

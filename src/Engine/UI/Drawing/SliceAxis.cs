@@ -3,8 +3,8 @@ using Engine.Rendering;
 namespace Engine.UI;
 
 /// <summary>
-/// How a sprite lies along one axis of a rectangle: four places (its start, the two ends of the stretched middle, its end) and the
-/// texture coordinate at each.
+/// How a sprite lies along one axis of a rectangle: four places (its start, the two ends of the stretched middle, its end) and
+/// the texture coordinate at each.
 /// </summary>
 internal readonly record struct SliceAxis(Vector4 Places, Vector4 Uvs)
 {
@@ -16,17 +16,17 @@ internal readonly record struct SliceAxis(Vector4 Places, Vector4 Uvs)
         new(new Vector4(area.Min[axis], area.Min[axis], area.Max[axis], area.Max[axis]), Vector4.Zero);
 
     /// <summary>The whole sprite stretched evenly.</summary>
-    public static SliceAxis Whole(Sprite sprite, Rect area, int axis) => Lay(sprite, area, axis, 0, 0, area.Size[axis] / sprite.Size[axis]);
+    public static SliceAxis Whole(Sprite sprite, Rect area, int axis) =>
+        Lay(sprite, area, axis, 0, 0, area.Size[axis] / sprite.Size[axis]);
 
     public static SliceAxis Of(Sprite sprite, Rect area, int axis)
     {
         var (before, after) = (sprite.Border[axis], sprite.Border[axis + 2]);
         if (before + after <= 0)
-        {
             return Whole(sprite, area, axis);
-        }
 
-        // Corners keep their proportions: they shrink together where there is no room for them, and follow an axis that is not sliced.
+        // Corners keep their proportions: they shrink together where there is no room for them, and follow an axis that is not
+        // sliced.
         var other = 1 - axis;
         var otherBorders = sprite.Border[other] + sprite.Border[other + 2];
         var otherLimit = otherBorders > 0 ? Math.Min(1, area.Size[other] / otherBorders) : area.Size[other] / sprite.Size[other];

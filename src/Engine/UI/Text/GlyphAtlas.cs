@@ -20,9 +20,7 @@ public sealed class GlyphAtlas
     internal Slot? Find(Font font, char character)
     {
         if (!slots.TryGetValue((font, character), out var slot))
-        {
             slots[(font, character)] = slot = font.Render(character) is { } field ? Place(field) : null;
-        }
 
         return slot;
     }
@@ -30,9 +28,7 @@ public sealed class GlyphAtlas
     private Slot? Place(GlyphField field)
     {
         if (nextX + field.Width > Size)
-        {
             (nextX, rowTop, rowHeight) = (0, rowTop + rowHeight, 0);
-        }
 
         if (rowTop + field.Height > Size)
         {

@@ -66,12 +66,11 @@ public sealed class Label : Graphic, ILayout
     public void Arrange()
     {
         if (Fit != CanvasAxes.None)
-        {
             RectTransform.Resize(Vector2.Min(PreferredSize, new Vector2(MaxWidth, float.PositiveInfinity)), Fit);
-        }
     }
 
     protected internal override void Draw(CanvasMesh mesh) => TextPainter.Draw(mesh, Layout, Style, TopLeft, Color);
 
-    private TextRequest Request(Vector2 room) => new(Text, Style, room, Alignment, Wraps, ShrinksToFit, ReadsTags, CharacterSpacing);
+    private TextRequest Request(Vector2 room) =>
+        new(Text, Style, room, Alignment, Wraps, ShrinksToFit, ReadsTags, CharacterSpacing);
 }

@@ -67,9 +67,7 @@ internal sealed class RichText
     private bool Apply(ReadOnlySpan<char> tag, float baseSize)
     {
         if (tag[0] == '/')
-        {
             return KindOf(tag[1..]) is { } closing && Close(closing);
-        }
 
         var equals = tag.IndexOf('=');
         var value = equals < 0 ? [] : tag[(equals + 1)..].Trim('"');
@@ -82,9 +80,7 @@ internal sealed class RichText
             null => null,
         };
         if (opening is { } known)
-        {
             open.Add(known);
-        }
 
         return opening is not null;
     }

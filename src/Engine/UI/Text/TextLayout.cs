@@ -44,11 +44,9 @@ internal sealed class TextLayout
         {
             var size = letter.Size * Scale;
             var fromMiddle = point - letter.Position - new Vector2(letter.Advance / 2, size * letter.Font.CapHeight / 2);
-            var isOver = Math.Abs(fromMiddle.X) <= letter.Advance / 2 && Math.Abs(fromMiddle.Y) <= size * request.Style.LineSpacing / 2;
-            if (isOver && letter.Link is not null)
-            {
+            var cell = new Vector2(letter.Advance, size * request.Style.LineSpacing);
+            if (letter.Link is not null && Vector2.LessThanOrEqualAll(Vector2.Abs(fromMiddle), cell / 2))
                 return letter.Link;
-            }
         }
 
         return null;
@@ -58,9 +56,7 @@ internal sealed class TextLayout
     {
         letters.Clear();
         if (request.Style.Font is { } font)
-        {
             reader.Read(request.Text, font, request.Style.Size, request.ReadsTags, letters);
-        }
 
         // Shrinking is tried with whole words first: a word is only cut when nothing else helps.
         Scale = 1;
@@ -98,19 +94,14 @@ internal sealed class TextLayout
             var character = rest[index].Character;
             width += rest[index].Advance;
             if (character == '\n')
-            {
                 return index + 1;
-            }
 
-            if (request.Wraps && character != ' ' && width > request.Room.X + Slack && (lastBreak > 0 || (cutsWords && index > 0)))
-            {
+            var isTooWide = request.Wraps && character != ' ' && width > request.Room.X + Slack;
+            if (isTooWide && (lastBreak > 0 || (cutsWords && index > 0)))
                 return lastBreak > 0 ? lastBreak : index;
-            }
 
             if (character is ' ' or '—' || (character == '-' && index > 0 && char.IsLetter(rest[index - 1].Character)))
-            {
                 lastBreak = index + 1;
-            }
         }
 
         return rest.Length;

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Turns laid-out text into quads: each layer for all letters in turn, so that no outline covers a neighbour's face.</summary>
+/// <summary>
+/// Turns laid-out text into quads: each layer for all letters in turn, so that no outline covers a neighbour's face.
+/// </summary>
 internal static class TextPainter
 {
     private const float ItalicSlant = 0.2f;
@@ -15,9 +17,7 @@ internal static class TextPainter
             // Layers show through a fading face, so they fade ahead of it.
             var tint = layer.Color.WithAlpha(layer.Color.A * color.A * color.A * mesh.Alpha);
             foreach (ref var letter in layout.Letters)
-            {
                 DrawGlyph(mesh, letter, letter.Size * layout.Scale, topLeft, layer, tint, tint);
-            }
         }
 
         foreach (ref var letter in layout.Letters)
@@ -31,21 +31,20 @@ internal static class TextPainter
             if (letter.IsUnderlined)
             {
                 var size = letter.Size * layout.Scale;
-                var start = topLeft + letter.Position;
+                var start = topLeft + letter.Position - new Vector2(0, UnderlineDrop * size);
                 mesh.Use(null);
-                mesh.Quad(new Rect(start.X, start.Y - (UnderlineDrop * size), letter.Advance, UnderlineWidth * size), Tint(letter, color));
+                mesh.Quad(new Rect(start, new Vector2(letter.Advance, UnderlineWidth * size)), Tint(letter, color));
             }
         }
     }
 
     private static Color Tint(in Letter letter, Color label) => letter.Color is { } own ? own.WithAlpha(own.A * label.A) : label;
 
-    private static void DrawGlyph(CanvasMesh mesh, in Letter letter, float size, Vector2 topLeft, TextLayer layer, Color low, Color high)
+    private static void DrawGlyph(
+        CanvasMesh mesh, in Letter letter, float size, Vector2 topLeft, TextLayer layer, Color low, Color high)
     {
         if (mesh.Glyphs.Find(letter.Font, letter.Character) is not var (box, uv))
-        {
             return;
-        }
 
         var pen = topLeft + letter.Position - new Vector2(0, layer.Drop * size);
         var slant = letter.IsItalic ? ItalicSlant : 0;

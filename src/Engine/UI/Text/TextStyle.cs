@@ -25,7 +25,8 @@ public sealed record TextStyle(Font? Font, float Size)
     public TextStyle Shaded(Color top, Color bottom) => this with { FaceTop = top, FaceBottom = bottom };
 
     /// <summary>Adds an outline above the earlier layers. Lengths are in ems; the width is at most 0.2.</summary>
-    public TextStyle Outlined(Color color, float width, float drop = 0) => this with { Layers = Layers.Add(new(color, width, drop, 0)) };
+    public TextStyle Outlined(Color color, float width, float drop = 0) =>
+        this with { Layers = Layers.Add(new(color, width, drop, 0)) };
 
     /// <summary>Adds a shadow above the earlier layers. Lengths are in ems.</summary>
     public TextStyle Shadowed(Color color, float drop, float softness = 0) =>
