@@ -15,7 +15,8 @@ public class CanvasMeshTests
     [InlineData(true, ImageFill.Horizontal, 0.25f, 1)]
     [InlineData(false, ImageFill.Radial, 0.375f, 1)]
     [InlineData(true, ImageFill.None, 1, 1)]
-    public void A_filled_image_covers_its_share_and_a_sliced_one_keeps_its_end(bool sliced, ImageFill fill, float amount, float lastU)
+    public void A_filled_image_covers_its_share_and_a_sliced_one_keeps_its_end(
+        bool sliced, ImageFill fill, float amount, float lastU)
     {
         using var host = new TestHost();
         NewCanvas().Put(new Image { Sprite = sliced ? Sliced : Plain, Fill = fill, FillAmount = amount });
@@ -24,7 +25,8 @@ public class CanvasMeshTests
         mesh.AddScreen();
 
         var corners = mesh.Vertices.ToArray();
-        var area = corners.Chunk(3).Sum(t => Math.Abs(Vector2.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)));
+        var area = corners.Chunk(3)
+            .Sum(t => Math.Abs(Vector2.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)));
         Assert.Equal(amount * 200 * 200, area / 2, tolerance: 1);
         Assert.Equal(lastU, corners.Max(corner => corner.Uv.X), tolerance: 0.001f);
     }
