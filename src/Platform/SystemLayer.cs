@@ -9,7 +9,9 @@ internal static class SystemLayer
         return component;
     }
 
-    /// <summary>Builds a view with the provided look. Without one there is no view, and the thing itself works all the same.</summary>
+    /// <summary>
+    /// Builds a view with the provided look. Without one there is no view, and the thing itself works all the same.
+    /// </summary>
     public static SceneObject? Dress<TLook>(Func<TLook, SceneObject> build) where TLook : class
     {
         SceneObject? view = null;

@@ -8,7 +8,9 @@ using Platform.Notifications;
 
 namespace Vantor;
 
-/// <summary>The composition root: it provides the platform's facilities and opens the first scene, in a window or headless.</summary>
+/// <summary>
+/// The composition root: it provides the platform's facilities and opens the first scene, in a window or headless.
+/// </summary>
 public static class Composition
 {
     /// <summary>Starts the game in the running host. A facility that has already been provided is kept.</summary>
@@ -28,7 +30,9 @@ public static class Composition
             Scenes.Load(first);
     }
 
-    /// <summary>Connects the game to the desktop's browser, notifier and clipboard, which a headless run must leave alone.</summary>
+    /// <summary>
+    /// Connects the game to the desktop's browser, notifier and clipboard, which a headless run must leave alone.
+    /// </summary>
     public static void UseDesktop(DesktopHost host)
     {
         Facilities.Provide<IBrowser>(new DesktopBrowser());

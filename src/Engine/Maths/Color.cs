@@ -14,7 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Green => new(0, 1, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb) with { A = alpha };
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb) with { A = alpha };
 
     /// <summary>Reads #RGB, #RGBA, #RRGGBB or #RRGGBBAA; anything else gives false and white.</summary>
     public static bool TryParseHtml(string? html, out Color color)
@@ -24,7 +25,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             digits = string.Concat(digits.Select(digit => $"{digit}{digit}"));
 
         var isColor = digits.Length is 6 or 8 && digits.All(char.IsAsciiHexDigit);
-        color = isColor && Convert.FromHexString(digits.PadRight(8, 'F')) is var rgba ? FromBytes(rgba[0], rgba[1], rgba[2], rgba[3]) : White;
+        var rgba = Convert.FromHexString((isColor ? digits : "").PadRight(8, 'F'));
+        color = FromBytes(rgba[0], rgba[1], rgba[2], rgba[3]);
         return isColor;
     }
 

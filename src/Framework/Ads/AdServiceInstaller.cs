@@ -7,7 +7,9 @@ using TamselGames.Framework.Settings;
 
 namespace TamselGames.Framework.Ads.Installers;
 
-/// <summary>Binds the ad service and its units. It is installed late, when the remote settings and the consents are known.</summary>
+/// <summary>
+/// Binds the ad service and its units. It is installed late, when the remote settings and the consents are known.
+/// </summary>
 public sealed class AdServiceInstaller(TamselFrameworkSettings settings, TamselAnalytics analytics) : IInstaller
 {
     private const string TAG = "AdServiceInstaller";

@@ -12,16 +12,16 @@ public sealed partial class TamselAnalytics
         string placementName, Dictionary<string, object>? extras) =>
         TrackImpression(revenue, networkName, adType, placementName, extras);
 
-    public void OnIronsourceImpressionTracked(
-        double revenue, string networkName, string adUnit, string placement, string placementName, Dictionary<string, object>? extras) =>
+    public void OnIronsourceImpressionTracked(double revenue, string networkName, string adUnit, string placement,
+        string placementName, Dictionary<string, object>? extras) =>
         TrackImpression(revenue, networkName, adUnit, placementName, extras);
 
-    public void OnOrletImpressionTracked(
-        double revenue, string networkName, string adUnit, string placement, string placementName, Dictionary<string, object>? extras) =>
+    public void OnOrletImpressionTracked(double revenue, string networkName, string adUnit, string placement,
+        string placementName, Dictionary<string, object>? extras) =>
         TrackImpression(revenue, networkName, adUnit, placementName, extras);
 
-    public void TrackAdEvent(
-        AdAction adAction, AdType adType, string mediationType, string placement, Dictionary<string, object>? customFields = null) =>
+    public void TrackAdEvent(AdAction adAction, AdType adType, string mediationType, string placement,
+        Dictionary<string, object>? customFields = null) =>
         GameAnalyticsWrapper.TrackAdEvent(adAction, adType, mediationType, placement, customFields);
 
     public void OnBannerShow(ImpressionData data) => TrackAdEvent(AdAction.Show, AdType.Banner, data);
@@ -51,15 +51,23 @@ public sealed partial class TamselAnalytics
     private void TrackAdEvent(AdAction action, AdType type, ImpressionData data) =>
         TrackAdEvent(action, type, data.MediationType, data.Placement);
 
-    private void TrackImpression(double revenue, string network, string adType, string placement, Dictionary<string, object>? extras)
+    private void TrackImpression(
+        double revenue, string network, string adType, string placement, Dictionary<string, object>? extras)
     {
         TrackEvent("custom_ad_impression", WithExtras(
             new() { ["ad_type"] = adType, ["revenue"] = revenue, ["networkName"] = network, ["placement"] = placement }, extras));
-        OnImpressionTracked?.Invoke(
-            new ImpressionData { ADType = adType, Revenue = revenue, NetworkName = network, Placement = placement, Extras = extras });
+        OnImpressionTracked?.Invoke(new ImpressionData
+        {
+            ADType = adType,
+            Revenue = revenue,
+            NetworkName = network,
+            Placement = placement,
+            Extras = extras,
+        });
     }
 
-    private static Dictionary<string, object> WithExtras(Dictionary<string, object> parameters, Dictionary<string, object>? extras)
+    private static Dictionary<string, object> WithExtras(
+        Dictionary<string, object> parameters, Dictionary<string, object>? extras)
     {
         foreach (var (name, value) in extras ?? [])
             parameters.Add(name, value);

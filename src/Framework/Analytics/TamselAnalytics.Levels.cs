@@ -25,7 +25,8 @@ public sealed partial class TamselAnalytics
         FirebaseCrashlyticsWrapper.SetLevelKey(TextOf(levelIndex));
     }
 
-    public void OnGameStarted(int levelIndex, string levelId, StartType startType, Dictionary<string, object>? extraParams = null) =>
+    public void OnGameStarted(
+        int levelIndex, string levelId, StartType startType, Dictionary<string, object>? extraParams = null) =>
         OnGameStarted(LevelEvent(levelIndex, levelId, startType, extraParams));
 
     public void OnGameStarted(GameEvent gameEvent)

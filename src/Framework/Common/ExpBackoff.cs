@@ -12,7 +12,8 @@ public sealed class ExpBackoff
 
     /// <param name="callback">The operation to retry.</param>
     /// <param name="delays">The waits in scaled seconds; the last one repeats.</param>
-    public void Init(Action callback, float[]? delays = null) => (Callback, Delays) = (callback, delays ?? [1, 2, 5, 10, 25, 45, 60]);
+    public void Init(Action callback, float[]? delays = null) =>
+        (Callback, Delays) = (callback, delays ?? [1, 2, 5, 10, 25, 45, 60]);
 
     /// <summary>Waits the next delay and runs the operation. Neither its failure nor a stop fails the task.</summary>
     public async Task Restart()
@@ -42,5 +43,6 @@ public sealed class ExpBackoff
         cts = new CancellationTokenSource();
     }
 
-    private void DebugLog(string message) => TamselLog.Log(TAG, $"{message} :: Name= {Callback?.Method.Name} Attempt= {attemptCount}");
+    private void DebugLog(string message) =>
+        TamselLog.Log(TAG, $"{message} :: Name= {Callback?.Method.Name} Attempt= {attemptCount}");
 }

@@ -5,7 +5,8 @@ namespace TamselGames.Framework.Common;
 /// <summary>A text for each mobile platform.</summary>
 public sealed class TamselPlatformSpecificString() : TamselPlatformSpecific<string>
 {
-    public TamselPlatformSpecificString(string? iOSValue, string? androidValue) : this() => (iOS, android) = (iOSValue, androidValue);
+    public TamselPlatformSpecificString(string? iOSValue, string? androidValue) : this() =>
+        (iOS, android) = (iOSValue, androidValue);
 }
 
 /// <summary>An integer for each mobile platform.</summary>

@@ -11,7 +11,8 @@ public static partial class TamselFramework
     public static event Action<ImpressionData>? OnImpressionTracked;
 
     /// <summary>The short form of <see cref="OnGameStarted(GameEvent)"/>, which new code should prefer.</summary>
-    public static void OnGameStarted(int levelIndex, string levelId, StartType startType, Dictionary<string, object>? extraParams = null)
+    public static void OnGameStarted(
+        int levelIndex, string levelId, StartType startType, Dictionary<string, object>? extraParams = null)
     {
         Ads()?.OnGameStarted();
         Hub()?.OnGameStarted(levelIndex, levelId, startType, extraParams);

@@ -15,7 +15,9 @@ public static partial class TamselFramework
         return notification?.Id;
     }
 
-    /// <summary>Queues a notification for some time after the game next goes to the background; only then does it get an id.</summary>
+    /// <summary>
+    /// Queues a notification for some time after the game next goes to the background; only then does it get an id.
+    /// </summary>
     public static int? SendNotification(string title, string body, TimeSpan? afterTime)
     {
         var notification = CreateGameNotification(title, body, afterTime: afterTime);

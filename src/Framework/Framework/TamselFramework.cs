@@ -67,7 +67,8 @@ public static partial class TamselFramework
 
     public static List<string>? GetAvailableAlternateIcons() => null;
 
-    public static void SetAlternateIcon(string iconName) => TamselLog.Log(TAG, $"The icon {iconName} is not set: there is only one.");
+    public static void SetAlternateIcon(string iconName) =>
+        TamselLog.Log(TAG, $"The icon {iconName} is not set: there is only one.");
 
     /// <summary>Relays the services' events to the game, once the start-up has ended.</summary>
     internal static void Init()

@@ -55,7 +55,8 @@ public sealed partial class TamselFrameworkHandler : Component, IInjectable
 
     public void GameLoadCompleted() => _gameLoadCompleted = true;
 
-    public bool IsVersionUpToDate() => TamselVersionUtils.CompareVersions(FrameworkSettings.LatestAppVersion, Application.Version) <= 0;
+    public bool IsVersionUpToDate() =>
+        TamselVersionUtils.CompareVersions(FrameworkSettings.LatestAppVersion, Application.Version) <= 0;
 
     /// <summary>Loads the first scene again, which makes a new handler and starts the framework afresh.</summary>
     public void Restart()

@@ -3,7 +3,9 @@ using TamselGames.Framework.Injection;
 
 namespace TamselGames.Framework;
 
-/// <summary>Runs its scene's context before anything else, adding the framework's installers when no framework is alive yet.</summary>
+/// <summary>
+/// Runs its scene's context before anything else, adding the framework's installers when no framework is alive yet.
+/// </summary>
 public sealed class TamselFrameworkInjector : Component
 {
     private SceneContext? _context;

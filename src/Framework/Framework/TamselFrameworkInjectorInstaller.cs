@@ -54,5 +54,6 @@ public sealed class TamselFrameworkInjectorInstaller : SceneInstaller, IInjectab
         sdk.Transform.SetParent(handler.Transform);
     }
 
-    private static ITemplate<T> Plain<T>() where T : Component, new() => Template.Of(() => new SceneObject(typeof(T).Name).Add<T>());
+    private static ITemplate<T> Plain<T>() where T : Component, new() =>
+        Template.Of(() => new SceneObject(typeof(T).Name).Add<T>());
 }

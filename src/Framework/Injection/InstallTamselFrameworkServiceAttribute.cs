@@ -8,7 +8,8 @@ public sealed class InstallTamselFrameworkServiceAttribute : Attribute
 {
     public static void InvokeInstaller(Type installer, DiContainer container)
     {
-        if (installer.GetMethod("Install", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy) is { } install)
+        const BindingFlags OwnOrInherited = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+        if (installer.GetMethod("Install", OwnOrInherited) is { } install)
             install.Invoke(null, [container]);
         else
             Log.Info($"Method of {installer.Name} is missing");

@@ -37,7 +37,8 @@ public sealed class AndroidNotificationsPlatform : IGameNotificationsPlatform
     {
         ArgumentNullException.ThrowIfNull(gameNotification);
         if (gameNotification is not AndroidGameNotification notification)
-            throw new InvalidOperationException("Notification provided to ScheduleNotification isn't an AndroidGameNotification.");
+            throw new InvalidOperationException(
+                "Notification provided to ScheduleNotification isn't an AndroidGameNotification.");
 
         notification.Id = _center.Schedule(notification.Record, DefaultChannelId, notification.Id);
         notification.Scheduled = true;

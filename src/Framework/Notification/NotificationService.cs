@@ -62,7 +62,8 @@ public sealed partial class NotificationService(TamselFrameworkSettings settings
         if (notification is null || Platform is null)
             return null;
 
-        if (!string.IsNullOrEmpty(notification.Tag) && PendingNotifications.Find(p => p.Notification.Tag == notification.Tag) is { } old)
+        if (!string.IsNullOrEmpty(notification.Tag)
+            && PendingNotifications.Find(p => p.Notification.Tag == notification.Tag) is { } old)
         {
             PendingNotifications.Remove(old);
             CancelAtPlatform(old);
@@ -74,7 +75,8 @@ public sealed partial class NotificationService(TamselFrameworkSettings settings
         return RegisterPendingNotification(notification);
     }
 
-    public PendingNotification RegisterQueueNotification(IGameNotification notification) => Append(QueueNotifications, notification);
+    public PendingNotification RegisterQueueNotification(IGameNotification notification) =>
+        Append(QueueNotifications, notification);
 
     public PendingNotification RegisterPendingNotification(IGameNotification notification) =>
         Append(PendingNotifications, notification);
@@ -105,7 +107,9 @@ public sealed partial class NotificationService(TamselFrameworkSettings settings
 
         for (var i = PendingNotifications.Count - 1; i >= 0; i--)
         {
-            if (i < PendingNotifications.Count && PendingNotifications[i] is var pending && pending.Notification.DeliveryTime < Time.LocalNow)
+            // A listener may have shortened the list.
+            var pending = PendingNotifications.ElementAtOrDefault(i);
+            if (pending?.Notification.DeliveryTime < Time.LocalNow)
             {
                 PendingNotifications.RemoveAt(i);
                 LocalNotificationExpired?.Invoke(pending);

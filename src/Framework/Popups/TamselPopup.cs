@@ -21,7 +21,8 @@ public abstract class TamselPopup : Component, IInjectable
 
     private Transform Content => (popupContent ??= Owner).Transform;
 
-    public static float EaseOutSine(float start, float end, float value) => (end - start) * MathF.Sin(value * MathF.PI / 2) + start;
+    public static float EaseOutSine(float start, float end, float value) =>
+        (end - start) * MathF.Sin(value * MathF.PI / 2) + start;
 
     public static float EaseOutBack(float start, float end, float value)
     {

@@ -2,7 +2,9 @@ using TamselGames.Framework.Injection;
 
 namespace TamselGames.Framework.Popups;
 
-/// <summary>Shows and closes the framework's popups, which are apart from the game's because they come before its scenes.</summary>
+/// <summary>
+/// Shows and closes the framework's popups, which are apart from the game's because they come before its scenes.
+/// </summary>
 public sealed class TamselPopupHandler
 {
     private const float AnimationSeconds = 0.25f;
@@ -20,7 +22,8 @@ public sealed class TamselPopupHandler
     /// <summary>Shows the template that is declared to make exactly this type.</summary>
     public void Show<T>(float delay = 0) where T : TamselPopup
     {
-        if (_settings.popupTemplates.Find(template => template?.GetType().GetInterfaces().Contains(typeof(ITemplate<T>)) == true) is { } found)
+        // Not "is", which would also take the template of a derived popup.
+        if (_settings.popupTemplates.Find(each => each.GetType().GetInterfaces().Contains(typeof(ITemplate<T>))) is { } found)
             Show(found, delay);
         else
             Log.Error($"{typeof(T).Name} cannot be found in the popup manager's list. Add its template to that list.");

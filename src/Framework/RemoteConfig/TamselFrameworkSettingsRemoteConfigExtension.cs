@@ -62,7 +62,8 @@ public static class TamselFrameworkSettingsRemoteConfigExtension
         }
     }
 
-    public static void SetConfigValueTamsel(this TamselFrameworkSettings settings, string configKey, TamselConfigValue configValue)
+    public static void SetConfigValueTamsel(
+        this TamselFrameworkSettings settings, string configKey, TamselConfigValue configValue)
     {
         foreach (var entry in GetConfigDictionary().GetValueOrDefault(configKey) ?? [])
             Assign(settings, entry, configValue.StringValue);
@@ -81,7 +82,8 @@ public static class TamselFrameworkSettingsRemoteConfigExtension
         {
             configTarget = null;
             DebugLogE($"[{configKey}]:[{configSource} - ] - {type} - Ex:{e.Message}");
-            DebugLogW($"InApp default config value will be used for [{configKey}] => Source:{configSource} - Target: - Type:{type}");
+            DebugLogW(
+                $"InApp default config value will be used for [{configKey}] => Source:{configSource} - Target: - Type:{type}");
             return false;
         }
     }

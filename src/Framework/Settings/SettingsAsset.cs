@@ -64,7 +64,8 @@ public static class SettingsAsset
         {
             Attempt($"{file}, {name}", () =>
             {
-                var field = Array.Find(Fields, field => field.Name == name) ?? throw new JsonException("There is no such setting.");
+                var field = Array.Find(Fields, field => field.Name == name)
+                    ?? throw new JsonException("There is no such setting.");
                 if (value.ValueKind != JsonValueKind.Null)
                     field.SetValue(settings, FromJson(value, field.FieldType));
             });
@@ -73,7 +74,9 @@ public static class SettingsAsset
 
     // A setting that holds JSON text, such as the level list, is written in the file as that JSON itself.
     private static object? FromJson(JsonElement value, Type type) =>
-        type == typeof(string) && value.ValueKind == JsonValueKind.Array ? FrameworkJson.Write(value) : value.Deserialize(type, Format);
+        type == typeof(string) && value.ValueKind == JsonValueKind.Array
+            ? FrameworkJson.Write(value)
+            : value.Deserialize(type, Format);
 
     private static JsonNode? ToJson(object? value) =>
         value is string and ['[', .., ']'] ? JsonNode.Parse((string)value) : JsonSerializer.SerializeToNode(value, Format);

@@ -2,7 +2,9 @@ using Platform.Browser;
 
 namespace TamselGames.Framework.Common.Utils;
 
-/// <summary>The application's page in each platform's store. The game is in no store, so both lead to its bundled store page.</summary>
+/// <summary>
+/// The application's page in each platform's store. The game is in no store, so both lead to its bundled store page.
+/// </summary>
 public static class StorePages
 {
     private const string IosHost = $"{BundledPage.Host}/store";

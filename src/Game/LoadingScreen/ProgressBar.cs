@@ -11,7 +11,9 @@ public sealed class ProgressBar : Component
     private float _currentFillAmount;
     private Routine? _fill;
 
-    /// <summary>Aims at the point that lies <paramref name="percentage"/> (0 to 1) of the way through a stretch of the bar.</summary>
+    /// <summary>
+    /// Aims at the point that lies <paramref name="percentage"/> (0 to 1) of the way through a stretch of the bar.
+    /// </summary>
     public void UpdateProgress(float percentage, float begin, float end)
     {
         _currentFillAmount = Maths.Clamp01(float.Lerp(begin, end, Maths.Clamp01(percentage)));

@@ -1,6 +1,8 @@
 namespace Platform.Ads;
 
-/// <summary>An ad-mediation service. Its notices arrive on the main thread, on a later frame than the call that caused them.</summary>
+/// <summary>
+/// An ad-mediation service. Its notices arrive on the main thread, on a later frame than the call that caused them.
+/// </summary>
 public interface IMediationSdk
 {
     event Action<MediationConfiguration>? Initialized;
@@ -53,5 +55,6 @@ public static class Mediation
     /// <summary>The stand-in that serves when no other mediation has been provided.</summary>
     public static LocalMediation Local => Facilities.GetOrProvide(static () => new LocalMediation());
 
-    public static IHeaderBiddingSdk HeaderBidding => Facilities.GetOrProvide<IHeaderBiddingSdk>(static () => new LocalHeaderBidding());
+    public static IHeaderBiddingSdk HeaderBidding =>
+        Facilities.GetOrProvide<IHeaderBiddingSdk>(static () => new LocalHeaderBidding());
 }

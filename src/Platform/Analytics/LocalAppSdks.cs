@@ -30,7 +30,8 @@ public sealed class LocalAppAnalytics : IAppAnalyticsSdk
     public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters) =>
         Collecting?.Write("event", ("name", name), ("parameters", parameters));
 
-    public void SetUserProperty(string name, string value) => Collecting?.Write("user_property", ("name", name), ("value", value));
+    public void SetUserProperty(string name, string value) =>
+        Collecting?.Write("user_property", ("name", name), ("value", value));
 }
 
 /// <summary>Crash reports as lines in <c>analytics/crash.jsonl</c>.</summary>
@@ -49,5 +50,6 @@ public sealed class LocalCrashReports : ICrashReportSdk
     public void Log(string message) => Collecting?.Write("log", ("message", message));
 
     public void LogException(Exception exception) =>
-        Collecting?.Write("exception", ("type", exception.GetType().Name), ("message", exception.Message), ("stack", exception.StackTrace));
+        Collecting?.Write(
+            "exception", ("type", exception.GetType().Name), ("message", exception.Message), ("stack", exception.StackTrace));
 }

@@ -15,7 +15,8 @@ public sealed class LocalGameAnalytics : IGameAnalyticsSdk
         journal.Write("impression", ("format", ad.AdFormat), ("network", ad.NetworkName), ("revenue", ad.Revenue));
 
     public void Initialize() =>
-        journal.Write("session", ("device", Handset.Current.UniqueId), ("build", Options.UsesApplicationBuild ? Application.Version : null));
+        journal.Write("session", ("device", Handset.Current.UniqueId),
+            ("build", Options.UsesApplicationBuild ? Application.Version : null));
 
     public void AddDesignEvent(string name, float? value, Fields? fields) =>
         journal.Write("design", ("name", name), ("value", value), ("fields", fields));
@@ -24,5 +25,6 @@ public sealed class LocalGameAnalytics : IGameAnalyticsSdk
         journal.Write("progression", ("status", status), ("parts", parts), ("score", score), ("fields", fields));
 
     public void AddAdEvent(int action, int type, string mediation, string placement, Fields? fields) =>
-        journal.Write("ad", ("action", action), ("type", type), ("mediation", mediation), ("placement", placement), ("fields", fields));
+        journal.Write(
+            "ad", ("action", action), ("type", type), ("mediation", mediation), ("placement", placement), ("fields", fields));
 }

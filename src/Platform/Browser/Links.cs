@@ -2,7 +2,9 @@ using Platform.Dialogs;
 
 namespace Platform.Browser;
 
-/// <summary>The one way to open an address. It takes absolute http and https addresses and the game's bundled pages only.</summary>
+/// <summary>
+/// The one way to open an address. It takes absolute http and https addresses and the game's bundled pages only.
+/// </summary>
 public static class Links
 {
     /// <summary>Opens a web address in the browser and a bundled page in the page viewer. False when it was refused.</summary>
@@ -15,7 +17,9 @@ public static class Links
         return true;
     }
 
-    /// <summary>Shows a page without leaving the game. The viewer cannot show the web, so for that it offers the browser.</summary>
+    /// <summary>
+    /// Shows a page without leaving the game. The viewer cannot show the web, so for that it offers the browser.
+    /// </summary>
     public static bool OpenInApp(string? url, string? title = null, Action? onClosed = null)
     {
         if (ViewerFor(url, title) is not { } viewer)

@@ -1,6 +1,8 @@
 namespace Platform.Dialogs;
 
-/// <summary>The open system dialogs, the newest on top. They block input, outlive scene changes and do not pause the game.</summary>
+/// <summary>
+/// The open system dialogs, the newest on top. They block input, outlive scene changes and do not pause the game.
+/// </summary>
 public static class SystemDialogs
 {
     private static readonly List<Dialog> Stack = [];

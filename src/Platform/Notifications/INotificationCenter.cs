@@ -11,7 +11,9 @@ public interface INotificationCenter
 
     void RegisterChannel(NotificationChannel channel);
 
-    /// <summary>Takes a copy of the record, in place of any under the same id. Without an id it assigns one. Answers the id.</summary>
+    /// <summary>
+    /// Takes a copy of the record, in place of any under the same id. Without an id it assigns one. Answers the id.
+    /// </summary>
     int Schedule(NotificationRecord record, string channel, int? id);
 
     void CancelScheduled(int id);

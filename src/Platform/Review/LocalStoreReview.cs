@@ -6,6 +6,8 @@ namespace Platform.Review;
 /// <summary>A review flow without a store: a dialog with five stars, whose answer goes to the log and no further.</summary>
 public sealed class LocalStoreReview : IStoreReview
 {
+    private const string Invitation = "Tap a star to rate it.\nYour answer stays on this device.";
+
     private bool isRequested;
 
     public async Task<ReviewError> RequestReviewFlow()
@@ -22,12 +24,13 @@ public sealed class LocalStoreReview : IStoreReview
 
         isRequested = false;
         var stars = new DialogStars();
-        var dialog = SystemDialogs.Show(new Dialog($"Enjoying {Application.ProductName}?",
-            "Tap a star to rate it.\nYour answer stays on this device.",
-            [new("Submit", () => Log.Info($"Rated {stars.Chosen} of {DialogStars.Most}.")), new("Not now", Role: ButtonRole.Neutral)])
-        {
-            Stars = stars,
-        });
+        DialogButton[] buttons =
+        [
+            new("Submit", () => Log.Info($"Rated {stars.Chosen} of {DialogStars.Most}.")),
+            new("Not now", Role: ButtonRole.Neutral),
+        ];
+        var dialog =
+            SystemDialogs.Show(new Dialog($"Enjoying {Application.ProductName}?", Invitation, buttons) { Stars = stars });
         await Tasks.Until(() => !dialog.IsOpen);
         return ReviewError.NoError;
     }

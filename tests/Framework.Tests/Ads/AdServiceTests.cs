@@ -32,8 +32,8 @@ public sealed class AdServiceTests
         Assert.Equal((true, false), (TamselFramework.HasInterstitial(), TamselFramework.CanShowInterstitial));
         Assert.Equal("reload_interstitial", (string?)game.Events("app", "custom_ad_impression")[^1]["parameters"]!["placement"]);
         Assert.Equal(
-            """{"ad_platform":"AppLovin","ad_source":"stand-in bidder","ad_unit_name":"local-interstitial","ad_format":"inter",""" +
-            "\"value\":0.01,\"currency\":\"USD\"}",
+            """{"ad_platform":"AppLovin","ad_source":"stand-in bidder","ad_unit_name":"local-interstitial",""" +
+            "\"ad_format\":\"inter\",\"value\":0.01,\"currency\":\"USD\"}",
             game.Events("app", "ad_impression")[^1]["parameters"]!.ToJsonString());
     }
 

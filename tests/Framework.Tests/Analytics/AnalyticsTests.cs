@@ -24,7 +24,8 @@ public sealed class AnalyticsTests
         var end = Assert.Single(game.Events("game", "custom_level_end"))["fields"]!;
         Assert.Equal("""[{"key":"first_attempt","value":1.0}]""", (string?)start["progression_value"]);
         Assert.Equal(
-            """[{"key":"success_duration","value":2.5},{"key":"success_attempt","value":1.0},{"key":"success_score","value":12.0}]""",
+            """[{"key":"success_duration","value":2.5},{"key":"success_attempt","value":1.0},""" +
+            """{"key":"success_score","value":12.0}]""",
             (string?)end["progression_value"]);
         Assert.Equal("level dusk_2 Hard ", $"{end["progression01"]} {end["progression02"]} {end["mode"]} {end["score"]}");
         Assert.Equal(["Start Dusk_2", "Complete Dusk_2"], Progressions(game));

@@ -67,7 +67,8 @@ public sealed class CommonTests
     [InlineData(1080, 1920, 400, 2, false)]
     [InlineData(1536, 2048, 264, 2, true)]
     [InlineData(540, 960, 0, 1, true)]
-    public void The_screens_density_gives_the_point_scale_and_tells_a_tablet(int width, int height, float dpi, int scale, bool tablet)
+    public void The_screens_density_gives_the_point_scale_and_tells_a_tablet(
+        int width, int height, float dpi, int scale, bool tablet)
     {
         using var host = new TestHost();
         Screen.Resize(width, height);

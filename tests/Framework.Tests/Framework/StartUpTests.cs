@@ -26,7 +26,8 @@ public sealed class StartUpTests
         string[] steps =
         [
             "deeplink_init", "orlet_init", "orlet_session", "analytics_init", "orlet_analytics", "orlet_appconfiguration",
-            "orlet_storage", "orlet_assets", "firebase_app_init", "orlet_player_comm", "orlet_common_await", "ads_service_install",
+            "orlet_storage", "orlet_assets", "firebase_app_init", "orlet_player_comm", "orlet_common_await",
+            "ads_service_install",
         ];
         string[] ending = ["ads_service_init 0", "rating_service_init 0", "notification_service_init 0", "ads_service_init 1"];
         Assert.Equal(
@@ -82,7 +83,8 @@ public sealed class StartUpTests
         game.Popups.popupTemplates.Add(Template.Of(() =>
         {
             var label = RectTransform.Create("Update").Owner.Add(new Label { Text = "{0} {1} is in {2}." });
-            return label.Owner.Add(new UpdatePopup { content = label, storeText = new TamselPlatformSpecificString("there", "here") });
+            return label.Owner.Add(
+                new UpdatePopup { content = label, storeText = new TamselPlatformSpecificString("there", "here") });
         }));
 
         game.Load().Host.RunUntil(() => Scenes.Find<UpdatePopup>() is not null);
@@ -95,7 +97,8 @@ public sealed class StartUpTests
         Assert.Equal(("Vantor 99.1 is in here.", Vector3.One), (popup.content.Text, popup.Transform.LocalScale));
         Assert.Equal(DialogKind.Page, SystemDialogs.Current?.Kind);
         Assert.Empty(game.Host.Complaints);
-        Assert.Equal([true, false], new[] { game.Handler.PopupHandler.Hide<UpdatePopup>(), game.Handler.PopupHandler.Hide<UpdatePopup>() });
+        Assert.True(game.Handler.PopupHandler.Hide<UpdatePopup>());
+        Assert.False(game.Handler.PopupHandler.Hide<UpdatePopup>());
     }
 
     [Fact]

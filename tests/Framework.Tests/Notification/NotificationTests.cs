@@ -5,7 +5,8 @@ namespace Framework.Tests;
 
 public sealed class NotificationTests
 {
-    private static IReadOnlyList<ScheduledNotification> Schedule => ((LocalNotificationCenter)NotificationCenter.Current).Scheduled;
+    private static IReadOnlyList<ScheduledNotification> Schedule =>
+        ((LocalNotificationCenter)NotificationCenter.Current).Scheduled;
 
     [Fact]
     public void What_the_game_schedules_in_its_pause_handler_is_handed_over_and_withdrawn_on_return()
@@ -62,7 +63,8 @@ public sealed class NotificationTests
         game.Host.Run(6);
 
         Assert.Equal(["Early"], expired);
-        Assert.Equal((0, 1), (game.Host.CountLogged("Notification: Early"), game.Host.CountLogged("Notification: Late: come back")));
+        Assert.Equal(
+            (0, 1), (game.Host.CountLogged("Notification: Early"), game.Host.CountLogged("Notification: Late: come back")));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class RemoteOverrideTests
     [InlineData("AuthorizationType", "0", AuthorizationTypeEnum.Manual, 0)]
     [InlineData("AuthorizationType", "manual", AuthorizationTypeEnum.AutoWithSession, 2)]
     [InlineData("lowFPSThreshold", "30", null, 0)]
-    public void A_value_replaces_its_field_only_when_it_converts_cleanly(string key, object? remote, object? expected, int complaints)
+    public void A_value_replaces_its_field_only_when_it_converts_cleanly(
+        string key, object? remote, object? expected, int complaints)
     {
         using var host = new TestHost();
         TamselLog.SetLogLevel(TamselLogLevel.WARNING);
@@ -48,7 +49,8 @@ public sealed class RemoteOverrideTests
         settings.SetConfigValueObject("GateTextColorOverride", "#nonsense");
         settings.SetConfigValueObject("VantorPointsDatas", JsonNode.Parse("""[{"level":3,"positiveGatePoint":7.5}]"""));
 
-        Assert.Equal((Color.FromBytes(255, 0, 0, 0x88), Color.White), (settings.FirstGateColorOverride, settings.GateTextColorOverride));
+        Assert.Equal(
+            (Color.FromBytes(255, 0, 0, 0x88), Color.White), (settings.FirstGateColorOverride, settings.GateTextColorOverride));
         Assert.Equal([new VantorPointsData { level = 3, positiveGatePoint = 7.5f }], settings.VantorPointsDatas);
 
         settings.SetConfigValueTamsel("VantorPointsDatas", new("[{"));

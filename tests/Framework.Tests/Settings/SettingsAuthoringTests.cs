@@ -13,7 +13,8 @@ public sealed class SettingsAuthoringTests
         "MAX,Rewarded\r\n" +
         "GameAnalytics,Game Key,Android,game-secret\r\n" +
         "GameAnalytics,Secret Key,Android,more-secret\r\n" +
-        "Adjust,appopen_a,Android,a\r\nAdjust,appopen_b,android,b\r\nAdjust,appopen_c,Android,c\r\nAdjust,appopen_d,Android,d\r\n" +
+        "Adjust,appopen_a,Android,a\r\nAdjust,appopen_b,android,b\r\n" +
+        "Adjust,appopen_c,Android,c\r\nAdjust,appopen_d,Android,d\r\n" +
         "AdMob,App,Android,app\r\n";
 
     [Fact]
@@ -28,8 +29,10 @@ public sealed class SettingsAuthoringTests
         var settings = SettingsAsset.Load(assets.Path);
 
         Assert.Equal(("sdk-secret", "game-secret"), (settings.MaxSdkKey, settings.GameAnalyticsKeys.GameKey.Value));
-        Assert.Equal(("first", "local-rewarded"), (settings.MaxSdkAdUnits.BannerAdUnit.Value, settings.MaxSdkAdUnits.RewardedVideoAdUnit.Value));
-        Assert.Equal([(1, "a"), (3, null), (7, "c"), (0, "d")], settings.ReachDayEvents!.Select(day => (day.DayIndex, day.EventId!.Value)));
+        Assert.Equal(("first", "local-rewarded"),
+            (settings.MaxSdkAdUnits.BannerAdUnit.Value, settings.MaxSdkAdUnits.RewardedVideoAdUnit.Value));
+        Assert.Equal([(1, "a"), (3, null), (7, "c"), (0, "d")],
+            settings.ReachDayEvents!.Select(day => (day.DayIndex, day.EventId!.Value)));
         Assert.Empty(settings.ReachLevelEvents!);
         Assert.Equal(-1, Assert.Single(settings.VantorPointsDatas).level);
         Assert.DoesNotContain("secret", File.ReadAllText(Path.Combine(assets.Path, SettingsAsset.SharedFile)));
@@ -58,7 +61,8 @@ public sealed class SettingsAuthoringTests
         using var host = new TestHost();
         using var assets = new TemporaryFolder();
         SafeFile.WriteText(
-            Path.Combine(assets.Path, SettingsAsset.SharedFile), """{ "hasTail": 1, "lowFPSThreshold": "low", "hasTrail": false }""");
+            Path.Combine(assets.Path, SettingsAsset.SharedFile),
+            """{ "hasTail": 1, "lowFPSThreshold": "low", "hasTrail": false }""");
         SafeFile.WriteText(Path.Combine(assets.Path, SettingsAsset.LocalFile), "{ cut off");
 
         var settings = SettingsAsset.Load(assets.Path);
@@ -74,7 +78,8 @@ public sealed class SettingsAuthoringTests
     public void The_report_names_each_missing_value_under_its_type()
     {
         using var host = new TestHost();
-        var settings = new TamselFrameworkSettings { AppleStoreId = "", GameAnalyticsKeys = { SecretKey = new("ios", "android") } };
+        var settings =
+            new TamselFrameworkSettings { AppleStoreId = "", GameAnalyticsKeys = { SecretKey = new("ios", "android") } };
 
         Assert.False(settings.Validate());
 

@@ -35,7 +35,8 @@ internal static class AdScreen
         canvas.AddFill(Ground).Solid().AddImage(Stripes).Stretched();
         AddCard(canvas, ad);
 
-        var chip = canvas.AddImage(Surfaces.Framed(60, Palette.Night, Palette.Lilac.WithAlpha(0.5f))).Sized(650, 120).TopLeft(365, 108);
+        var chip = canvas.AddImage(Surfaces.Framed(60, Palette.Night, Palette.Lilac.WithAlpha(0.5f)))
+            .Sized(650, 120).TopLeft(365, 108);
         var ring = chip.AddRing(92, 10, Palette.Gold).Left(62);
         var close = canvas.AddRoundButton(Icons.Close).TopRight(100, 104).Named("Close");
         close.Clicked += ad.Close;
@@ -56,7 +57,8 @@ internal static class AdScreen
     private static void AddCard(Canvas canvas, AdCard ad)
     {
         var card = canvas.AddImage(DashedCard).Top(920);
-        card.AddImage(Surfaces.Pill, Palette.Lilac).Sized(420, 84).Top(0).AddText("PLACEHOLDER", TextStyles.Heading.Sized(46), Palette.Ink);
+        card.AddImage(Surfaces.Pill, Palette.Lilac).Sized(420, 84).Top(0)
+            .AddText("PLACEHOLDER", TextStyles.Heading.Sized(46), Palette.Ink);
 
         var mascot = Portraits.Mascot(ad.Promotion is null ? ZodiacType.Aries : ZodiacType.Leo);
         var cloud = card.AddIcon(SkyArt.Cloud, 560).Top(400).Swaying(0, 8);
@@ -70,7 +72,9 @@ internal static class AdScreen
         card.AddText(title, TextStyles.Heading.Sized(96), Palette.White, TextWidth).Top(600).ReadsTags = false;
         card.AddParagraph(body, TextStyles.Caption.Sized(46), Palette.Lilac, TextWidth, 180).Top(750).ReadsTags = false;
 
-        var target = ad.Promotion is null ? card.AddTouchArea("Advert") : canvas.AddPrimaryButton(ad.Promotion.CallToAction).Top(1520);
+        var target = ad.Promotion is null
+            ? card.AddTouchArea("Advert")
+            : canvas.AddPrimaryButton(ad.Promotion.CallToAction).Top(1520);
         target.Clicked += ad.Click;
     }
 }

@@ -15,7 +15,8 @@ public sealed class ApsSdkHandler(TamselFrameworkSettings settings)
     public void Init()
     {
         _sdk.Initialize(settings.ApsAppId?.Value, new HeaderBiddingOptions(
-            IsTestMode: false, Logs: false, UsesGeolocation: true, MraidPolicy: "Custom", ["1.0", "2.0", "3.0"], Mediation: "Max"));
+            IsTestMode: false, Logs: false, UsesGeolocation: true,
+            MraidPolicy: "Custom", MraidVersions: ["1.0", "2.0", "3.0"], Mediation: "Max"));
         Say("initialized.");
         Say($"init status: {_sdk.IsInitialized}.");
         Say($"test mode: {_sdk.IsTestMode}.");

@@ -9,7 +9,9 @@ using TamselGames.Framework.TamselOrlet;
 
 namespace TamselGames.Framework.Ads.MaxSdkMediation;
 
-/// <summary>The ad service over the mediation SDK: it starts the SDK and header bidding, loads the first ads and reports revenue.</summary>
+/// <summary>
+/// The ad service over the mediation SDK: it starts the SDK and header bidding, loads the first ads and reports revenue.
+/// </summary>
 public sealed class MaxSdkHandler(
     ApsSdkHandler apsSdkHandler,
     TamselFrameworkSettings settings,
@@ -98,8 +100,8 @@ public sealed class MaxSdkHandler(
     private void OnAdRevenuePaidEvent(string adUnitId, AdInfo adInfo)
     {
         var placementName = GetCurrentPlacementNameAndClear(adInfo.AdFormat);
-        TamselAnalytics.OnMaxImpressionTracked(adInfo.Revenue, adInfo.NetworkName ?? "", adInfo.AdUnitId ?? "", adInfo.AdFormat ?? "",
-            adInfo.Placement ?? "", placementName, GetExtraImpressionParams(adInfo.AdFormat));
+        TamselAnalytics.OnMaxImpressionTracked(adInfo.Revenue, adInfo.NetworkName ?? "", adInfo.AdUnitId ?? "",
+            adInfo.AdFormat ?? "", adInfo.Placement ?? "", placementName, GetExtraImpressionParams(adInfo.AdFormat));
         DebugLog($"Revenue Placement : {placementName} ---- Result: {FrameworkJson.Write(adInfo)}");
         ReportFailureOf(() => TryTrackTRoasEvent(adInfo), "TRoas event exception: ");
     }

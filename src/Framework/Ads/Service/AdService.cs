@@ -61,7 +61,9 @@ public abstract partial class AdService(
     /// <summary>The application was paused or resumed. No mediation needs to know so far.</summary>
     public virtual void OnApplicationPaused(bool paused) { }
 
-    /// <summary>The placement that the unit of an SDK's ad format keeps, or the text "null". Despite the name it stays kept.</summary>
+    /// <summary>
+    /// The placement that the unit of an SDK's ad format keeps, or the text "null". Despite the name it stays kept.
+    /// </summary>
     public string GetCurrentPlacementNameAndClear(string? adFormat) => UnitOf(adFormat)?.Placement ?? "null";
 
     public Dictionary<string, object>? GetExtraImpressionParams(string? adFormat) => (UnitOf(adFormat) as FullScreenAd)?.extras;

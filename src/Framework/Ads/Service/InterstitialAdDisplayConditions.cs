@@ -8,7 +8,8 @@ namespace TamselGames.Framework.Ads;
 public sealed class InterstitialAdDisplayConditions(TamselFrameworkSettings settings)
 {
     private const string TAG = "AdDisplayConditions";
-    private const string IsFirstInterstitialDisplayedKey = "TamselGames.Framework.AdDisplaymentConditions.IsFirstInterstitialDisplayed";
+    private const string IsFirstInterstitialDisplayedKey =
+        "TamselGames.Framework.AdDisplaymentConditions.IsFirstInterstitialDisplayed";
 
     private int gamesPlayedSinceLastInterstitial;
     private float lastInterstitialTime = -1;
@@ -50,7 +51,8 @@ public sealed class InterstitialAdDisplayConditions(TamselFrameworkSettings sett
     private bool MayShowFirst()
     {
         var played = Progress(Now, settings.TimeBeforeFirstInterstitial);
-        if (Now < settings.TimeBeforeFirstInterstitial || gamesPlayedSinceLastInterstitial < settings.LevelsBeforeFirstInterstitial)
+        if (Now < settings.TimeBeforeFirstInterstitial
+            || gamesPlayedSinceLastInterstitial < settings.LevelsBeforeFirstInterstitial)
         {
             return Answer(false, $"Not showing interstitial (only played {played} and at level: " +
                 $"{gamesPlayedSinceLastInterstitial} / {settings.LevelsBeforeFirstInterstitial}before first interstitial).");
@@ -66,14 +68,17 @@ public sealed class InterstitialAdDisplayConditions(TamselFrameworkSettings sett
         const string NotMet = "Conditions are not met, not showing an interstitial.";
         var (sinceInterstitial, sinceRewarded) = (Now - lastInterstitialTime, Now - lastRewardedVideoTime);
         DebugLog($"Time since last interstitial ad : {Progress(sinceInterstitial, settings.InterstitialFrequency)}");
-        DebugLog($"Time since last rewarded video ad : {Progress(sinceRewarded, settings.DelayBetweenRewardedVideoAndInterstitial)}");
-        DebugLog($"Games played since last interstitial ad : {gamesPlayedSinceLastInterstitial} / {settings.MaxGameCountForInterstitial}");
+        DebugLog(
+            $"Time since last rewarded video ad : {Progress(sinceRewarded, settings.DelayBetweenRewardedVideoAndInterstitial)}");
+        DebugLog("Games played since last interstitial ad : " +
+            $"{gamesPlayedSinceLastInterstitial} / {settings.MaxGameCountForInterstitial}");
         if (sinceInterstitial < settings.InterstitialFrequency)
             return Answer(false, NotMet);
 
         DebugLog("Time since last interstitial is OK to display a new one.");
         if (!WasRewardedRecently || gamesPlayedSinceLastInterstitial >= settings.MaxGameCountForInterstitial)
-            return Answer(true, "Time since last rewarded video or Games played since last interstitial is OK to display an interstitial.");
+            return Answer(
+                true, "Time since last rewarded video or Games played since last interstitial is OK to display an interstitial.");
 
         DebugLog("A rewarded video was played recently...");
         return Answer(false, NotMet);

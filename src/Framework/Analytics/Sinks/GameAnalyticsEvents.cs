@@ -22,7 +22,8 @@ internal abstract record GameAnalyticsEvent
     protected abstract void Send(IGameAnalyticsSdk sdk);
 }
 
-internal sealed record DesignEvent(string eventName, float? eventValue, Dictionary<string, object>? customFields) : GameAnalyticsEvent
+internal sealed record DesignEvent(string eventName, float? eventValue, Dictionary<string, object>? customFields)
+    : GameAnalyticsEvent
 {
     // The prefix under which the backend sink keeps user properties.
     private const string RemoveString = "up.";
@@ -52,7 +53,8 @@ internal sealed record DesignEvent(string eventName, float? eventValue, Dictiona
     private static string Clean(string text) => text.Contains(RemoveString) ? Clean(text.Replace(RemoveString, "")) : text;
 }
 
-internal sealed record ProgressEvent(ProgressionStatus status, string progress, int? score, Dictionary<string, object>? customFields)
+internal sealed record ProgressEvent(
+    ProgressionStatus status, string progress, int? score, Dictionary<string, object>? customFields)
     : GameAnalyticsEvent
 {
     private const int MaxProgressionKeyCharLength = 64;
@@ -65,7 +67,8 @@ internal sealed record ProgressEvent(ProgressionStatus status, string progress, 
         if (parts.Length <= MaxParts)
             sdk.AddProgressionEvent(status, parts, score, customFields);
         else
-            TamselLog.LogW(GameAnalyticsWrapper.TAG, $"Progressions Length: {parts.Length}! Progressions Length must be 1 or 2 or 3");
+            TamselLog.LogW(
+                GameAnalyticsWrapper.TAG, $"Progressions Length: {parts.Length}! Progressions Length must be 1 or 2 or 3");
     }
 }
 

@@ -69,15 +69,16 @@ public static class GameAnalyticsWrapper
         TamselLog.Log(TAG, $"{(consent ? "Enabling" : "Disabling")} GameAnalytics. Consent:{consent}!");
     }
 
-    public static void TrackDesignEvent(string eventName, float? eventValue = null, Dictionary<string, object>? extraParams = null) =>
+    public static void TrackDesignEvent(
+        string eventName, float? eventValue = null, Dictionary<string, object>? extraParams = null) =>
         Submit(new DesignEvent(eventName, eventValue, extraParams));
 
     public static void TrackProgressEvent(
         ProgressionEvent progressionEvent, string progress, int? score = null, Dictionary<string, object>? extraParams = null) =>
         Submit(new ProgressEvent(StatusOf(progressionEvent), progress, score, extraParams));
 
-    public static void TrackAdEvent(
-        AdAction adAction, AdType adType, string mediationType, string placement, Dictionary<string, object>? customFields = null) =>
+    public static void TrackAdEvent(AdAction adAction, AdType adType, string mediationType, string placement,
+        Dictionary<string, object>? customFields = null) =>
         Submit(new AdEvent(adAction, adType, mediationType, placement, customFields));
 
     private static void Start()

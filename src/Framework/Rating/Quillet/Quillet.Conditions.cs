@@ -33,10 +33,12 @@ public sealed partial class Quillet
                 "Counter increases everytime IncrementCustomCounter function is called. ";
         }
 
-        return Waiting(nameof(wanted.DelayAfterInstallInSeconds), "NOT", "Install", seen.AppInstallAt, wanted.DelayAfterInstallInSeconds)
-            ?? Waiting(nameof(wanted.DelayAfterLaunchInSeconds), "not", "Launch", seen.AppLaunchAt, wanted.DelayAfterLaunchInSeconds)
-            ?? Waiting(nameof(wanted.PostponeCooldownInSeconds), "NOT", "Show", seen.DialogShownAt, wanted.PostponeCooldownInSeconds)
-            ?? (wanted.RequireInternetConnection && !Handset.IsOnline ? "Conditions.RequireInternetConnection is NOT met." : null);
+        return Waiting("DelayAfterInstallInSeconds", "NOT", "Install", seen.AppInstallAt, wanted.DelayAfterInstallInSeconds)
+            ?? Waiting("DelayAfterLaunchInSeconds", "not", "Launch", seen.AppLaunchAt, wanted.DelayAfterLaunchInSeconds)
+            ?? Waiting("PostponeCooldownInSeconds", "NOT", "Show", seen.DialogShownAt, wanted.PostponeCooldownInSeconds)
+            ?? (wanted.RequireInternetConnection && !Handset.IsOnline
+                ? "Conditions.RequireInternetConnection is NOT met."
+                : null);
 
         string? Waiting(string condition, string not, string moment, long since, int delay) => since + delay <= now
             ? null

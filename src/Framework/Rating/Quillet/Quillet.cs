@@ -34,7 +34,8 @@ public sealed partial class Quillet
     /// <summary>The prompt's clock, in whole seconds.</summary>
     public static int Time() => (int)Math.Floor((Engine.Time.UtcNow - Epoch).TotalSeconds);
 
-    public static string GetStoreUrl(string iosStoreId, string androidBundleId) => StorePages.Of(iosStoreId, androidBundleId).Value!;
+    public static string GetStoreUrl(string iosStoreId, string androidBundleId) =>
+        StorePages.Of(iosStoreId, androidBundleId).Value!;
 
     /// <summary>Counts a launch. A new version of the application starts with a clean record.</summary>
     public void Init(string rateUrl, QuilletConditions? conditions, QuilletTextSettings? texts, QuilletSettings? settings)
@@ -79,7 +80,8 @@ public sealed partial class Quillet
             return;
         }
 
-        List<DialogButton> buttons = [new(texts.RateButtonTitle, GoToRateUrl), new(texts.PostponeButtonTitle, Role: ButtonRole.Neutral)];
+        List<DialogButton> buttons =
+            [new(texts.RateButtonTitle, GoToRateUrl), new(texts.PostponeButtonTitle, Role: ButtonRole.Neutral)];
         if (texts.RejectButtonTitle is not null)
             buttons.Add(new(texts.RejectButtonTitle, Reject, ButtonRole.Negative));
 

@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace Fenwright;
 
-/// <summary>What the rate prompt remembers about one version of the application. Times are <see cref="Quillet.Time"/> seconds.</summary>
+/// <summary>
+/// What the rate prompt remembers about one version of the application. Times are <see cref="Quillet.Time"/> seconds.
+/// </summary>
 public sealed record QuilletStatistics
 {
     public int SessionsCount { get; set; }

@@ -2,7 +2,9 @@ using Platform.Device;
 
 namespace Platform.Ads;
 
-/// <summary>What all units of the local mediation share: loading, the auction against a pre-bid, and the revenue notice.</summary>
+/// <summary>
+/// What all units of the local mediation share: loading, the auction against a pre-bid, and the revenue notice.
+/// </summary>
 public abstract class LocalAdSlot(LocalMediation mediation, string adUnitId, string format, double price) : IAdSlot
 {
     private const string OwnNetwork = "Stand-in";
@@ -45,7 +47,14 @@ public abstract class LocalAdSlot(LocalMediation mediation, string adUnitId, str
 
     internal string Describe()
     {
-        var state = IsShowing ? "Showing" : isLoading ? "Loading" : IsReady ? "Ready" : lastError is null ? "Idle" : $"Failed: {lastError}";
+        var state = this switch
+        {
+            { IsShowing: true } => "Showing",
+            { isLoading: true } => "Loading",
+            { IsReady: true } => "Ready",
+            { lastError: { } error } => $"Failed: {error}",
+            _ => "Idle",
+        };
         var bid = BestBid() is { } best ? FormattableString.Invariant($"pre-bid ${best.Price:0.0000}") : "no pre-bid";
         return $"<b>{format}</b>  {adUnitId}\n{state}; {impressions} shown; {bid}.";
     }

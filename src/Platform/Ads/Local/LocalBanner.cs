@@ -1,6 +1,8 @@
 namespace Platform.Ads;
 
-/// <summary>A slim stand-in banner. It is on screen while it is both loaded and shown, and then refreshes now and again.</summary>
+/// <summary>
+/// A slim stand-in banner. It is on screen while it is both loaded and shown, and then refreshes now and again.
+/// </summary>
 public sealed class LocalBanner : LocalAdSlot, IBannerSlot
 {
     /// <summary>The share of the screen's height that it takes; the game's screens keep their controls above it.</summary>

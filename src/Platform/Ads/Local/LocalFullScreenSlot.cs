@@ -2,7 +2,8 @@ namespace Platform.Ads;
 
 /// <summary>An interstitial or rewarded unit whose ads are <see cref="AdCard" />s.</summary>
 internal sealed class LocalFullScreenSlot(LocalMediation mediation, string adUnitId, bool rewards)
-    : LocalAdSlot(mediation, adUnitId, rewards ? "REWARDED" : "INTER", rewards ? RewardedPrice : InterstitialPrice), IFullScreenSlot
+    : LocalAdSlot(mediation, adUnitId, rewards ? "REWARDED" : "INTER", rewards ? RewardedPrice : InterstitialPrice),
+        IFullScreenSlot
 {
     private const double InterstitialPrice = 0.008;
     private const double RewardedPrice = 0.015;

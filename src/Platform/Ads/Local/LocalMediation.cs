@@ -2,7 +2,9 @@ using Platform.Dialogs;
 
 namespace Platform.Ads;
 
-/// <summary>A mediation whose only network is this machine: it fills every request while online, and sends nothing anywhere.</summary>
+/// <summary>
+/// A mediation whose only network is this machine: it fills every request while online, and sends nothing anywhere.
+/// </summary>
 public sealed class LocalMediation : IMediationSdk
 {
     private const float BannerPoints = 50;
@@ -37,7 +39,8 @@ public sealed class LocalMediation : IMediationSdk
 
     public IBannerSlot Banner(string adUnitId) => Slot(adUnitId, false, () => new LocalBanner(this, adUnitId));
 
-    public IFullScreenSlot Interstitial(string adUnitId) => Slot(adUnitId, false, () => new LocalFullScreenSlot(this, adUnitId, false));
+    public IFullScreenSlot Interstitial(string adUnitId) =>
+        Slot(adUnitId, false, () => new LocalFullScreenSlot(this, adUnitId, false));
 
     public IFullScreenSlot Rewarded(string adUnitId) => Slot(adUnitId, true, () => new LocalFullScreenSlot(this, adUnitId, true));
 
