@@ -1,0 +1,94 @@
+using Engine.Tweens;
+using TamselGames.DataSystem;
+using TamselGames.Framework;
+using TamselGames.Framework.Common;
+using TamselGames.LevelSystem;
+using TamselGames.MenuSystem;
+using TamselGames.PopupSystem;
+
+namespace TamselGames.GameSystem;
+
+/// <summary>Holds the state of one play of a level, reports its start and end, and moves the level counter on.</summary>
+public sealed class GameService : StandardService<GameService>
+{
+    /// <summary>Raised by the interface to stop the runner and its followers, and to let them go on. The state stays Playing.</summary>
+    public Action<bool>? OnGamePaused;
+
+    /// <summary>Raised on every assignment of the state, also of the same one.</summary>
+    public event Action<GameState>? OnGameStateChanged;
+
+    public override string SaveKeyPrefix => "Tamsel.GameService.";
+
+    public GameState CurrentGameState
+    {
+        get;
+        set
+        {
+            field = value;
+            OnGameStateChanged?.Invoke(value);
+        }
+    }
+
+    public bool IsGamePlaying => CurrentGameState == GameState.Playing;
+    public bool IsGamePaused => CurrentGameState == GameState.Paused;
+    public bool IsGameWon => CurrentGameState == GameState.Won;
+    public bool IsGameFailed => CurrentGameState == GameState.Failed;
+    public bool IsGameSkipped => CurrentGameState == GameState.Skipped;
+
+    private static LevelService Levels => Tamsel.Require<LevelService>();
+
+    private static string LevelId => Levels.CurrentLevel?.DynamicID ?? "";
+
+    public override void Initialize() => InitGame();
+
+    public override void DeInitialize() => Tweener.KillAll();
+
+    public void InitGame()
+    {
+        CurrentGameState = GameState.Ready;
+        Tamsel.GetService<MenuService>()?.Show<HomeMenu>();
+        if (Tamsel.GetService<DataService>() is { IsZodiacSelected: false })
+            Tamsel.GetService<PopupService>()?.Show<ChoicePopup>();
+    }
+
+    public void StartGame()
+    {
+        ReportStart();
+        Tamsel.GetService<DataService>()?.IsNewUser = false;
+        CurrentGameState = GameState.Playing;
+        Tamsel.GetService<MenuService>()?.Show<GamePlayMenu>();
+    }
+
+    public void WinGame()
+    {
+        ReportEnd(EndType.Success);
+        Levels.CurrentLevelNumber++;
+        CurrentGameState = GameState.Won;
+    }
+
+    public void FailGame()
+    {
+        ReportEnd(EndType.Fail);
+        CurrentGameState = GameState.Failed;
+    }
+
+    public void SkipGame()
+    {
+        // Every reported end needs a start before it, and a failure has used up the last one.
+        if (!IsGamePlaying)
+            ReportStart();
+
+        ReportEnd(EndType.Skip);
+        Levels.CurrentLevelNumber++;
+        CurrentGameState = GameState.Skipped;
+    }
+
+    public void PauseGame() => CurrentGameState = GameState.Paused;
+
+    public void ResumeGame() => CurrentGameState = GameState.Playing;
+
+    private static void ReportStart() => TamselFramework.OnGameStarted(Levels.CurrentLevelNumber, LevelId, StartType.First);
+
+    private static void ReportEnd(EndType endType) =>
+        TamselFramework.OnGamePlayed(Levels.CurrentLevelNumber, LevelId, endType, canShowAd: endType == EndType.Success);
+}
