@@ -5,6 +5,8 @@ using Platform.Ads;
 using Platform.Browser;
 using Platform.Device;
 using Platform.Notifications;
+using TamselGames.ApplicationSystem;
+using TamselGames.SaveSystem;
 
 namespace Vantor;
 
@@ -26,6 +28,8 @@ public static class Composition
         BackendChoice.Provide(options);
         SystemLook.Provide();
 
+        ApplicationTracker.Initialize();
+        SaveService.Initialize();
         if (Scenes.Catalogue is [var first, ..])
             Scenes.Load(first);
     }

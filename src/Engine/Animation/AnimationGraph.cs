@@ -11,6 +11,10 @@ public sealed class AnimationGraph
 
     public string DefaultState { get; }
 
+    /// <summary>The names of the bools and triggers that some transition waits for.</summary>
+    public IEnumerable<string> Parameters =>
+        Transitions.Where(transition => transition.Condition != Condition.End).Select(transition => transition.Parameter);
+
     /// <summary>In the order they were added; the first that applies is taken.</summary>
     internal List<Transition> Transitions { get; } = [];
 

@@ -1,5 +1,13 @@
 namespace Engine;
 
+/// <summary>A component, on the root of a pooled copy, that hears when the copy is lent out and taken back.</summary>
+public interface IPoolable
+{
+    void OnSpawn();
+
+    void OnDespawn();
+}
+
 /// <summary>Lends out copies of templates and keeps the returned ones, switched off, for the next loan.</summary>
 public static class ObjectPool
 {
@@ -11,15 +19,14 @@ public static class ObjectPool
     public static T Spawn<T>(ITemplate<T> template, SceneElement? parent = null) where T : SceneElement
     {
         Entries.RemoveAll(static entry => entry.Copy.IsDestroyed);
-        if (Entries.Find(entry => !entry.IsLent && entry.Template == template) is not { } spare)
-        {
-            var copy = template.Instantiate(parent);
-            Entries.Add(new Entry(template, copy));
-            return copy;
-        }
+        var loan = Entries.Find(entry => !entry.IsLent && entry.Template == template);
+        if (loan is null)
+            Entries.Add(loan = new Entry(template, template.Instantiate(parent)));
+        else
+            loan.Lend(parent);
 
-        spare.Lend(parent);
-        return (T)spare.Copy;
+        loan.Copy.GetComponents<IPoolable>().ForEach(static listener => listener.OnSpawn());
+        return (T)loan.Copy;
     }
 
     /// <summary>Takes a copy back. An object that the pool did not lend is destroyed.</summary>
@@ -60,9 +67,12 @@ public static class ObjectPool
 
         public void TakeBack()
         {
+            if (!IsLent || !copy.IsAlive())
+                return;
+
             IsLent = false;
-            if (copy.IsAlive())
-                copy.Owner.SetActive(false);
+            copy.GetComponents<IPoolable>().ForEach(static listener => listener.OnDespawn());
+            copy.Owner.SetActive(false);
         }
     }
 }
