@@ -13,6 +13,7 @@ public sealed partial class TamselFrameworkHandler
     {
         Container.Install<AdServiceInstaller>();
         AdsService = Own<AdService>();
+        OrletHandler.SessionReplaced += AdsService.MoveHouseAdsTo;
     }
 
     private void SetAdServiceConsent()

@@ -142,6 +142,7 @@ public class LoginTests
         using var game = new StartedGame();
         var (before, account) = (TamselFramework.GetCurrentSession()!, TamselFramework.GetOrletAccountId());
         game.Handler.OrletAnalyticsService.SetUserProperty("sign", "Leo");
+        game.Host.RunUntil(() => game.Server.SeenAt("/placements/PortfolioPromo.Default").Count == 1);
 
         // The second reload overtakes the first one's login.
         game.Handler.OrletHandler.Reload();
@@ -156,6 +157,7 @@ public class LoginTests
         Assert.True(game.Host.Await(TamselFramework.LoadAllAssets()));
         Assert.Contains("\"sign\":\"Leo\"", game.Server.SeenAt("/config")[^1].Body, StringComparison.Ordinal);
         Assert.Contains("after_reload", File.ReadAllText(DataFolder.PathOf("backend/events.jsonl")), StringComparison.Ordinal);
+        Assert.Equal(2, game.Server.SeenAt("/placements/PortfolioPromo.Default").Count);
         Assert.Equal(0, game.Host.CountLogged("session was disposed"));
     }
 

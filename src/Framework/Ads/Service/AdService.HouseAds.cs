@@ -1,4 +1,5 @@
 using TamselGames.Framework.Common.Utils;
+using TamselGames.Framework.TamselOrlet;
 using HouseAds = Orlet.Ads;
 
 namespace TamselGames.Framework.Ads;
@@ -12,11 +13,7 @@ public abstract partial class AdService
 
     public HouseAds? OrletAds { get; private set; }
 
-    public virtual async Task Init()
-    {
-        OrletAds = new HouseAds((await sessionService.GetAsync()).GetAdaptee());
-        units.Portfolio?.SetAds(OrletAds);
-    }
+    public virtual async Task Init() => CreateHouseAds(await sessionService.GetAsync());
 
     public bool HasPortfolio(string placement) => units.Portfolio?.IsLoaded(placement) ?? false;
 
@@ -54,13 +51,33 @@ public abstract partial class AdService
         }
     }
 
+    /// <summary>After a reload of the backend: the house ads must not stay on the session that it disposed.</summary>
+    internal void MoveHouseAdsTo(ISessionAdapter session)
+    {
+        CreateHouseAds(session);
+        if (isSdkInitialized)
+            AddPlacements();
+    }
+
     /// <summary>The mediation calls it when its SDK is ready.</summary>
     protected virtual void OnInitialized()
+    {
+        units.Portfolio?.OnAvailabilityChanged += available => OnPortfolioAvailabilityChanged?.Invoke(available);
+        AddPlacements();
+    }
+
+    private void CreateHouseAds(ISessionAdapter session)
+    {
+        OrletAds?.Dispose();
+        OrletAds = new HouseAds(session.GetAdaptee());
+        units.Portfolio?.SetAds(OrletAds);
+    }
+
+    private void AddPlacements()
     {
         foreach (var placement in units.Portfolio?.AdUnits ?? [])
             OrletAds?.AddPlacementNormalized(placement, 0, 0, 1, 1);
 
-        units.Portfolio?.OnAvailabilityChanged += available => OnPortfolioAvailabilityChanged?.Invoke(available);
         OrletAds?.SetStateChangedHandler(OnPlacementStateChanged);
         OrletAds?.SetSizeChangedHandler(OnPlacementSizeChanged);
     }
