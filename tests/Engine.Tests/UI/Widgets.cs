@@ -8,7 +8,8 @@ internal static class Widgets
     /// <summary>Ten units a letter and twenty a line.</summary>
     public static readonly TextStyle Typewriter = new(new EvenFont(), 20) { LineSpacing = 1 };
 
-    public static Canvas NewCanvas(int order = 0) => RectTransform.Create("Canvas").Owner.Add(new Canvas { SortingOrder = order });
+    public static Canvas NewCanvas(int order = 0) =>
+        RectTransform.Create("Canvas").Owner.Add(new Canvas { SortingOrder = order });
 
     public static RectTransform Box(this SceneElement parent, float width, float height, float x = 0, float y = 0)
     {
