@@ -1,0 +1,83 @@
+using static TamselGames.Framework.Settings.TamselFrameworkSettings;
+
+namespace TamselGames.Vantor;
+
+/// <summary>A run between two signs, or a daily run.</summary>
+public sealed class VantorLevel : SceneLevel
+{
+    private const int AnyLevel = -1;
+
+    public ZodiacType _firstZodiac;
+    public ZodiacType _secondZodiac;
+    public bool dailyHoroscopeLevel;
+
+    /// <summary>The level carries a trail key and ends with the trail offer.</summary>
+    public bool hasPermanentRewardedObject;
+
+    /// <summary>The player's own sign and its opponents take the place of the level's signs.</summary>
+    public bool CanUseTargetZodiac =>
+        Tamsel.GetService<LevelService>().IsTargetZodiacForced && Tamsel.GetService<DataService>().IsZodiacSelected;
+
+    public ZodiacType FirstZodiac => CanUseTargetZodiac ? GetTargetZodiac() : _firstZodiac;
+
+    public ZodiacType SecondZodiac =>
+        CanUseTargetZodiac && Tamsel.GetService<DataManager>().GetZodiacVsZodiacScriptableByType(FirstZodiac) is { } opponents
+            ? opponents.GetNextSecondZodiac()
+            : _secondZodiac;
+
+    public bool DailyHoroscopeLevel => dailyHoroscopeLevel;
+
+    public bool HasPermanentRewardedObject => hasPermanentRewardedObject;
+
+    /// <summary>Looked up anew on every read.</summary>
+    public VantorPointsData VantorPointsDataSet => GetPointsDataForLevel();
+
+    /// <summary>The sign with exactly that name; <see cref="ZodiacType.Default" /> for any other text.</summary>
+    public static ZodiacType StringToZodiacType(string? text) =>
+        Array.Find(Enum.GetValues<ZodiacType>(), sign => sign.ToString() == text);
+
+    public ZodiacType GetTargetZodiac() => StringToZodiacType(Tamsel.GetService<DataService>().SelectedZodiac);
+
+    /// <summary>The table's entry for this level number, else its entry for any level, else its first, else built-in values.</summary>
+    public VantorPointsData GetPointsDataForLevel()
+    {
+        var number = Tamsel.GetService<LevelService>().CurrentLevelNumber;
+        var table = ReadPointsTable();
+        return table.Find(entry => entry.level == number)
+            ?? table.Find(entry => entry.level == AnyLevel)
+            ?? table.FirstOrDefault()
+            ?? BuiltInPoints();
+    }
+
+    /// <summary>For authoring: derives the id from the level's own signs and its name.</summary>
+    public void UpdateLevelID() => SetLevelID($"level_{_firstZodiac}_{_secondZodiac}_{name}".RemoveAllWhiteSpaces().ToLowerInvariant());
+
+    private static List<VantorPointsData> ReadPointsTable()
+    {
+        try
+        {
+            return [.. TamselFramework.Settings.VantorPointsDatas.OfType<VantorPointsData>()];
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The points table is malformed, so the built-in values are used: {exception.Message}");
+            return [];
+        }
+    }
+
+    private static VantorPointsData BuiltInPoints() => new()
+    {
+        positiveStarCollectablePoint = 5,
+        positiveBigStarCollectablePoint = 15,
+        positiveMinionPoint = 10,
+        negativeMinionPoint = -10,
+        positiveCollectablePoint = 2,
+        negativeCollectablePoint = -2,
+        positiveBigCollectablePoint = 25,
+        negativeBigCollectablePoint = -25,
+        positiveGatePoint = 20,
+        negativeGatePoint = -20,
+        positivePoolPoint = 5,
+        negativePoolPoint = -5,
+    };
+}
