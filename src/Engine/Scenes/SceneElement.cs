@@ -54,6 +54,10 @@ public abstract class SceneElement
         return null;
     }
 
+    /// <summary>A component at or below the object that it cannot work without; its absence is an authoring error.</summary>
+    public T RequireInChildren<T>() where T : class =>
+        GetComponentInChildren<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} under '{Owner.Name}'.");
+
     /// <inheritdoc cref="GetComponentInChildren{T}" />
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {

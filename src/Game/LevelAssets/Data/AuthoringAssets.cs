@@ -1,3 +1,5 @@
+using Engine.Splines;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A designer's note of point values. The points in force come from the settings' points table.</summary>

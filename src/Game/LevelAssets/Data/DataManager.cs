@@ -1,3 +1,5 @@
+using TamselGames.DataSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Holds every sign's assets, says which dress the level being played, and keeps the queue of trails to offer.</summary>
@@ -36,9 +38,9 @@ public sealed class DataManager : BaseService<DataManager>
 
     public VantorLevelHandler LevelHandler => levelHandler ?? throw new InvalidOperationException("No level has been set up.");
 
-    public ItemService ItemService => Tamsel.GetService<ItemService>();
+    public ItemService ItemService => Tamsel.Require<ItemService>();
 
-    public DataService DataService => Tamsel.GetService<DataService>();
+    public DataService DataService => Tamsel.Require<DataService>();
 
     public ZodiacType FirstZodiac => LevelHandler.VantorLevel.FirstZodiac;
 

@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using TamselGames.Components;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A sign's token. "Correct" is for a token of the target sign, "wrong" for one of another.</summary>

@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace TamselGames.Vantor;
 
 /// <summary>What the runner shows of a sign beside its costume.</summary>

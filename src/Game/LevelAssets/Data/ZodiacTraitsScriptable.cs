@@ -1,3 +1,5 @@
+using TamselGames.Framework;
+
 namespace TamselGames.Vantor;
 
 /// <summary>The words on a sign's gates.</summary>

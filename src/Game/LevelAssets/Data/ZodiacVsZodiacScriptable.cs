@@ -1,3 +1,5 @@
+using TamselGames.LevelSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>The signs that a sign meets while the target is forced.</summary>
@@ -17,7 +19,7 @@ public sealed class ZodiacVsZodiacScriptable : IZodiacAsset
 
     ZodiacType IZodiacAsset.Sign => firstZodiac;
 
-    private static int LevelNumber => Tamsel.GetService<LevelService>().CurrentLevelNumber;
+    private static int LevelNumber => Tamsel.Require<LevelService>().CurrentLevelNumber;
 
     /// <summary>Takes the opponents in turn, level by level.</summary>
     public ZodiacType GetNextSecondZodiac() =>

@@ -1,3 +1,7 @@
+using Engine.Input;
+using Engine.Rendering;
+using TamselGames.MenuSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Hold to fly: the meter becomes seconds of gliding, and the followers drop off one by one as they are spent.</summary>
@@ -21,7 +25,7 @@ public sealed class EndGameInput : InputHandlerBase
     private float minionReduceTime;
     private int minionIndex;
 
-    private GamePlayMenu GamePlayMenu => field ??= Tamsel.GetService<MenuService>().GetMenu<GamePlayMenu>();
+    private GamePlayMenu GamePlayMenu => field ??= Tamsel.Require<MenuService>().GetMenu<GamePlayMenu>();
 
     /// <summary>The first call takes off; fingers count only once the take-off is over.</summary>
     public override void Enable()

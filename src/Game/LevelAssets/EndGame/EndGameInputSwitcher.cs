@@ -1,3 +1,4 @@
+using Engine.Triggers;
 using TamselGames.Vantor;
 
 namespace TamselGames.Va;

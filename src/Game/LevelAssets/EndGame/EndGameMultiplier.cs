@@ -1,3 +1,10 @@
+using Engine.Splines;
+using Engine.Tweens;
+using Engine.UI;
+using TamselGames.Framework;
+using TamselGames.GameSystem;
+using TamselGames.MenuSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A landing block. The first that the runner touches wins the level and multiplies the gems.</summary>
@@ -29,7 +36,7 @@ public sealed class EndGameMultiplier : WinningTrigger
             return;
 
         var level = player.VantorLevelHandler;
-        Tamsel.GetService<MenuService>().GetMenu<GamePlayMenu>().HideHoldToFlyGuide();
+        Tamsel.Require<MenuService>().GetMenu<GamePlayMenu>().HideHoldToFlyGuide();
         player.IsLanding = true;
         level.OpenGameWonCamera();
         level.InputController?.DisableAllInput();
@@ -53,7 +60,7 @@ public sealed class EndGameMultiplier : WinningTrigger
     protected override void OnRunnerEnter(Player player)
     {
         Runner = player;
-        Tamsel.GetService<GameService>().CurrentGameState = GameState.OnCompatibility;
+        Tamsel.Require<GameService>().CurrentGameState = GameState.OnCompatibility;
         LandPlayerAsync(player).Forget();
     }
 

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A landing block and its base value.</summary>

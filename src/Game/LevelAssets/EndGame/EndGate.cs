@@ -1,3 +1,9 @@
+using Engine.Splines;
+using Engine.Triggers;
+using Engine.Tweens;
+using TamselGames.Framework;
+using TamselGames.MenuSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Decides the level, once: it opens for a runner in the target sign above the neutral stage, and fails any other.</summary>
@@ -85,7 +91,7 @@ public sealed class EndGate : ItemBase, ITriggerListener
         this.AfterInterstitial(
             TamselFramework.Settings.HasAdOnPlayerReachedEndGateAndFailed,
             "playerreachedendgateandfailed_interstitial",
-            () => Tamsel.GetService<MenuService>().Show<GameFailMenu>());
+            () => Tamsel.Require<MenuService>().Show<GameFailMenu>());
     }
 
     private static Tween Swing(SceneObject door, float angle) =>

@@ -1,3 +1,5 @@
+using TamselGames.MenuSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A place where a run ends as won, and from which the popups lead on to the won menu.</summary>
@@ -13,7 +15,7 @@ public abstract class WinningTrigger : RunnerTrigger
 
     public void OnCompatibilityPopupClosed()
     {
-        var menus = Tamsel.GetService<MenuService>();
+        var menus = Tamsel.Require<MenuService>();
         menus.GetMenu<GameWonMenu>().Init(Reward);
         menus.Show<GameWonMenu>();
     }

@@ -1,3 +1,5 @@
+using TamselGames.Framework;
+
 namespace TamselGames.Vantor;
 
 /// <summary>The end of the platform: a runner that may not fly stops here and wins with its gems as they are.</summary>

@@ -1,3 +1,10 @@
+using Engine.Animation;
+using Engine.Rendering;
+using Engine.Splines;
+using Engine.Tweens;
+using Platform.Haptics;
+using TamselGames.GameSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A mascot of the target sign that runs behind the runner, rides along on the flight and is dropped on the way.</summary>
@@ -34,7 +41,7 @@ public sealed class Minion : Component
         player = runner;
         InitAsync(runner).Forget();
         runner.OnPlayerStateUpdated += KeepPace;
-        Tamsel.GetService<GameService>().OnGamePaused += OnGamePaused;
+        Tamsel.Require<GameService>().OnGamePaused += OnGamePaused;
     }
 
     public void OnGamePaused(bool paused)
@@ -110,8 +117,7 @@ public sealed class Minion : Component
     protected override void OnDisable()
     {
         player?.OnPlayerStateUpdated -= KeepPace;
-        if (Tamsel.HasService<GameService>())
-            Tamsel.GetService<GameService>().OnGamePaused -= OnGamePaused;
+        Tamsel.FindRegistered<GameService>()?.OnGamePaused -= OnGamePaused;
     }
 
     // Whatever stops the runner (a pause, an ad, a closed gate) stops its followers, which would otherwise overtake it.
@@ -131,7 +137,7 @@ public sealed class Minion : Component
 
     private void SpawnVisual()
     {
-        spawnedVisual = Tamsel.GetService<DataManager>().TargetMinion?.visualPrefab?.Instantiate(this);
+        spawnedVisual = Tamsel.Require<DataManager>().TargetMinion?.visualPrefab?.Instantiate(this);
         if (spawnedVisual is null)
             return;
 

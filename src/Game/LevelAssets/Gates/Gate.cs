@@ -1,3 +1,7 @@
+using Engine.Triggers;
+using TamselGames.Framework;
+using TamselGames.Framework.Settings;
+
 namespace TamselGames.Vantor;
 
 /// <summary>One gate of a pair. The first pair's gates choose the target sign; every later gate moves the meter.</summary>

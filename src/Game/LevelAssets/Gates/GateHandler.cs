@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Engine.UI;
+
 namespace TamselGames.Vantor;
 
 /// <summary>One visual variant of a gate. A variant may do without any part but its text.</summary>

@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A pair of gates across the track, one for each of the level's signs.</summary>
@@ -29,9 +31,9 @@ public sealed class GateParent : Component
 
     public float SecondGateOffset { get; private set; }
 
-    public DataManager dataManager => Tamsel.GetService<DataManager>();
+    public DataManager dataManager => Tamsel.Require<DataManager>();
 
-    public ItemService itemService => Tamsel.GetService<ItemService>();
+    public ItemService itemService => Tamsel.Require<ItemService>();
 
     public void Init()
     {

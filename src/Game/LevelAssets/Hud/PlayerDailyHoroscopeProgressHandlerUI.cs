@@ -1,3 +1,6 @@
+using Engine.Input;
+using Engine.Tweens;
+
 namespace TamselGames.Vantor;
 
 /// <summary>The bar of a daily run, which fills with stars.</summary>

@@ -1,3 +1,7 @@
+using System.Globalization;
+using Engine.Tweens;
+using Engine.UI;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Pops the points of each pickup above the runner.</summary>

@@ -1,3 +1,7 @@
+using Engine.Rendering;
+using Engine.Tweens;
+using Engine.UI;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A skin of the stage bar.</summary>

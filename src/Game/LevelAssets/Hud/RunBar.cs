@@ -1,3 +1,6 @@
+using Engine.Tweens;
+using Engine.UI;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A bar with a caption, which floats above the runner from its first showing on.</summary>

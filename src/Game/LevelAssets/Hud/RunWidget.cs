@@ -1,3 +1,9 @@
+using Engine.Cameras;
+using Engine.Tweens;
+using Engine.UI;
+using TamselGames.CameraSystem;
+using TamselGames.MenuSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A widget that shows something about the runner. It starts hidden, and may float above the runner.</summary>
@@ -14,9 +20,9 @@ public abstract class RunWidget : Component
 
     protected PlayerZodiacController Meter => Player.PlayerZodiacController;
 
-    private Canvas TargetCanvas => field ??= Tamsel.GetService<MenuService>().Canvas;
+    private Canvas TargetCanvas => field ??= Tamsel.Require<MenuService>().Canvas;
 
-    private Camera TargetCamera => field ??= Tamsel.GetService<CameraService>().MainCamera;
+    private Camera TargetCamera => field ??= Tamsel.Require<CameraService>().MainCamera;
 
     /// <summary>After the camera has moved, or the widget would lag a frame behind the picture.</summary>
     public override int Priority => int.MaxValue;

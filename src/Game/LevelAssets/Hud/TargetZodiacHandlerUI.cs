@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Shows the target sign from the first gate to the end gate.</summary>
@@ -6,7 +8,7 @@ public sealed class TargetZodiacHandlerUI : RunWidget
     public required Image zodiacIcon;
 
     public void SetIcon(ZodiacType sign) =>
-        zodiacIcon.Sprite = Tamsel.GetService<DataManager>().GetPlayerScriptableByType(sign)?.zodiacIcon;
+        zodiacIcon.Sprite = Tamsel.Require<DataManager>().GetPlayerScriptableByType(sign)?.zodiacIcon;
 
     protected override void Subscribe()
     {

@@ -1,3 +1,7 @@
+using Engine.Tweens;
+using Engine.UI;
+using TamselGames.GameSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>The canvas of the run's widgets. It fades out when the level is won or failed.</summary>
@@ -34,13 +38,9 @@ public sealed class VantorCanvasHandler : Component
     public void SetCanvasState(bool isEnabled) =>
         RequireComponent<Canvas>().Enabled = Group.CatchesTouches = Group.Interactable = isEnabled;
 
-    protected override void OnEnable() => Tamsel.GetService<GameService>().OnGameStateChanged += OnGameStateChanged;
+    protected override void OnEnable() => Tamsel.Require<GameService>().OnGameStateChanged += OnGameStateChanged;
 
-    protected override void OnDisable()
-    {
-        if (Tamsel.HasService<GameService>())
-            Tamsel.GetService<GameService>().OnGameStateChanged -= OnGameStateChanged;
-    }
+    protected override void OnDisable() => Tamsel.FindRegistered<GameService>()?.OnGameStateChanged -= OnGameStateChanged;
 
     private void OnGameStateChanged(GameState state)
     {

@@ -1,3 +1,5 @@
+using Engine.Input;
+
 namespace TamselGames.Vantor;
 
 /// <summary>The run's input: dragging steers, and lifting the finger sets a standing runner off.</summary>

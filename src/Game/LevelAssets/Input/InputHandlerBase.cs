@@ -1,3 +1,5 @@
+using Engine.Input;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A kind of input: it turns fingers into calls on the runner while it is enabled, and hears nothing otherwise.</summary>

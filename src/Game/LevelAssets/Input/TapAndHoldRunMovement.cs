@@ -1,3 +1,5 @@
+using Engine.Input;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Runs while a finger is held.</summary>

@@ -1,3 +1,5 @@
+using Engine.Input;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Runs while a finger is held, and steers with it. The camera rig stays where it is.</summary>

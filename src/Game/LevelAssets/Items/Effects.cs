@@ -1,3 +1,8 @@
+using Engine.Rendering;
+using Engine.Triggers;
+using Engine.Tweens;
+using Engine.UI;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Effects that several kinds of item share.</summary>

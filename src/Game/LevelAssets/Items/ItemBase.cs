@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Engine.Splines;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Something on the track that carries a sign.</summary>
@@ -23,7 +26,7 @@ public abstract class ItemBase : Component
 
     public MeshRenderer? meshRenderer => _meshRenderer ??= GetComponentInChildren<MeshRenderer>();
 
-    protected static DataManager DataManager => Tamsel.GetService<DataManager>();
+    protected static DataManager DataManager => Tamsel.Require<DataManager>();
 
     /// <summary>Takes the level's data and builds the visual.</summary>
     public abstract void Init();

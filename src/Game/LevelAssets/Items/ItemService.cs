@@ -1,3 +1,6 @@
+using TamselGames.Framework;
+using TamselGames.LevelSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Finds a level's items, sets them up, writes the gates' words and switches the items to the sign that is chosen.</summary>
@@ -63,7 +66,7 @@ public sealed class ItemService : BaseService<ItemService>
     {
         var first = LevelHandler.DataManager.GetTraitScriptableByType(FirstZodiac);
         var second = LevelHandler.DataManager.GetTraitScriptableByType(SecondZodiac);
-        using var repeatable = Rng.Shared.Seeded(Tamsel.GetService<LevelService>().CurrentLevelNumber + TraitSeedOffset);
+        using var repeatable = Rng.Shared.Seeded(Tamsel.Require<LevelService>().CurrentLevelNumber + TraitSeedOffset);
         List<int> order = [.. Enumerable.Range(0, first?.GetTraits().Count ?? 0)];
         order.Shuffle();
         WriteTraits(firstZodiacGates, first, order);

@@ -1,3 +1,7 @@
+using System.Text.Json;
+using TamselGames.DataSystem;
+using TamselGames.Framework;
+using TamselGames.LevelSystem;
 using static TamselGames.Framework.Settings.TamselFrameworkSettings;
 
 namespace TamselGames.Vantor;
@@ -16,12 +20,12 @@ public sealed class VantorLevel : SceneLevel
 
     /// <summary>The player's own sign and its opponents take the place of the level's signs.</summary>
     public bool CanUseTargetZodiac =>
-        Tamsel.GetService<LevelService>().IsTargetZodiacForced && Tamsel.GetService<DataService>().IsZodiacSelected;
+        Tamsel.Require<LevelService>().IsTargetZodiacForced && Tamsel.Require<DataService>().IsZodiacSelected;
 
     public ZodiacType FirstZodiac => CanUseTargetZodiac ? GetTargetZodiac() : _firstZodiac;
 
     public ZodiacType SecondZodiac =>
-        CanUseTargetZodiac && Tamsel.GetService<DataManager>().GetZodiacVsZodiacScriptableByType(FirstZodiac) is { } opponents
+        CanUseTargetZodiac && Tamsel.Require<DataManager>().GetZodiacVsZodiacScriptableByType(FirstZodiac) is { } opponents
             ? opponents.GetNextSecondZodiac()
             : _secondZodiac;
 
@@ -36,12 +40,12 @@ public sealed class VantorLevel : SceneLevel
     public static ZodiacType StringToZodiacType(string? text) =>
         Array.Find(Enum.GetValues<ZodiacType>(), sign => sign.ToString() == text);
 
-    public ZodiacType GetTargetZodiac() => StringToZodiacType(Tamsel.GetService<DataService>().SelectedZodiac);
+    public ZodiacType GetTargetZodiac() => StringToZodiacType(Tamsel.Require<DataService>().SelectedZodiac);
 
     /// <summary>The table's entry for this level number, else its entry for any level, else its first, else built-in values.</summary>
     public VantorPointsData GetPointsDataForLevel()
     {
-        var number = Tamsel.GetService<LevelService>().CurrentLevelNumber;
+        var number = Tamsel.Require<LevelService>().CurrentLevelNumber;
         var table = ReadPointsTable();
         return table.Find(entry => entry.level == number)
             ?? table.Find(entry => entry.level == AnyLevel)
@@ -49,8 +53,8 @@ public sealed class VantorLevel : SceneLevel
             ?? BuiltInPoints();
     }
 
-    /// <summary>For authoring: derives the id from the level's own signs and its name.</summary>
-    public void UpdateLevelID() => SetLevelID($"level_{_firstZodiac}_{_secondZodiac}_{name}".RemoveAllWhiteSpaces().ToLowerInvariant());
+    /// <summary>For authoring: derives the id from the level's own signs and its scene's name.</summary>
+    public void UpdateLevelID() => SetLevelID($"level_{_firstZodiac}_{_secondZodiac}_{GetSceneName(scene)}".RemoveAllWhiteSpaces().ToLowerInvariant());
 
     private static List<VantorPointsData> ReadPointsTable()
     {

@@ -1,3 +1,10 @@
+using Engine.Cameras;
+using Engine.Splines;
+using TamselGames.CameraSystem;
+using TamselGames.Framework;
+using TamselGames.LevelSystem.MiniGame;
+using TamselGames.MenuSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Sets a level's scene up, starts and ends its run, and is the hub through which the run's parts reach each other.</summary>
@@ -28,13 +35,13 @@ public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
 
     public VantorCanvasHandler CanvasHandler => _canvasHandler ??= RequireInChildren<VantorCanvasHandler>();
 
-    public DataManager DataManager => _dataManager ??= Tamsel.GetService<DataManager>();
+    public DataManager DataManager => _dataManager ??= Tamsel.Require<DataManager>();
 
-    public ItemService ItemService => _itemService ??= Tamsel.GetService<ItemService>();
+    public ItemService ItemService => _itemService ??= Tamsel.Require<ItemService>();
 
     public VantorLevel VantorLevel => CurrentLevel;
 
-    public HomeMenu homeMenu => Tamsel.GetService<MenuService>().GetMenu<HomeMenu>();
+    public HomeMenu homeMenu => Tamsel.Require<MenuService>().GetMenu<HomeMenu>();
 
     public SplineProjector SplineProjector => cameraFollower.SplineProjector;
 
@@ -159,7 +166,7 @@ public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
         RegisterPlayerZodiacController(false);
     }
 
-    private static void SwitchTo(VirtualCamera? camera) => Tamsel.GetService<CameraService>().SetVirtualCamera(camera);
+    private static void SwitchTo(VirtualCamera? camera) => Tamsel.Require<CameraService>().SetVirtualCamera(camera);
 
     private void CompleteOnce(bool isFail)
     {

@@ -1,3 +1,6 @@
+using Engine.Tweens;
+using Platform.Haptics;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Stops the runner and offers an ad, for which it fills the meter with the target sign. The run goes on either way.</summary>

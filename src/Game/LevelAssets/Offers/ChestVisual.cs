@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Engine.Tweens;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A chest's model.</summary>

@@ -1,3 +1,6 @@
+using TamselGames.Framework;
+using TamselGames.LevelSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>The ads of a run. An answer that comes after the asker's level has gone is dropped.</summary>
@@ -9,12 +12,7 @@ public static class RunAds
         /// <param name="onComplete">Told whether the reward was granted.</param>
         public void ShowRewardedAd(string placement, Action<bool> onComplete)
         {
-            var levels = Tamsel.GetService<LevelService>();
-            var extras = new Dictionary<string, object>
-            {
-                ["level_id"] = levels.CurrentLevel.ID,
-                ["level_index"] = levels.CurrentLevelNumber,
-            };
+            var extras = Tamsel.Require<LevelService>().GetRewardedAdExtras();
             TamselFramework.ShowRewardedVideo(placement, WhileAlive(asker, onComplete), extras);
         }
 

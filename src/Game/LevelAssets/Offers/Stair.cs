@@ -1,3 +1,5 @@
+using TamselGames.Components;
+
 namespace TamselGames.Vantor;
 
 /// <summary>The entrance of a stair route, which is free or takes a rewarded ad. The route's triggers are its grandchildren.</summary>

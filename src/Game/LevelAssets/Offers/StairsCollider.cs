@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Engine.Splines;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A trigger on a stair route. It fires once, and plays the roles that are set in the order they are declared.</summary>

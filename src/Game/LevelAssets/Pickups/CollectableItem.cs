@@ -1,3 +1,8 @@
+using Engine.Rendering;
+using Engine.Triggers;
+using Engine.Tweens;
+using TamselGames.Framework;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A sign's token, normal or big.</summary>

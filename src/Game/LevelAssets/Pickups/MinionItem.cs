@@ -1,3 +1,8 @@
+using Engine.Animation;
+using Engine.Splines;
+using Engine.Triggers;
+using Engine.Tweens;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A sign's mascot that patrols across the track. It only moves the meter; followers come from the meter later.</summary>

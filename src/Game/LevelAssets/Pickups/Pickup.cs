@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Engine.Tweens;
+
 namespace TamselGames.Vantor;
 
 /// <summary>An item that shows a model and is gone once the runner has touched it.</summary>

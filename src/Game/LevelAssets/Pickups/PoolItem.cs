@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A pool of a sign's liquid, which scores again and again while the runner is in it.</summary>

@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Platform.Haptics;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A star of a daily run.</summary>

@@ -1,3 +1,5 @@
+using Engine.Tweens;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Holds the end zone's gems.</summary>

@@ -1,3 +1,7 @@
+using Engine.Rendering;
+using Engine.Triggers;
+using Engine.Tweens;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A prop that snaps its two blend shapes open and shut.</summary>

@@ -1,3 +1,5 @@
+using Engine.Triggers;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Keeps a model upright and facing the world's origin, where the track begins.</summary>

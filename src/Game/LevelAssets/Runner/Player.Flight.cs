@@ -1,3 +1,5 @@
+using Engine.Tweens;
+
 namespace TamselGames.Vantor;
 
 // The take-off, and the steps of gliding and sinking over the end zone. The camera rig shares every change of offset.

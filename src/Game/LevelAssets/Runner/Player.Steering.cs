@@ -1,3 +1,5 @@
+using Engine.Tweens;
+
 namespace TamselGames.Vantor;
 
 // A drag moves the runner sideways and turns it a little that way.

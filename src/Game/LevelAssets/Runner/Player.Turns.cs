@@ -1,3 +1,6 @@
+using Engine.Tweens;
+using Platform.Haptics;
+
 namespace TamselGames.Vantor;
 
 // The turns of the visual: a full one when the stage changes, and a half one to face the player at the end.
@@ -31,7 +34,7 @@ public sealed partial class Player
     private void PlayUpgradeEffect()
     {
         Haptic.Play(HapticPreset.LightImpact);
-        var sign = Tamsel.GetService<DataManager>().GetPlayerScriptableByType(PlayerZodiacController.CurrentZodiac);
+        var sign = Tamsel.Require<DataManager>().GetPlayerScriptableByType(PlayerZodiacController.CurrentZodiac);
         sign?.zodiacUpgradeParticle?.Instantiate(upgradeParticleParent, effect =>
         {
             effect.Transform.LocalPosition = Vector3.Zero;

@@ -1,3 +1,10 @@
+using Engine.Animation;
+using Engine.Splines;
+using Engine.Triggers;
+using Engine.Tweens;
+using TamselGames.Framework;
+using TamselGames.GameSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>The runner: it runs along the track, stops and goes on, is steered, turns about and flies.</summary>
@@ -53,7 +60,7 @@ public sealed partial class Player : Component
         Vicinity.Focus = Transform;
         PlayerZodiacController.Init();
         PlayerZodiacController.OnZodiacUpgradeStageUpdated += OnStageUpdated;
-        Tamsel.GetService<GameService>().OnGamePaused += OnGamePaused;
+        Tamsel.Require<GameService>().OnGamePaused += OnGamePaused;
     }
 
     public void SetLevelHandler(VantorLevelHandler vantorLevelHandler) => VantorLevelHandler = vantorLevelHandler;
@@ -111,13 +118,12 @@ public sealed partial class Player : Component
     protected override void OnDisable()
     {
         _playerZodiacController?.OnZodiacUpgradeStageUpdated -= OnStageUpdated;
-        if (Tamsel.HasService<GameService>())
-            Tamsel.GetService<GameService>().OnGamePaused -= OnGamePaused;
+        Tamsel.FindRegistered<GameService>()?.OnGamePaused -= OnGamePaused;
     }
 
     private void Pause()
     {
-        if (isPaused || !Tamsel.GetService<GameService>().IsGamePlaying)
+        if (isPaused || !Tamsel.Require<GameService>().IsGamePlaying)
             return;
 
         isPaused = true;
@@ -128,7 +134,7 @@ public sealed partial class Player : Component
     private void Resume()
     {
         isPaused = false;
-        if (!Tamsel.GetService<GameService>().IsGamePlaying)
+        if (!Tamsel.Require<GameService>().IsGamePlaying)
             return;
 
         if (isReleaseDue)

@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace TamselGames.Vantor;
 
 /// <summary>One fixed set of colours for a scene.</summary>

@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Engine.Tweens;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Tints the fog, the sky and every water surface in the colours of a sign.</summary>

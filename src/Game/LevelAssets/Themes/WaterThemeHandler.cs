@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Marks a water surface, which takes the theme's colours.</summary>

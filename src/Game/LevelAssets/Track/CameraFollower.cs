@@ -1,3 +1,5 @@
+using Engine.Splines;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Keeps the camera rig on the runner's spline, abreast of the runner and part of the way to its side.</summary>

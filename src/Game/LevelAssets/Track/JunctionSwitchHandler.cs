@@ -1,3 +1,5 @@
+using Engine.Splines;
+
 namespace TamselGames.Vantor;
 
 /// <summary>One branch of a junction.</summary>

@@ -1,3 +1,6 @@
+using Engine.Triggers;
+using Engine.Tweens;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Pushes the runner clear of a wall that it touches.</summary>

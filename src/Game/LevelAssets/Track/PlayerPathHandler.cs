@@ -1,3 +1,5 @@
+using Engine.Splines;
+
 namespace TamselGames.Vantor;
 
 /// <summary>Takes the runner through junctions, on to the branch that its sideways offset chooses.</summary>

@@ -1,3 +1,5 @@
+using Engine.Triggers;
+
 namespace TamselGames.Vantor;
 
 /// <summary>A trigger on the track that only the runner sets off.</summary>

@@ -1,3 +1,5 @@
+using Engine.Triggers;
+using Platform.Haptics;
 using static TamselGames.Framework.Settings.TamselFrameworkSettings;
 
 namespace TamselGames.Vantor;

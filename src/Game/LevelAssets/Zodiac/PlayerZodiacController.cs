@@ -1,3 +1,6 @@
+using TamselGames.Framework;
+using TamselGames.MenuSystem;
+
 namespace TamselGames.Vantor;
 
 /// <summary>
@@ -40,7 +43,7 @@ public sealed partial class PlayerZodiacController : Component
         set;
     }
 
-    private static GamePlayMenu GamePlayMenu => Tamsel.GetService<MenuService>().GetMenu<GamePlayMenu>();
+    private static GamePlayMenu GamePlayMenu => Tamsel.Require<MenuService>().GetMenu<GamePlayMenu>();
 
     public void Init()
     {
