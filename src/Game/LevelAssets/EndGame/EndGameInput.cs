@@ -25,7 +25,7 @@ public sealed class EndGameInput : InputHandlerBase
     private float minionReduceTime;
     private int minionIndex;
 
-    private GamePlayMenu GamePlayMenu => field ??= Tamsel.Require<MenuService>().GetMenu<GamePlayMenu>();
+    private GamePlayMenu? GamePlayMenu => field ??= Tamsel.Require<MenuService>().Get<GamePlayMenu>();
 
     /// <summary>The first call takes off; fingers count only once the take-off is over.</summary>
     public override void Enable()
@@ -74,7 +74,7 @@ public sealed class EndGameInput : InputHandlerBase
             return;
 
         if (isFirstTouch)
-            GamePlayMenu.HideHoldToFlyGuide();
+            GamePlayMenu?.HideHoldToFlyGuide();
         isFirstTouch = false;
         isTouching = !finger.WentUp;
     }
@@ -87,7 +87,7 @@ public sealed class EndGameInput : InputHandlerBase
 
     private void TakeOff()
     {
-        GamePlayMenu.ShowHoldToFlyGuide();
+        GamePlayMenu?.ShowHoldToFlyGuide();
         isSecondOpening = true;
         Player.SetSplineFollowerSpeed(Player.VerticalFlySpeed);
         CalculateMaxFlyTime();

@@ -16,7 +16,7 @@ public abstract class WinningTrigger : RunnerTrigger
     public void OnCompatibilityPopupClosed()
     {
         var menus = Tamsel.Require<MenuService>();
-        menus.GetMenu<GameWonMenu>().Init(Reward);
+        menus.Get<GameWonMenu>()?.Init(Reward);
         menus.Show<GameWonMenu>();
     }
 

@@ -41,7 +41,7 @@ public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
 
     public VantorLevel VantorLevel => CurrentLevel;
 
-    public HomeMenu homeMenu => Tamsel.Require<MenuService>().GetMenu<HomeMenu>();
+    public HomeMenu? homeMenu => Tamsel.Require<MenuService>().Get<HomeMenu>();
 
     public SplineProjector SplineProjector => cameraFollower.SplineProjector;
 
@@ -69,12 +69,12 @@ public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
         if (level.DailyHoroscopeLevel)
         {
             ItemService.DailyHoroscopeLevelInit(this);
-            homeMenu.HideUIForHoroscopeLevel();
+            homeMenu?.HideUIForHoroscopeLevel();
         }
         else
         {
             ItemService.Init(this);
-            homeMenu.HideUIForDefaultLevel();
+            homeMenu?.HideUIForDefaultLevel();
         }
 
         IsInitialized = true;

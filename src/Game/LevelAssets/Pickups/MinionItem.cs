@@ -69,8 +69,8 @@ public sealed class MinionItem : Pickup
     /// <summary>Turns to face the other way.</summary>
     public void CalculateDirection()
     {
-        var from = Positioner.RotationOffset;
-        var to = from with { Y = from.Y > FacingRightAbove ? -90 : 90 };
-        Tween.Between(from, to, TurnSeconds, angles => Positioner.RotationOffset = angles).For(this);
+        var start = Positioner.RotationOffset;
+        var end = start with { Y = start.Y > FacingRightAbove ? -90 : 90 };
+        Tween.Between(start, end, TurnSeconds, angles => Positioner.RotationOffset = angles).For(this);
     }
 }

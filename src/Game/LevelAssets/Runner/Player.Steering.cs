@@ -42,8 +42,8 @@ public sealed partial class Player
 
     private Tween TiltTo(float yaw, Ease ease)
     {
-        var from = SplineFollower.RotationOffset;
-        void Show(float value) => SplineFollower.RotationOffset = from with { Y = Math.Clamp(value, -MaxTilt, MaxTilt) };
-        return Tween.Between(from.Y, yaw, TiltSeconds, Show).WithEase(ease).For(this);
+        var start = SplineFollower.RotationOffset;
+        void Show(float value) => SplineFollower.RotationOffset = start with { Y = Math.Clamp(value, -MaxTilt, MaxTilt) };
+        return Tween.Between(start.Y, yaw, TiltSeconds, Show).WithEase(ease).For(this);
     }
 }

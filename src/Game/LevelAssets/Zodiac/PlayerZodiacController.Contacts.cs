@@ -89,7 +89,7 @@ public sealed partial class PlayerZodiacController : ITriggerListener
         SetCurrentZodiacType(gate.ZodiacType);
         OnSwitchItems?.Invoke(gate.ZodiacType);
         OnFeedbackTextAppeared?.Invoke();
-        GamePlayMenu.HideTargetZodiacImage();
+        GamePlayMenu?.HideTargetZodiacImage();
     }
 
     private void Score(ItemBase item, float positivePoint, float negativePoint, bool willIncrement = true)

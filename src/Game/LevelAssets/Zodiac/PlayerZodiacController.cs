@@ -43,7 +43,7 @@ public sealed partial class PlayerZodiacController : Component
         set;
     }
 
-    private static GamePlayMenu GamePlayMenu => Tamsel.Require<MenuService>().GetMenu<GamePlayMenu>();
+    private static GamePlayMenu? GamePlayMenu => Tamsel.Require<MenuService>().Get<GamePlayMenu>();
 
     public void Init()
     {
@@ -60,7 +60,7 @@ public sealed partial class PlayerZodiacController : Component
         SetZodiacUpgradeAmount(0, zodiacHasChanged: false);
         SetZodiacUpgradeStage(dailyHoroscopeLevelControl ? SuperStage : NeutralStage);
         if (dailyHoroscopeLevelControl)
-            GamePlayMenu.DisappearElements();
+            GamePlayMenu?.DisappearElements();
     }
 
     public void SetTargetZodiacType(ZodiacType zodiacType)

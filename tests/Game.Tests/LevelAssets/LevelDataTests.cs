@@ -1,0 +1,73 @@
+using TamselGames.DataSystem;
+using TamselGames.Framework;
+using TamselGames.LevelSystem;
+using TamselGames.Vantor;
+using static Game.Tests.LevelAssets.TestRun;
+
+namespace Game.Tests.LevelAssets;
+
+public sealed class LevelDataTests
+{
+    [Theory]
+    [InlineData("""[{"level":-1,"positiveGatePoint":1},{"level":3,"positiveGatePoint":2},{"level":3,"positiveGatePoint":3}]""", 2, 0)]
+    [InlineData("""[{"positiveGatePoint":1},{"level":-1,"positiveGatePoint":2,"other":9}]""", 2, 0)]
+    [InlineData("""[null,{"level":5,"positiveGatePoint":1}]""", 1, 0)]
+    [InlineData("""[{"level":3}]""", 0, 0)]
+    [InlineData("[]", 20, 0)]
+    [InlineData("", 20, 0)]
+    [InlineData(null, 20, 0)]
+    [InlineData("[{", 20, 1)]
+    [InlineData("""{"level":3}""", 20, 1)]
+    public void PointsComeFromTheBestEntryOfTheTable(string? table, float gatePoints, int complaints)
+    {
+        using var run = new TestRun();
+        run.Load();
+        Tamsel.Require<LevelService>().CurrentLevelNumber = 3;
+        TamselFramework.Settings.vantorPointsDatas = table;
+        Assert.Equal(gatePoints, run.Level.VantorPointsDataSet.positiveGatePoint);
+        Assert.Equal(complaints, run.Host.CountLogged("points table"));
+    }
+
+    [Theory]
+    [InlineData("Aries", 7, ZodiacType.Aries, ZodiacType.Libra)]
+    [InlineData("Aries", 8, First, Second)]
+    [InlineData("Cancer", 7, ZodiacType.Cancer, ZodiacType.Aquarius)]
+    [InlineData("Pisces", 7, ZodiacType.Pisces, Second)]
+    [InlineData("aries", 7, ZodiacType.Default, Second)]
+    public void AForcedTargetReplacesTheLevelsSigns(string chosen, int number, ZodiacType first, ZodiacType second)
+    {
+        using var run = new TestRun();
+        run.Load();
+        run.Handler.DataManager.zodiacVsZodiacScriptables =
+        [
+            new() { firstZodiac = ZodiacType.Aries, secondZodiacs = [ZodiacType.Leo, ZodiacType.Libra, ZodiacType.Gemini] },
+            new() { firstZodiac = ZodiacType.Cancer },
+        ];
+        TamselFramework.Settings.isTargetZodiacForcedLevel = 7;
+        Tamsel.Require<LevelService>().CurrentLevelNumber = number;
+        (run.Handler.DataManager.DataService.SelectedZodiac, run.Handler.DataManager.DataService.IsZodiacSelected) = (chosen, true);
+        Assert.Equal((first, second), (run.Level.FirstZodiac, run.Level.SecondZodiac));
+
+        run.Level.UpdateLevelID();
+        Assert.Equal("level_leo_virgo_level12", run.Level.ID);
+    }
+
+    [Fact]
+    public void TheTrailQueueTurnsOverAndRefillsFromAnUntouchedList()
+    {
+        using var run = new TestRun();
+        run.Load();
+        var data = run.Handler.DataManager;
+        data.AddToTrailList("k1");
+        data.RemoveAtTrailList();
+        Assert.Equal(["k3", "k1"], data.TrailList);
+
+        for (var claim = 0; claim < 3; claim++)
+            data.RemoveAtTrailList();
+        data.Init(run.Handler);
+        data.RemoveAtTrailList();
+        Assert.Equal(["k2", "k3"], data.TrailList);
+        Assert.Equal(["k1", "k2", "k3"], data.trailKeys);
+        Assert.True(data.IsAllParticleTaken && Tamsel.Require<DataService>().IsAllTrailTaken);
+    }
+}
