@@ -1,3 +1,4 @@
+using TamselGames;
 using TamselGames.Framework;
 using TamselGames.LevelSystem;
 using TamselGames.Vantor;

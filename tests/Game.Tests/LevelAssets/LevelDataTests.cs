@@ -1,3 +1,4 @@
+using TamselGames;
 using TamselGames.DataSystem;
 using TamselGames.Framework;
 using TamselGames.LevelSystem;

@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Engine.Splines;
 using Engine.Triggers;
 using Engine.UI;
+using TamselGames;
 using TamselGames.CameraSystem;
 using TamselGames.DataSystem;
 using TamselGames.GameSystem;

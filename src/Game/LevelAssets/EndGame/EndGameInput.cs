@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Rendering;
+using Engine.Tweens;
 using TamselGames.MenuSystem;
 
 namespace TamselGames.Vantor;

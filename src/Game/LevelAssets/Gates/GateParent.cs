@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.Tweens;
 
 namespace TamselGames.Vantor;
 

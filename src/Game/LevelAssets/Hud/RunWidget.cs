@@ -22,7 +22,7 @@ public abstract class RunWidget : Component
 
     private Canvas TargetCanvas => field ??= Tamsel.Require<MenuService>().Canvas;
 
-    private Camera TargetCamera => field ??= Tamsel.Require<CameraService>().MainCamera;
+    private Camera? TargetCamera => field ??= Tamsel.Require<CameraService>().MainCamera;
 
     /// <summary>After the camera has moved, or the widget would lag a frame behind the picture.</summary>
     public override int Priority => int.MaxValue;
@@ -44,7 +44,7 @@ public abstract class RunWidget : Component
 
     protected override void OnLateUpdate()
     {
-        if (FloatingHeight is { } height && _player.IsAlive())
+        if (FloatingHeight is { } height && _player.IsAlive() && TargetCamera is not null)
             Transform.Position = TargetCamera.WorldToScreenSpace(TargetCanvas, _player.Transform.Position + Vector3.UnitY * height);
     }
 

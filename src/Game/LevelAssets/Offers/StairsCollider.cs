@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Splines;
+using Engine.Tweens;
 
 namespace TamselGames.Vantor;
 

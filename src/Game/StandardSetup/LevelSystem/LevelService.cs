@@ -1,6 +1,7 @@
 using TamselGames.DataSystem;
 using TamselGames.Framework;
 using TamselGames.SceneSystem;
+using TamselGames.Vantor;
 
 namespace TamselGames.LevelSystem;
 
@@ -118,7 +119,7 @@ public class LevelService : StandardService<LevelService>, ILevelService
 
     /// <summary>The scenes of the repeatable run levels.</summary>
     public List<string> GetPossibleLevelScenes() =>
-        [.. (CurrentLevelSet?.Levels ?? []).OfType<SceneLevel>().Where(level => level.CanRepeat).Select(level => level.Scene)];
+        [.. (CurrentLevelSet?.Levels ?? []).OfType<VantorLevel>().Where(level => level.CanRepeat).Select(level => level.Scene)];
 
     public string? GetDynamicLevelScene()
     {
