@@ -3,12 +3,11 @@ using Orlet.Tests;
 using Platform;
 using Platform.Ads;
 using Platform.Device;
-using TamselGames.Framework;
 using TamselGames.Framework.Injection;
 using TamselGames.Framework.Popups;
 using TamselGames.Framework.Settings;
 
-namespace Framework.Tests;
+namespace TamselGames.Framework.Tests;
 
 /// <summary>The real framework with its shipped settings, over the embedded backend and the platform's stand-ins.</summary>
 internal sealed class RunningFramework : IDisposable
@@ -41,6 +40,13 @@ internal sealed class RunningFramework : IDisposable
     public List<string> Marks =>
         [.. Events("game", "log_progress").Select(mark => $"{mark["fields"]!["progress_name"]} {mark["value"]}")];
 
+    /// <summary>After a whole start-up, with the remote configuration.</summary>
+    /// <param name="folder">The same folder twice makes a restart.</param>
+    /// <param name="intercept">Answers in the backend's place from the first request on.</param>
+    public static RunningFramework Started(
+        TemporaryFolder? folder = null, Func<SeenRequest, Task<HttpResponseMessage>?>? intercept = null) =>
+        new RunningFramework(folder) { Server = { Intercept = intercept }, Settings = { hasOrletConfiguration = true } }.Start();
+
     /// <summary>Loads the first scene; the start-up begins with the next frame.</summary>
     public RunningFramework Load(string sceneName = FrameworkRoot.MainSceneName)
     {
@@ -51,9 +57,18 @@ internal sealed class RunningFramework : IDisposable
 
     public RunningFramework Start(string sceneName = FrameworkRoot.MainSceneName)
     {
-        Load(sceneName).Host.RunUntil(TamselFramework.IsReady);
-        TamselFramework.GameLoadCompleted();
-        return this;
+        try
+        {
+            Load(sceneName).Host.RunUntil(TamselFramework.IsReady, seconds: 60);
+            TamselFramework.GameLoadCompleted();
+            return this;
+        }
+        catch
+        {
+            // A host left running would fail every later test.
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>The lines of an analytics journal; with a name, those that carry it.</summary>

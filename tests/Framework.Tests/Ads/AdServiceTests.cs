@@ -1,10 +1,9 @@
 using Platform.Ads;
 using Platform.Device;
 using Platform.Dialogs;
-using TamselGames.Framework;
 using TamselGames.Framework.Ads;
 
-namespace Framework.Tests;
+namespace TamselGames.Framework.Tests;
 
 public sealed class AdServiceTests
 {

@@ -1,7 +1,7 @@
 using TamselGames.Framework.Ads;
 using TamselGames.Framework.Settings;
 
-namespace Framework.Tests;
+namespace TamselGames.Framework.Tests;
 
 public sealed class PacingTests
 {

@@ -1,9 +1,8 @@
 using Platform.Device;
-using TamselGames.Framework;
 using TamselGames.Framework.Analytics;
 using TamselGames.Framework.Common;
 
-namespace Framework.Tests;
+namespace TamselGames.Framework.Tests;
 
 public sealed class AnalyticsTests
 {

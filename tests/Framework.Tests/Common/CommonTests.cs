@@ -2,7 +2,7 @@ using Engine.UI;
 using TamselGames.Framework.Common;
 using TamselGames.Framework.Common.Utils;
 
-namespace Framework.Tests;
+namespace TamselGames.Framework.Tests;
 
 public sealed class CommonTests
 {

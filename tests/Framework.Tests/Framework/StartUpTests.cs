@@ -2,12 +2,11 @@ using Engine.UI;
 using Platform;
 using Platform.Analytics;
 using Platform.Dialogs;
-using TamselGames.Framework;
 using TamselGames.Framework.Analytics;
 using TamselGames.Framework.Common;
 using TamselGames.Framework.Popups;
 
-namespace Framework.Tests;
+namespace TamselGames.Framework.Tests;
 
 public sealed class StartUpTests
 {

@@ -1,6 +1,6 @@
 using TamselGames.Framework.Injection;
 
-namespace Framework.Tests;
+namespace TamselGames.Framework.Tests;
 
 public sealed class DiContainerTests
 {

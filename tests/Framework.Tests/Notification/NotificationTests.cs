@@ -1,7 +1,6 @@
 using Platform.Notifications;
-using TamselGames.Framework;
 
-namespace Framework.Tests;
+namespace TamselGames.Framework.Tests;
 
 public sealed class NotificationTests
 {

@@ -13,14 +13,14 @@ public class BackendFacadeTests
     public void Stored_values_outlast_a_restart_and_can_be_read_for_several_players()
     {
         using var folder = new TemporaryFolder();
-        using (var first = new StartedGame(folder))
+        using (var first = RunningFramework.Started(folder))
         {
             Assert.Equal(new StoragePayload<Score>(ErrorNoSuchKey), first.Host.Await(TamselFramework.Get<Score>("best")));
             Assert.Equal(NoError, first.Host.Await(TamselFramework.Set("best", new Score("Leo", 7), null)).ErrorCode);
             Assert.Contains("encoding=SDKv2", first.Server.SeenAt("/state")[^1].Body, StringComparison.Ordinal);
         }
 
-        using var game = new StartedGame(folder);
+        using var game = RunningFramework.Started(folder);
         var (me, best) = (TamselFramework.GetOrletAccountId()!, new Score("Leo", 8));
         Assert.Equal(NoError, game.Host.Await(TamselFramework.Set("best", best, null, Storage.UploadMode.ModeRaw)).ErrorCode);
         Assert.Equal(best, game.Host.Await(TamselFramework.Get<Score>("best")).Payload);
@@ -38,7 +38,7 @@ public class BackendFacadeTests
         using var folder = new TemporaryFolder();
         var obsolete = Path.Combine(folder.Path, "orlet/assets_service/old.txt");
         SafeFile.WriteText(obsolete, "of an earlier version");
-        using (var game = new StartedGame(folder))
+        using (var game = RunningFramework.Started(folder))
         {
             game.Host.RunUntil(TamselFramework.IsAssetsMetaDataFetched);
             Assert.False(File.Exists(obsolete));
@@ -59,7 +59,7 @@ public class BackendFacadeTests
                 () => game.Host.Await(TamselFramework.LoadAllAssets(cancellationToken: new(true))));
         }
 
-        using (var game = new StartedGame(folder, _ => TestServer.Refuse()))
+        using (var game = RunningFramework.Started(folder, _ => TestServer.Refuse()))
         {
             var content = AssetFiles.ReadBytes($"backend/files/{SampleAsset}");
             Assert.False(TamselFramework.IsAssetsReady() || game.Host.Await(TamselFramework.LoadAllAssets()));
@@ -72,7 +72,7 @@ public class BackendFacadeTests
     [Fact]
     public void Messages_are_new_until_each_is_read()
     {
-        using var game = new StartedGame();
+        using var game = RunningFramework.Started();
         Assert.False(TamselFramework.HasNewMessage());
 
         game.Host.Await(TamselFramework.FetchFeeds());
@@ -101,7 +101,7 @@ public class BackendFacadeTests
     [Fact]
     public void A_survey_makes_its_reward_claimable_once()
     {
-        using var game = new StartedGame();
+        using var game = RunningFramework.Started();
         game.Host.Await(TamselFramework.SyncPlayerComm());
         var message = TamselFramework.GetDirectMessages()!.Single();
         Assert.False(game.Host.Await(TamselFramework.ClaimMessageReward(message)));
@@ -126,7 +126,7 @@ public class BackendFacadeTests
     public void Only_a_calendar_that_was_really_served_is_kept()
     {
         using var folder = new TemporaryFolder();
-        using (var game = new StartedGame(folder))
+        using (var game = RunningFramework.Started(folder))
         {
             Assert.Empty(TamselFramework.GetCalendars());
             game.Server.Intercept = _ => TestServer.Reply(500, """{"calendarId": "error page"}""");
@@ -139,7 +139,7 @@ public class BackendFacadeTests
             Assert.True(game.Host.Await(TamselFramework.FetchCalendar("sky-events")));
         }
 
-        using (new StartedGame(folder))
+        using (RunningFramework.Started(folder))
         {
             Assert.Equal(["sky-events"], TamselFramework.GetCalendars().Keys);
             Assert.True(TamselFramework.TryGetCalendarById("sky-events", out var calendar));

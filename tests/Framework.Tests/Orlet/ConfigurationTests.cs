@@ -20,7 +20,7 @@ public class ConfigurationTests
         {
             var status = served == Fast ? AppConfigStatus.Fetched : AppConfigStatus.Cached;
             SafeFile.WriteText(Path.Combine(folder.Path, "backend/config.json"), served);
-            using var game = new StartedGame(folder);
+            using var game = RunningFramework.Started(folder);
             var configuration = game.Handler.OrletAppConfiguration;
 
             Assert.Equal((24, status), (TamselFramework.Settings.PlayerVerticalMoveSpeed, configuration.CurrentAppConfigStatus));
@@ -34,7 +34,7 @@ public class ConfigurationTests
     [Fact]
     public void An_answer_after_the_time_limit_still_applies()
     {
-        using var game = new StartedGame();
+        using var game = RunningFramework.Started();
         var configuration = game.Handler.OrletAppConfiguration;
         SafeFile.WriteText(DataFolder.PathOf("backend/config.json"), Fast);
         List<string> heard = [];
@@ -69,7 +69,7 @@ public class ConfigurationTests
             [OrletAssetsService.SaveKey] = "7",
         };
         File.WriteAllText(Path.Combine(folder.Path, Preferences.FileName), unreadable.ToJsonString());
-        using (var game = new StartedGame(folder))
+        using (var game = RunningFramework.Started(folder))
         {
             Assert.Empty(TamselFramework.GetCalendars());
             Assert.Equal("{}", Preferences.GetString(OrletLiveOpsCalendar.SaveKey));
@@ -82,7 +82,7 @@ public class ConfigurationTests
             Assert.Equal("""{"up.sign":"Leo","level":3}""", JsonNode.Parse(probe)!["parameters"]!.ToJsonString());
         }
 
-        using (var game = new StartedGame(folder))
+        using (var game = RunningFramework.Started(folder))
             Assert.Equal(
                 "Leo", (string?)JsonNode.Parse(game.Server.SeenAt("/config")[0].Body)!["request"]!["variables"]!["app"]!["sign"]);
     }
@@ -90,7 +90,7 @@ public class ConfigurationTests
     [Fact]
     public void A_property_set_before_the_start_keeps_its_first_value()
     {
-        using var game = new StartedGame();
+        using var game = RunningFramework.Started();
         using var analytics = new OrletAnalyticsService(TamselFramework.Settings, game.Handler.OrletSessionService);
         analytics.SetUserProperty("early", 1);
         analytics.SetUserProperty("early", 2);

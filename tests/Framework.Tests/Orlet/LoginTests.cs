@@ -26,7 +26,7 @@ public class LoginTests
         using var folder = new TemporaryFolder();
         var account = FirstStart(folder);
         string[] secrets;
-        using (var game = new StartedGame(folder))
+        using (var game = RunningFramework.Started(folder))
         {
             Assert.Equal((account, account), (TamselFramework.GetOrletAccountId(), Preferences.GetString("LastUserId")));
             Assert.Equal(2, Preferences.GetInt("OrletSessionCount"));
@@ -50,7 +50,7 @@ public class LoginTests
     {
         using var folder = new TemporaryFolder();
         var account = FirstStart(folder);
-        using var game = new StartedGame(folder, _ => HostileServers[hostility]());
+        using var game = RunningFramework.Started(folder, _ => HostileServers[hostility]());
 
         Assert.InRange(Time.Now, 0, 41);
         Assert.False(game.Handler.OrletSessionService.IsReady);
@@ -69,7 +69,8 @@ public class LoginTests
     [InlineData("is down")]
     public void A_server_that_turns_hostile_after_the_login_fails_every_call_cleanly(string hostility)
     {
-        using var game = new StartedGame(intercept: request => request.IsAt("/register") ? null : HostileServers[hostility]());
+        using var game =
+            RunningFramework.Started(intercept: request => request.IsAt("/register") ? null : HostileServers[hostility]());
 
         Assert.Equal(AppConfigStatus.None, game.Handler.OrletAppConfiguration.CurrentAppConfigStatus);
         Assert.False(game.Host.Await(TamselFramework.FetchCalendar()));
@@ -91,7 +92,7 @@ public class LoginTests
     {
         using var folder = new TemporaryFolder();
         var account = FirstStart(folder);
-        using var game = new StartedGame(folder, request => request.IsAt("/refresh") ? TestServer.Reply(status) : null);
+        using var game = RunningFramework.Started(folder, request => request.IsAt("/refresh") ? TestServer.Reply(status) : null);
         game.Host.Run(5);
 
         Assert.NotEqual(account, TamselFramework.GetOrletAccountId());
@@ -110,7 +111,7 @@ public class LoginTests
         var players = Path.Combine(folder.Path, "backend/players.json");
         File.WriteAllText(
             players, File.ReadAllText(players).Replace("\"isDeleted\"", $"\"bannedUntil\":\"{end:O}\",\"isDeleted\""));
-        using var game = new StartedGame(folder);
+        using var game = RunningFramework.Started(folder);
 
         Assert.Equal((true, end), (TamselFramework.IsPlayerBanned(), TamselFramework.GetBannedUntil()));
         game.Host.RunUntil(() => !TamselFramework.IsPlayerBanned(), seconds: 60);
@@ -130,7 +131,8 @@ public class LoginTests
         File.WriteAllText(Path.Combine(folder.Path, Preferences.FileName), """{"LastUserId": "Local-1"}""");
         var login = $$$"""{"accessToken": "t", "accessTokenExpiresIn": 600, "player": {"id": "{{{account}}}"}}""";
 
-        using var game = new StartedGame(folder, request => request.IsAt("/register") ? TestServer.Reply(200, login) : null);
+        using var game =
+            RunningFramework.Started(folder, request => request.IsAt("/register") ? TestServer.Reply(200, login) : null);
 
         Assert.Equal([Path.GetFullPath(DataFolder.PathOf(expected))], Directory.GetDirectories(DataFolder.PathOf("users")));
         Assert.Equal(account, LocalUser.CurrentUserId);
@@ -139,7 +141,7 @@ public class LoginTests
     [Fact]
     public void After_a_reload_every_service_works_on_the_new_session()
     {
-        using var game = new StartedGame();
+        using var game = RunningFramework.Started();
         var (before, account) = (TamselFramework.GetCurrentSession()!, TamselFramework.GetOrletAccountId());
         game.Handler.OrletAnalyticsService.SetUserProperty("sign", "Leo");
         game.Host.RunUntil(() => game.Server.SeenAt("/placements/PortfolioPromo.Default").Count == 1);
@@ -164,7 +166,7 @@ public class LoginTests
     [Fact]
     public void Asking_for_a_missing_session_logs_in_and_a_restart_logs_in_again()
     {
-        using var game = new StartedGame();
+        using var game = RunningFramework.Started();
         var account = TamselFramework.GetOrletAccountId();
         var first = game.Handler;
         first.OrletHandler.CleanUp();
@@ -178,7 +180,7 @@ public class LoginTests
 
     private static string FirstStart(TemporaryFolder folder)
     {
-        using var game = new StartedGame(folder);
+        using var game = RunningFramework.Started(folder);
         return TamselFramework.GetCurrentPlayer()!.GetPlayerId();
     }
 }

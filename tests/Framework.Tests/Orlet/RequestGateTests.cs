@@ -14,7 +14,7 @@ public class RequestGateTests
     public void A_request_waits_for_a_login_but_not_for_a_fetch_that_is_not_running(
         RequestType type, bool isServerBack, GameRequestError expected)
     {
-        using var game = new StartedGame(intercept: _ => TestServer.Refuse());
+        using var game = RunningFramework.Started(intercept: _ => TestServer.Refuse());
         if (isServerBack)
             game.Server.Intercept = null;
 
@@ -31,7 +31,7 @@ public class RequestGateTests
     [Fact]
     public void Progress_behind_a_linked_network_is_put_to_the_caller()
     {
-        using var game = new StartedGame();
+        using var game = RunningFramework.Started();
         var service = (OrletSessionService)game.Handler.OrletSessionService;
         var account = new NetworkCredentials(NetworkProvider.ProviderSteam, "ticket");
         TamselFramework.GetCurrentPlayer()!.AddNetwork(account, () => { }, _ => { });

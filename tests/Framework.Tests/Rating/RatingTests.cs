@@ -5,7 +5,7 @@ using Platform.Review;
 using TamselGames.Framework.Rating;
 using TamselGames.Framework.Settings;
 
-namespace Framework.Tests;
+namespace TamselGames.Framework.Tests;
 
 public sealed class RatingTests
 {

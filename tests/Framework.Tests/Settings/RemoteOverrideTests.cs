@@ -5,7 +5,7 @@ using TamselGames.Framework.Settings;
 using TamselGames.Framework.Settings.Extensions;
 using static TamselGames.Framework.Settings.TamselFrameworkSettings;
 
-namespace Framework.Tests;
+namespace TamselGames.Framework.Tests;
 
 public sealed class RemoteOverrideTests
 {

@@ -1,7 +1,7 @@
 using TamselGames.Framework.Settings;
 using TamselGames.Framework.Settings.Attributes;
 
-namespace Framework.Tests;
+namespace TamselGames.Framework.Tests;
 
 public sealed class SettingsAuthoringTests
 {
