@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>A motion written as a function that poses joints for a progress of 0 to 1. One that does not loop holds its last pose.</summary>
+/// <summary>
+/// A motion written as a function that poses joints for a progress of 0 to 1. One that does not loop holds its last pose.
+/// </summary>
 public sealed class AnimationClip(float length, bool loops, Action<Pose, float> sample)
 {
     /// <summary>The seconds that one pass takes.</summary>

@@ -19,7 +19,8 @@ public sealed class AnimationGraph
     internal List<Transition> Transitions { get; } = [];
 
     internal AnimationClip this[string state] =>
-        states.GetValueOrDefault(state) ?? throw new ArgumentException($"There is no animation state \"{state}\".", nameof(state));
+        states.GetValueOrDefault(state)
+        ?? throw new ArgumentException($"There is no animation state \"{state}\".", nameof(state));
 
     public AnimationGraph State(string name, AnimationClip clip)
     {

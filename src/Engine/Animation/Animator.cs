@@ -45,9 +45,6 @@ public sealed class Animator : Component
         playing.Add(new(state.Length > 0 ? state : Graph.DefaultState, 0, 1));
     }
 
-    /// <summary>Call it after building more joints below an animator that has already run.</summary>
-    public void Rebind() => pose?.Rebind();
-
     protected internal override void OnAnimate()
     {
         TakeTransition();

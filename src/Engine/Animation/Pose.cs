@@ -28,13 +28,6 @@ public sealed class Pose
             joint.Apply();
     }
 
-    /// <summary>Takes in objects that were built since their joint was first posed.</summary>
-    internal void Rebind()
-    {
-        foreach (var (name, joint) in joints)
-            joint.Bind(root, name);
-    }
-
     private Joint Find(string name)
     {
         if (!joints.TryGetValue(name, out var joint))
@@ -55,7 +48,7 @@ public sealed class Pose
             foreach (var child in parent.Children)
             {
                 if (child.Owner.Name == name)
-                    rests.TryAdd(child, (child.LocalPosition, child.LocalRotation, child.LocalScale));
+                    rests.Add(child, (child.LocalPosition, child.LocalRotation, child.LocalScale));
                 Bind(child, name);
             }
         }

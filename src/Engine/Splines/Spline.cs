@@ -109,7 +109,8 @@ public sealed class Spline
         for (var step = 1; step <= steps; step++)
         {
             var t = step / steps;
-            AddSample(from + t * (leaving + t * (square + t * cube)), Vector3.Normalize(leaving + t * (2 * square + 3 * t * cube)));
+            var heading = leaving + t * (2 * square + 3 * t * cube);
+            AddSample(from + t * (leaving + t * (square + t * cube)), Vector3.Normalize(heading));
         }
     }
 

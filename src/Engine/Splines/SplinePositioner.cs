@@ -1,6 +1,8 @@
 namespace Engine.Splines;
 
-/// <summary>Pins its object to a place on a spline. It works only when something changes, so a level may hold any number.</summary>
+/// <summary>
+/// Pins its object to a place on a spline. It works only when something changes, so a level may hold any number.
+/// </summary>
 public sealed class SplinePositioner : SplineRider
 {
     private bool isPlaced;

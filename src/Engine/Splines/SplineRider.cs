@@ -31,7 +31,9 @@ public abstract class SplineRider : Component
         }
     }
 
-    /// <summary>While off, the object keeps the distance that it has from the spline sideways, whatever the offset says.</summary>
+    /// <summary>
+    /// While off, the object keeps the distance that it has from the spline sideways, whatever the offset says.
+    /// </summary>
     public bool AppliesSidewaysPosition { get; set; } = true;
 
     /// <summary>About the other axes the object keeps the angles that it has in the world.</summary>

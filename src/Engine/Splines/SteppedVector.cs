@@ -12,7 +12,9 @@ internal struct SteppedVector
     public Vector3 Value { get; private set; }
 
     public readonly Vector3 Shown =>
-        changedInStep == Time.PhysicsStepCount && !Time.IsInPhysicsStep ? Vector3.Lerp(beforeStep, Value, Time.PhysicsBlend) : Value;
+        changedInStep == Time.PhysicsStepCount && !Time.IsInPhysicsStep
+            ? Vector3.Lerp(beforeStep, Value, Time.PhysicsBlend)
+            : Value;
 
     public void Set(Vector3 value)
     {

@@ -1,6 +1,8 @@
 namespace Engine.Triggers;
 
-/// <summary>A volume that follows its transform and reports contacts to <see cref="ITriggerListener" />s. Nothing is solid.</summary>
+/// <summary>
+/// A volume that follows its transform and reports contacts to <see cref="ITriggerListener" />s. Nothing is solid.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>The middle of the volume, in local space.</summary>
@@ -13,7 +15,8 @@ public abstract class Collider : Component
     public bool IsTraveller { get; init; }
 
     /// <summary>The volume in the world as it stands now.</summary>
-    public RoundedBox WorldShape => ShapeAt(Transform.TransformPoint(Center), Transform.Rotation, Vector3.Abs(Transform.WorldScale));
+    public RoundedBox WorldShape =>
+        ShapeAt(Transform.TransformPoint(Center), Transform.Rotation, Vector3.Abs(Transform.WorldScale));
 
     /// <summary>The volume at the last physics step.</summary>
     internal RoundedBox Shape { get; set; }

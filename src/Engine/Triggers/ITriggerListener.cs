@@ -1,6 +1,8 @@
 namespace Engine.Triggers;
 
-/// <summary>A component that hears of the contacts of the colliders on its own object. All calls come in the physics step.</summary>
+/// <summary>
+/// A component that hears of the contacts of the colliders on its own object. All calls come in the physics step.
+/// </summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other);

@@ -1,6 +1,8 @@
 namespace Engine.Triggers;
 
-/// <summary>Finds the contacts of each physics step and reports them: exits, then entries as they came on the way, then stays.</summary>
+/// <summary>
+/// Finds the contacts of each physics step and reports them: exits, then entries as they came on the way, then stays.
+/// </summary>
 internal static class TriggerWorld
 {
     /// <summary>A traveller that goes farther than this in one step was put there, and touches nothing on the way.</summary>

@@ -44,7 +44,9 @@ public static class Vicinity
     internal static void Update()
     {
         var focus = Focus.OrNull()?.Position;
-        var hasMoved = focus is { } now && reviewedAt is { } then ? Vector3.Distance(now, then) > ReviewDistance : focus != reviewedAt;
+        var hasMoved = focus is { } now && reviewedAt is { } then
+            ? Vector3.Distance(now, then) > ReviewDistance
+            : focus != reviewedAt;
         if (!hasMoved && !hasNewcomers)
             return;
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Engine.Tweens;
 
-/// <summary>Views every tweenable type as four floats. The compiler keeps one branch for each type, so nothing is boxed.</summary>
+/// <summary>
+/// Views every tweenable type as four floats. The compiler keeps one branch for each type, so nothing is boxed.
+/// </summary>
 internal static class Components
 {
     public static Vector4 Of<T>(T value) where T : struct => value switch

@@ -50,7 +50,8 @@ public static class TransformTweens
         /// <inheritdoc cref="Tween.Shake" />
         public Tween ShakeRotation(Vector3 strength, float duration, int vibrato = 10, float randomness = 90) =>
             Tween.Shake(
-                () => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, strength, duration, vibrato, randomness)
+                () => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value,
+                strength, duration, vibrato, randomness)
                 .For(transform);
     }
 

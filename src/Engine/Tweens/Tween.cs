@@ -49,7 +49,9 @@ public abstract partial class Tween : IPending
     /// <summary>The seconds that one loop takes.</summary>
     private protected abstract float Length { get; }
 
-    /// <summary>Ends the tween where it stands, or at its end with its callbacks. An endless tween has no end to jump to.</summary>
+    /// <summary>
+    /// Ends the tween where it stands, or at its end with its callbacks. An endless tween has no end to jump to.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (IsActive && complete && Loops != Endless && !IsOrphaned)
@@ -78,7 +80,9 @@ public abstract partial class Tween : IPending
             Seek(elapsed - Delay);
     }
 
-    /// <summary>Moves to a time after the delay. Sequences also move their members backwards, and to before their start.</summary>
+    /// <summary>
+    /// Moves to a time after the delay. Sequences also move their members backwards, and to before their start.
+    /// </summary>
     internal void Seek(double time)
     {
         if (!IsActive || (time < 0 && position == NotReached) || (!hasStarted && !Start()))

@@ -86,6 +86,7 @@ public sealed class SplineTests
 
     private sealed class Sinker : Component
     {
-        protected internal override void OnPhysicsStep() => RequireComponent<SplineFollower>().Offset -= new Vector2(0, 12 * Time.Delta);
+        protected internal override void OnPhysicsStep() =>
+            RequireComponent<SplineFollower>().Offset -= new Vector2(0, 12 * Time.Delta);
     }
 }

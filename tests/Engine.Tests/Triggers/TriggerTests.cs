@@ -24,12 +24,15 @@ public sealed class TriggerTests
     {
         using var host = new TestHost();
         var runner = Runner();
-        var walls = ((int[])[30, 20, 10]).Select(z => Place($"{z}", new BoxCollider { Size = new(4, 4, 0) }, new(0, 0, z))).ToList();
+        var walls =
+            ((int[])[30, 20, 10]).Select(z => Place($"{z}", new BoxCollider { Size = new(4, 4, 0) }, new(0, 0, z))).ToList();
         walls[2].Entered = () => walls[1].Owner.SetActive(false);
         host.Step(2);
         runner.Transform.Position = new(0, 0, 35);
         host.Step(2);
-        Assert.Equal(["runner entered 10", "runner entered 30"], events.Where(text => text.StartsWith("runner entered", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["runner entered 10", "runner entered 30"],
+            events.Where(text => text.StartsWith("runner entered", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -55,7 +58,8 @@ public sealed class TriggerTests
     {
         using var host = new TestHost();
         Vicinity.Focus = Runner().Transform;
-        var tokens = Enumerable.Range(0, 50).Select(i => new SceneObject("Token") { Transform = { Position = new(0, 0, i * 100) } }).ToList();
+        var tokens = Enumerable.Range(0, 50)
+            .Select(i => new SceneObject("Token") { Transform = { Position = new(0, 0, i * 100) } }).ToList();
         tokens.ForEach(token => token.Transform.ScaleTo(2, 1).LoopForever(LoopMode.Yoyo).OnlyNear(token));
         host.Step(10);
         Assert.Equal((2, 1), (Tweener.RunningCount, tokens[20].Transform.LocalScale.X));

@@ -14,7 +14,8 @@ public sealed class EndGameTests
     [InlineData(First, 30, GameState.Won, 0, 0)]
     [InlineData(First, 62.5f, GameState.Won, 5, 4)]
     [InlineData(First, 100, GameState.Won, 8, 4)]
-    public void TheMeterDecidesHowTheRunEndsAndItEndsOnce(ZodiacType sign, float meter, GameState result, int followers, int earnings)
+    public void TheMeterDecidesHowTheRunEndsAndItEndsOnce(
+        ZodiacType sign, float meter, GameState result, int followers, int earnings)
     {
         using var run = ApproachTheEnd(sign, meter);
         List<GameState> results = [];

@@ -20,7 +20,8 @@ public sealed class GateTests
         run.Start(() =>
         {
             run.Gates(5);
-            items = [run.Place(new CollectableItem { isFirst = true }, 20), run.Pool(30, 5), run.Place(new ChestCollectableItem(), 40)];
+            items = [run.Place(new CollectableItem { isFirst = true }, 20), run.Pool(30, 5)];
+            items.Add(run.Place(new ChestCollectableItem(), 40));
             items.Add(run.Place(new CollectableItem(), 50));
             run.Gates(60);
         }, side);
@@ -30,7 +31,8 @@ public sealed class GateTests
         var left = Assert.Single(run.Items.GetComponentsInChildren<Gate>(), gate => gate.Transform.Position.X < 0);
         var variant = Assert.Single(left.GetComponentsInChildren<GateHandler>());
         Assert.Equal((target, left.gates[0]), (left.ZodiacType, variant));
-        Assert.Equal(settings.FirstGateColorOverride, variant.gateMeshRenderers[0].Material.GetColor(MaterialProperties.GateColor));
+        Assert.Equal(
+            settings.FirstGateColorOverride, variant.gateMeshRenderers[0].Material.GetColor(MaterialProperties.GateColor));
     }
 
     [Fact]

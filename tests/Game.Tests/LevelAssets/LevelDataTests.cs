@@ -10,7 +10,7 @@ namespace Game.Tests.LevelAssets;
 public sealed class LevelDataTests
 {
     [Theory]
-    [InlineData("""[{"level":-1,"positiveGatePoint":1},{"level":3,"positiveGatePoint":2},{"level":3,"positiveGatePoint":3}]""", 2, 0)]
+    [InlineData("""[{"level":-1,"positiveGatePoint":1},{"level":3,"positiveGatePoint":2},{"level":3}]""", 2, 0)]
     [InlineData("""[{"positiveGatePoint":1},{"level":-1,"positiveGatePoint":2,"other":9}]""", 2, 0)]
     [InlineData("""[null,{"level":5,"positiveGatePoint":1}]""", 1, 0)]
     [InlineData("""[{"level":3}]""", 0, 0)]
@@ -46,7 +46,8 @@ public sealed class LevelDataTests
         ];
         TamselFramework.Settings.isTargetZodiacForcedLevel = 7;
         Tamsel.Require<LevelService>().CurrentLevelNumber = number;
-        (run.Handler.DataManager.DataService.SelectedZodiac, run.Handler.DataManager.DataService.IsZodiacSelected) = (chosen, true);
+        var saved = Tamsel.Require<DataService>();
+        (saved.SelectedZodiac, saved.IsZodiacSelected) = (chosen, true);
         Assert.Equal((first, second), (run.Level.FirstZodiac, run.Level.SecondZodiac));
 
         run.Level.UpdateLevelID();

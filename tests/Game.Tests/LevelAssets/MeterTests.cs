@@ -27,7 +27,8 @@ public sealed class MeterTests
         run.Score(worn, meter);
         run.Score(item, points);
         Assert.Equal(
-            (thenWorn, thenMeter, thenStage), (run.Meter.CurrentZodiac, run.Meter.ZodiacUpgradeAmount, run.Meter.CurrentZodiacUpgradeStage));
+            (thenWorn, thenMeter, thenStage),
+            (run.Meter.CurrentZodiac, run.Meter.ZodiacUpgradeAmount, run.Meter.CurrentZodiacUpgradeStage));
         var shown = Assert.Single(run.Player.GetComponentsInChildren<PlayerZodiacStageHandler>());
         Assert.Equal(((string[])["Neutral", $"{thenWorn}", $"Super {thenWorn}"])[thenStage], shown.StageName);
     }
@@ -104,7 +105,8 @@ public sealed class MeterTests
         Assert.Equal((90, ""), (bar.CurrentProgressBarValue, bar.stageText.Text));
         run.RunTo(22);
         Assert.Equal((100, "Content Unlocked"), (bar.CurrentProgressBarValue, bar.stageText.Text));
-        Assert.Equal((ZodiacType.Aries, 0, true), (run.Meter.TargetZodiac, run.Meter.ZodiacUpgradeAmount, run.Meter.CanOpenEndGate()));
+        Assert.Equal(
+            (ZodiacType.Aries, 0, true), (run.Meter.TargetZodiac, run.Meter.ZodiacUpgradeAmount, run.Meter.CanOpenEndGate()));
     }
 
     [Theory]

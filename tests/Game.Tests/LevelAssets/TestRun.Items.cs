@@ -38,7 +38,9 @@ public sealed partial class TestRun
 
     public PoolItem Pool(float z, float length) => Place(new PoolItem { isFirst = true, liquidMesh = Mesh(Items) }, z, length);
 
-    /// <summary>Followers, the end gate, two gems, the platform's end, the take-off, and a block worth 1 more every 20 units.</summary>
+    /// <summary>
+    /// Followers, the end gate, two gems, the platform's end, the take-off, and a block worth 1 more every 20 units.
+    /// </summary>
     public void Ending()
     {
         Place(new MinionSpawner { minion = Template.Of(Follower) }, 25);
@@ -49,20 +51,23 @@ public sealed partial class TestRun
         Place(new EndGameInputSwitcher(), TakeOffAt);
         var row = Items.AddChild("Blocks", new(0, -EndGameMultiplier.LandingDepth, 0));
         for (var i = 0; i < 12; i++)
-            Place(new EndGameMultiplier { multiplierText = row.AddChild("Text").Add(new WorldLabel()) }, TakeOffAt + 10 + 20 * i, 20, row);
+            Place(new EndGameMultiplier { multiplierText = Text(row) }, TakeOffAt + 10 + 20 * i, 20, row);
 
         var values = row.Add(new EndGameMultiplierHandler { material = TextStyle.None });
         values.SetMultipliersDefinitionList();
-        values.multiPlayerDefinations = [.. values.multiPlayerDefinations.Select((block, i) => block with { MultiplierValue = i + 1 })];
+        values.multiPlayerDefinations =
+            [.. values.multiPlayerDefinations.Select((block, i) => block with { MultiplierValue = i + 1 })];
         values.SetMultipliersValue();
     }
 
     private static MeshRenderer Mesh(SceneObject parent) => parent.AddChild("Mesh").Add(new MeshRenderer());
 
+    private static WorldLabel Text(SceneObject parent) => parent.AddChild("Text").Add(new WorldLabel());
+
     private static GateHandler Variant(SceneObject gate)
     {
         var variant = gate.AddChild("Variant");
-        return variant.Add(new GateHandler { gateText = variant.AddChild("Text").Add(new WorldLabel()), gateMeshRenderers = [Mesh(variant)] });
+        return variant.Add(new GateHandler { gateText = Text(variant), gateMeshRenderers = [Mesh(variant)] });
     }
 
     private static Minion Follower()

@@ -69,7 +69,8 @@ public sealed partial class TestRun : IDisposable
         InputFeed.MovePointer(middle);
         InputFeed.PressPointer();
         Host.Step();
-        InputFeed.MovePointer(middle + new Vector2(2 * Screen.Width * (x - Player.currentHorizontalValue) / Player.HorizontalMoveSpeed, 0));
+        var drag = 2 * Screen.Width * (x - Player.currentHorizontalValue) / Player.HorizontalMoveSpeed;
+        InputFeed.MovePointer(middle + new Vector2(drag, 0));
         Host.Step();
         InputFeed.ReleasePointer();
         Host.Step();
@@ -80,7 +81,8 @@ public sealed partial class TestRun : IDisposable
     public void Pause(bool paused) => Game.OnGamePaused?.Invoke(paused);
 
     /// <summary>Moves the meter as an item of that sign would.</summary>
-    public void Score(ZodiacType sign, float points) => Meter.UpdateZodiacUpgradeAmount(new CollectableItem { ZodiacType = sign }, points);
+    public void Score(ZodiacType sign, float points) =>
+        Meter.UpdateZodiacUpgradeAmount(new CollectableItem { ZodiacType = sign }, points);
 
     private static List<T> PerSign<T>(Func<ZodiacType, T> make) => [.. Signs.Select(make)];
 
@@ -98,7 +100,8 @@ public sealed partial class TestRun : IDisposable
         Widget(services, new Canvas()).Owner.Add(new MenuService());
         services.Add(new GameService());
         services.Add(new CameraService());
-        services.Add(new LevelService { dynamicLevelSetup = new() { fallbackList = new() { data = new() { levels = [Level] } } } });
+        var levels = new LevelSet { data = new() { levels = [Level] } };
+        services.Add(new LevelService { dynamicLevelSetup = new() { fallbackList = levels } });
         services.Add(new SceneLevelController());
         services.Add(new ItemService());
         services.Add(new DataManager
@@ -116,7 +119,8 @@ public sealed partial class TestRun : IDisposable
             }),
             trailKeys = ["k1", "k2", "k3"],
         });
-        new SceneObject("Camera") { Tag = CameraService.MainCameraTag, Transform = { Position = new(0, 9, -14) } }.Add(new Camera());
+        new SceneObject("Camera") { Tag = CameraService.MainCameraTag, Transform = { Position = new(0, 9, -14) } }
+            .Add(new Camera());
     }
 
     private void BuildLevelScene()
@@ -140,11 +144,12 @@ public sealed partial class TestRun : IDisposable
         var hud = Widget(root, new Canvas()).Owner;
         hud.Add(new CanvasGroup());
         hud.Add(new VantorCanvasHandler());
-        Label Text() => Widget(hud, new Label());
+        Label Caption() => Widget(hud, new Label());
         Image Picture() => Widget(hud, new Image());
-        Widget(hud, new PlayerProgressHandlerUI { stageText = Text(), progressBarFill = Picture(), progressBarBg = Picture() });
-        Widget(hud, new PlayerDailyHoroscopeProgressHandlerUI { stageText = Text(), progressBarFill = Picture() });
-        Widget(hud, new PlayerPointHandler { pointText = Text() });
+        Widget(hud, new PlayerProgressHandlerUI { stageText =
+            Caption(), progressBarFill = Picture(), progressBarBg = Picture() });
+        Widget(hud, new PlayerDailyHoroscopeProgressHandlerUI { stageText = Caption(), progressBarFill = Picture() });
+        Widget(hud, new PlayerPointHandler { pointText = Caption() });
         Widget(hud, new TargetZodiacHandlerUI { zodiacIcon = Picture() });
     }
 
@@ -173,6 +178,12 @@ public sealed partial class TestRun : IDisposable
             zodiacStageDetails = [new("Neutral", new(0, 10)), new("Sign", new(10, 60)), new("Super", new(60, 100))],
             forgetDistance = 0.05f,
         });
-        return runner.Add(new Player { playerVisualRoot = visual, upgradeParticleParent = runner.Transform, minClamp = -5.5f, maxClamp = 5.5f });
+        return runner.Add(new Player
+        {
+            playerVisualRoot = visual,
+            upgradeParticleParent = runner.Transform,
+            minClamp = -5.5f,
+            maxClamp = 5.5f,
+        });
     }
 }

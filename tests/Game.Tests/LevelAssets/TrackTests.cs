@@ -19,7 +19,8 @@ public sealed class TrackTests
         run.Host.Step();
         InputFeed.MovePointer(new(10 + Screen.Width / 7f, 400));
         run.Host.Step();
-        Assert.Equal((3, 0, 1.5f), (MathF.Round(run.Position.X, 3), run.Position.Z, MathF.Round(run.Handler.cameraFollower.Transform.Position.X, 3)));
+        Assert.Equal((3, 0), (MathF.Round(run.Position.X, 3), run.Position.Z));
+        Assert.Equal(1.5f, run.Handler.cameraFollower.Transform.Position.X, 0.001f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 100; frame++)
@@ -53,7 +54,8 @@ public sealed class TrackTests
     public void AJunctionChoosesBySideWithoutLosingWayAndAWallPushesAside(float x, int branch, float pushedTo)
     {
         using var run = new TestRun();
-        Spline[] branches = [new(new Vector3(0, 0, 20), new Vector3(0, 0, 90)), new(new Vector3(0, 0, 20), new Vector3(0, 0, 99))];
+        Spline[] branches =
+            [new(new Vector3(0, 0, 20), new Vector3(0, 0, 90)), new(new Vector3(0, 0, 20), new Vector3(0, 0, 99))];
         run.Start(() =>
         {
             var node = run.Items.AddChild("Fork");
@@ -123,11 +125,14 @@ public sealed class TrackTests
         var onwards = new Spline(new Vector3(0, 0, 30), new Vector3(0, 0, 99));
         run.Start(() =>
         {
-            var part = run.Items.AddChild("Stair").Add(new Stair { stairScriptable = new() { isRewarded = isRewarded } }).Owner.AddChild("Part");
+            var stair = run.Items.AddChild("Stair").Add(new Stair { stairScriptable = new() { isRewarded = isRewarded } });
+            var part = stair.Owner.AddChild("Part");
             run.Place(new StairsCollider { OnRewarded = true }, 5, parent: part);
             run.Place(new StairsCollider { onEnter = true, setSplineComputer = route }, 10, parent: part);
             run.Place(new StairsCollider { OnFlyStart = true }, 21, parent: part);
-            run.Place(new StairsCollider { OnExit = true, OnFlyEnd = true, setSplineComputer = onwards, minMaxClamp = new(-4, 4) }, 31, parent: part);
+            var exit = new StairsCollider { OnExit = true, OnFlyEnd = true, setSplineComputer = onwards };
+            exit.minMaxClamp = new(-4, 4);
+            run.Place(exit, 31, parent: part);
         }, x: 3);
         var top = 0f;
         while (run.Position.Z < 40)

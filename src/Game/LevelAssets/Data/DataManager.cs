@@ -87,7 +87,9 @@ public sealed class DataManager : BaseService<DataManager>
         SecondMinion = currentSecondMinion = minionScriptables.Of(second);
     }
 
-    /// <summary>Makes the chosen sign the first one for pickups and pools. The gates keep their signs and change places instead.</summary>
+    /// <summary>
+    /// Makes the chosen sign the first one for pickups and pools. The gates keep their signs and change places instead.
+    /// </summary>
     public void EnterFirstGate(ZodiacType zodiacType)
     {
         if (zodiacType == FirstZodiac)

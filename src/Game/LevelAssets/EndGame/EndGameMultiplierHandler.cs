@@ -16,7 +16,8 @@ public sealed class EndGameMultiplierHandler : Component
 
     /// <summary>Lists the blocks, each with a base value of 0.</summary>
     public void SetMultipliersDefinitionList() =>
-        multiPlayerDefinations = GetComponentsInChildren<EndGameMultiplier>().ConvertAll(block => new MultiplierDefinition(block, 0));
+        multiPlayerDefinations =
+            GetComponentsInChildren<EndGameMultiplier>().ConvertAll(block => new MultiplierDefinition(block, 0));
 
     public void SetMultipliersValue()
     {

@@ -6,7 +6,9 @@ using TamselGames.MenuSystem;
 
 namespace TamselGames.Vantor;
 
-/// <summary>Decides the level, once: it opens for a runner in the target sign above the neutral stage, and fails any other.</summary>
+/// <summary>
+/// Decides the level, once: it opens for a runner in the target sign above the neutral stage, and fails any other.
+/// </summary>
 public sealed class EndGate : ItemBase, ITriggerListener
 {
     private const float OpenSeconds = 0.5f;

@@ -7,7 +7,9 @@ using TamselGames.GameSystem;
 
 namespace TamselGames.Vantor;
 
-/// <summary>A mascot of the target sign that runs behind the runner, rides along on the flight and is dropped on the way.</summary>
+/// <summary>
+/// A mascot of the target sign that runs behind the runner, rides along on the flight and is dropped on the way.
+/// </summary>
 public sealed class Minion : Component
 {
     private const string Fly = "fly";
@@ -19,7 +21,9 @@ public sealed class Minion : Component
     private const float DriftDistance = 5;
     private const float DriftSeconds = 5;
 
-    /// <summary>The share of the remaining way to the side that a dropped follower covers in a frame, by the time since the drop.</summary>
+    /// <summary>
+    /// The share of the remaining way to the side that a dropped follower covers in a frame, by the time since the drop.
+    /// </summary>
     public required Curve animationCurveXAxis;
 
     public ParticleEmitter? pufParticle;
@@ -90,7 +94,8 @@ public sealed class Minion : Component
         for (var timeElapsed = 0f; timeElapsed <= animationCurveXAxis.Duration;)
         {
             timeElapsed += Time.Delta;
-            Transform.Position = Vector3.Lerp(Transform.Position, target, Maths.Clamp01(animationCurveXAxis.Evaluate(timeElapsed)));
+            var share = Maths.Clamp01(animationCurveXAxis.Evaluate(timeElapsed));
+            Transform.Position = Vector3.Lerp(Transform.Position, target, share);
             await Tasks.NextFrame(Lifetime);
         }
 

@@ -8,5 +8,6 @@ public sealed class PlayerMinionHodlerContainer : Component
     public IReadOnlyList<MinionHolder> MinionHolders => minionHolders;
 
     /// <summary>For authoring: lists the slots below in the order of their indices.</summary>
-    public void SetMinionHolders() => minionHolders = [.. GetComponentsInChildren<MinionHolder>().OrderBy(holder => holder.Index)];
+    public void SetMinionHolders() =>
+        minionHolders = [.. GetComponentsInChildren<MinionHolder>().OrderBy(holder => holder.Index)];
 }

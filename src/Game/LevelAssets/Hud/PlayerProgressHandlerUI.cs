@@ -8,7 +8,9 @@ namespace TamselGames.Vantor;
 public sealed record ProgressBarDetails(
     PlayerProgressHandlerUI.ProgressType progressType, Color progressTextColor, Sprite? progressBarBg, Sprite? progressBarFill);
 
-/// <summary>The stage bar: its skin says whose side the runner is on, its fill how far into the stage, its caption which stage.</summary>
+/// <summary>
+/// The stage bar: its skin says whose side the runner is on, its fill how far into the stage, its caption which stage.
+/// </summary>
 public sealed class PlayerProgressHandlerUI : RunBar
 {
     private const float QuickSeconds = 0.1f;
@@ -39,7 +41,8 @@ public sealed class PlayerProgressHandlerUI : RunBar
             stageText.Color = skin.progressTextColor;
     }
 
-    public ProgressBarDetails? GetProgressBarDetails(ProgressType type) => _progressBarDetails.Find(skin => skin.progressType == type);
+    public ProgressBarDetails? GetProgressBarDetails(ProgressType type) =>
+        _progressBarDetails.Find(skin => skin.progressType == type);
 
     public void UpdateProgressBarDetails(ProgressType type)
     {

@@ -44,8 +44,8 @@ public abstract class RunWidget : Component
 
     protected override void OnLateUpdate()
     {
-        if (FloatingHeight is { } height && _player.IsAlive() && TargetCamera is not null)
-            Transform.Position = TargetCamera.WorldToScreenSpace(TargetCanvas, _player.Transform.Position + Vector3.UnitY * height);
+        if (FloatingHeight is { } height && _player.IsAlive() && TargetCamera is { } camera)
+            Transform.Position = camera.WorldToScreenSpace(TargetCanvas, _player.Transform.Position + Vector3.UnitY * height);
     }
 
     protected override void OnDisable()

@@ -2,12 +2,15 @@ using Engine.Input;
 
 namespace TamselGames.Vantor;
 
-/// <summary>A kind of input: it turns fingers into calls on the runner while it is enabled, and hears nothing otherwise.</summary>
+/// <summary>
+/// A kind of input: it turns fingers into calls on the runner while it is enabled, and hears nothing otherwise.
+/// </summary>
 public abstract class InputHandlerBase : Component
 {
     private Player? player;
 
-    public Player Player => player ??= Scenes.Find<Player>() ?? throw new InvalidOperationException("There is no runner to steer.");
+    public Player Player =>
+        player ??= Scenes.Find<Player>() ?? throw new InvalidOperationException("There is no runner to steer.");
 
     public bool IsEnabled { get; set; }
 

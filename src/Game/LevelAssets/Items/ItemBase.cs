@@ -6,7 +6,9 @@ namespace TamselGames.Vantor;
 /// <summary>Something on the track that carries a sign.</summary>
 public abstract class ItemBase : Component
 {
-    /// <summary>The item takes the data of the level's first sign, which after the first gate is the target; else the second's.</summary>
+    /// <summary>
+    /// The item takes the data of the level's first sign, which after the first gate is the target; else the second's.
+    /// </summary>
     public bool isFirst;
 
     private SplinePositioner? _splinePositioner;

@@ -3,7 +3,9 @@ using TamselGames.LevelSystem;
 
 namespace TamselGames.Vantor;
 
-/// <summary>Finds a level's items, sets them up, writes the gates' words and switches the items to the sign that is chosen.</summary>
+/// <summary>
+/// Finds a level's items, sets them up, writes the gates' words and switches the items to the sign that is chosen.
+/// </summary>
 public sealed class ItemService : BaseService<ItemService>
 {
     internal const string NoSwitchNeeded = "No item switch needed";
@@ -115,8 +117,9 @@ public sealed class ItemService : BaseService<ItemService>
             return;
 
         var traits = sign.GetTraits();
-        foreach (var (i, gate) in gates.Index())
-            gate.SetGateTexts(i == 0 ? sign.firstGateTrait : traits.ElementAtOrDefault(order.ElementAtOrDefault(i)) ?? traits.GetRandom());
+        string? TraitOf(int pair) => traits.ElementAtOrDefault(order.ElementAtOrDefault(pair)) ?? traits.GetRandom();
+        foreach (var (pair, gate) in gates.Index())
+            gate.SetGateTexts(pair == 0 ? sign.firstGateTrait : TraitOf(pair));
     }
 
     // The service outlives a reload of the level alone, so nothing of the last level may stay.

@@ -42,7 +42,9 @@ public sealed class VantorLevel : SceneLevel
 
     public ZodiacType GetTargetZodiac() => StringToZodiacType(Tamsel.Require<DataService>().SelectedZodiac);
 
-    /// <summary>The table's entry for this level number, else its entry for any level, else its first, else built-in values.</summary>
+    /// <summary>
+    /// The table's entry for this level number, else its entry for any level, else its first, else built-in values.
+    /// </summary>
     public VantorPointsData GetPointsDataForLevel()
     {
         var number = Tamsel.Require<LevelService>().CurrentLevelNumber;
@@ -54,7 +56,8 @@ public sealed class VantorLevel : SceneLevel
     }
 
     /// <summary>For authoring: derives the id from the level's own signs and its scene's name.</summary>
-    public void UpdateLevelID() => SetLevelID($"level_{_firstZodiac}_{_secondZodiac}_{GetSceneName(scene)}".RemoveAllWhiteSpaces().ToLowerInvariant());
+    public void UpdateLevelID() =>
+        SetLevelID($"level_{_firstZodiac}_{_secondZodiac}_{GetSceneName(scene)}".RemoveAllWhiteSpaces().ToLowerInvariant());
 
     private static List<VantorPointsData> ReadPointsTable()
     {

@@ -7,7 +7,9 @@ using TamselGames.MenuSystem;
 
 namespace TamselGames.Vantor;
 
-/// <summary>Sets a level's scene up, starts and ends its run, and is the hub through which the run's parts reach each other.</summary>
+/// <summary>
+/// Sets a level's scene up, starts and ends its run, and is the hub through which the run's parts reach each other.
+/// </summary>
 public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
 {
     public required ITemplate<Player> playerPrefab;

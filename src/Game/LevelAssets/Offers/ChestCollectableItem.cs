@@ -3,7 +3,9 @@ using Platform.Haptics;
 
 namespace TamselGames.Vantor;
 
-/// <summary>Stops the runner and offers an ad, for which it fills the meter with the target sign. The run goes on either way.</summary>
+/// <summary>
+/// Stops the runner and offers an ad, for which it fills the meter with the target sign. The run goes on either way.
+/// </summary>
 public sealed class ChestCollectableItem : ItemBase, IDestroyable, IHaveCollectParticle
 {
     private const float OpeningSeconds = 1.25f;

@@ -2,7 +2,9 @@ using TamselGames.Components;
 
 namespace TamselGames.Vantor;
 
-/// <summary>The entrance of a stair route, which is free or takes a rewarded ad. The route's triggers are its grandchildren.</summary>
+/// <summary>
+/// The entrance of a stair route, which is free or takes a rewarded ad. The route's triggers are its grandchildren.
+/// </summary>
 public sealed class Stair : Component
 {
     private const string LogColor = "#CD84f1";

@@ -17,7 +17,9 @@ public sealed class StairsCollider : RunnerTrigger
     /// <summary>Takes the runner on to <see cref="setSplineComputer" />, the route, if the stair lets it in.</summary>
     public bool onEnter;
 
-    /// <summary>Puts the runner on <see cref="setSplineComputer" />, the track that goes on, within <see cref="minMaxClamp" />.</summary>
+    /// <summary>
+    /// Puts the runner on <see cref="setSplineComputer" />, the track that goes on, within <see cref="minMaxClamp" />.
+    /// </summary>
     public bool OnExit;
 
     /// <summary>Starts the jump down.</summary>

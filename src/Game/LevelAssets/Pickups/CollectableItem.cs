@@ -69,7 +69,9 @@ public sealed class CollectableItem : Pickup
         glowParticle.Play();
     }
 
-    /// <summary>Builds a plus for a token of the target sign and a minus for any other, under the token unless told where.</summary>
+    /// <summary>
+    /// Builds a plus for a token of the target sign and a minus for any other, under the token unless told where.
+    /// </summary>
     public void SetSign(Transform? targetTransform)
     {
         sign?.Destroy();
@@ -80,7 +82,8 @@ public sealed class CollectableItem : Pickup
     }
 
     /// <summary>For authoring: marks the token's place, red for the first sign and blue for the second.</summary>
-    public void AddMarker() => Owner.Add(new SphereMarker { Radius = isBig ? 1.5f : 1, Color = isFirst ? Color.Red : new(0, 0, 1) });
+    public void AddMarker() =>
+        Owner.Add(new SphereMarker { Radius = isBig ? 1.5f : 1, Color = isFirst ? Color.Red : new(0, 0, 1) });
 
     protected override void OnDisable() => glowParticle.OrNull()?.Owner.SetActive(false);
 }

@@ -5,7 +5,9 @@ using Engine.Tweens;
 
 namespace TamselGames.Vantor;
 
-/// <summary>A sign's mascot that patrols across the track. It only moves the meter; followers come from the meter later.</summary>
+/// <summary>
+/// A sign's mascot that patrols across the track. It only moves the meter; followers come from the meter later.
+/// </summary>
 public sealed class MinionItem : Pickup
 {
     private const float PatrolHeight = 2;
@@ -62,7 +64,8 @@ public sealed class MinionItem : Pickup
         if (patrolSpeed <= 0 || Positioner.Offset.X == patrolPosX)
             return;
 
-        patrolTween = Tween.Between(Positioner.Offset.X, patrolPosX, patrolSpeed, x => Positioner.Offset = Positioner.Offset with { X = x })
+        void WalkTo(float x) => Positioner.Offset = Positioner.Offset with { X = x };
+        patrolTween = Tween.Between(Positioner.Offset.X, patrolPosX, patrolSpeed, WalkTo)
             .AtSpeed().WithEase(Ease.Linear).LoopForever(LoopMode.Yoyo).OnLoop(CalculateDirection).For(this).OnlyNear(this);
     }
 

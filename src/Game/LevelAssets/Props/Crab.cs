@@ -22,7 +22,8 @@ public sealed class Crab : Component
         var mesh = skinnedMeshRenderer;
         foreach (var shape in Enumerable.Range(0, ShapeCount))
         {
-            Tween.To(() => mesh.GetBlendShapeWeight(shape), weight => mesh.SetBlendShapeWeight(shape, weight), maxAmount, SnapSeconds)
+            void Show(float weight) => mesh.SetBlendShapeWeight(shape, weight);
+            Tween.To(() => mesh.GetBlendShapeWeight(shape), Show, maxAmount, SnapSeconds)
                 .LoopForever(LoopMode.Yoyo).For(this).OnlyNear(this);
         }
     }

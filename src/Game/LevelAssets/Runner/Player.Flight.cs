@@ -52,5 +52,6 @@ public sealed partial class Player
         FlyAt(fallingMotion - new Vector2(0, SplineFollower.Speed * Time.PhysicsStep * splineGravityMultiplier));
     }
 
-    private void FlyAt(Vector2 offset) => VantorLevelHandler.SplineProjector.Offset = SplineFollower.Offset = fallingMotion = offset;
+    private void FlyAt(Vector2 offset) =>
+        VantorLevelHandler.SplineProjector.Offset = SplineFollower.Offset = fallingMotion = offset;
 }

@@ -43,7 +43,8 @@ public sealed partial class Player : Component
 
     public SplineFollower SplineFollower => _splineFollower ??= RequireComponent<SplineFollower>();
 
-    public PlayerZodiacController PlayerZodiacController => _playerZodiacController ??= RequireComponent<PlayerZodiacController>();
+    public PlayerZodiacController PlayerZodiacController =>
+        _playerZodiacController ??= RequireComponent<PlayerZodiacController>();
 
     public VantorLevelHandler VantorLevelHandler
     {

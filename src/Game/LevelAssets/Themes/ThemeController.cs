@@ -47,7 +47,8 @@ public sealed class ThemeController : Component
         while (Atmosphere.Sky is null)
             yield return Wait.Frame;
 
-        Tween.To(() => Atmosphere.FogColor, color => Atmosphere.FogColor = color, theme.fogColor, duration).WithEase(ease).For(this);
+        Tween.To(() => Atmosphere.FogColor, color => Atmosphere.FogColor = color, theme.fogColor, duration)
+            .WithEase(ease).For(this);
 
         // A copy is tinted, so that the shared material stays as it was authored.
         var sky = Atmosphere.Sky = Atmosphere.Sky.Copy();

@@ -111,7 +111,8 @@ public sealed partial class PlayerZodiacController : Component
         for (var stage = 0; stage < zodiacStageDetails.Count; stage++)
         {
             var range = zodiacStageDetails[stage].stageRange;
-            if (ZodiacUpgradeAmount.Between(range.X, range.Y, inclusive: true) && (isFlipped || stage != CurrentZodiacUpgradeStage))
+            var holdsMeter = ZodiacUpgradeAmount.Between(range.X, range.Y, inclusive: true);
+            if (holdsMeter && (isFlipped || stage != CurrentZodiacUpgradeStage))
                 SetZodiacUpgradeStage(stage);
         }
 
@@ -139,7 +140,8 @@ public sealed partial class PlayerZodiacController : Component
     public void SetActiveZodiacHandler(ZodiacType zodiacType) =>
         _playerZodiacHandlers.ForEach(handler => handler.SetActive(handler.ZodiacType == zodiacType));
 
-    public PlayerZodiacHandler? GetActiveZodiacHandler() => _playerZodiacHandlers.Find(handler => handler.ZodiacType == CurrentZodiac);
+    public PlayerZodiacHandler? GetActiveZodiacHandler() =>
+        _playerZodiacHandlers.Find(handler => handler.ZodiacType == CurrentZodiac);
 
     public ZodiacStageDetails? GetCurrentStageDetails() => zodiacStageDetails.ElementAtOrDefault(CurrentZodiacUpgradeStage);
 }

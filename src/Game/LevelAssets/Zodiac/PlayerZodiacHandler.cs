@@ -1,6 +1,8 @@
 namespace TamselGames.Vantor;
 
-/// <summary>The runner's look in one sign. Its object is active while that is the current sign, and shows the current stage.</summary>
+/// <summary>
+/// The runner's look in one sign. Its object is active while that is the current sign, and shows the current stage.
+/// </summary>
 public sealed class PlayerZodiacHandler : Component
 {
     public ZodiacType _zodiacType;
