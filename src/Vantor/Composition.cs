@@ -1,3 +1,4 @@
+using Content;
 using Content.Screens.SystemLayer;
 using Engine.Desktop;
 using Platform;
@@ -27,11 +28,11 @@ public static class Composition
         Facilities.Provide<IHouseAdScreen>(new HouseAdCards());
         BackendChoice.Provide(options);
         SystemLook.Provide();
+        SceneCatalogue.Register();
 
         ApplicationTracker.Initialize();
         SaveService.Initialize();
-        if (Scenes.Catalogue is [var first, ..])
-            Scenes.Load(first);
+        Scenes.Load(SceneCatalogue.First);
     }
 
     /// <summary>

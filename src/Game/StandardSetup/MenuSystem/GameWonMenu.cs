@@ -44,6 +44,9 @@ public sealed class GameWonMenu : BaseMenu
     private Tween? cursorSliderTween;
     private Tween? glowRotationTween;
 
+    /// <summary>The plain reward of the run.</summary>
+    public int Reward => _reward;
+
     private DataService Data => field ??= Tamsel.Require<DataService>();
 
     public void Init(int reward)

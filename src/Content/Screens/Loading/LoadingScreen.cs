@@ -1,0 +1,52 @@
+using Content.Art;
+using Content.Models;
+using Content.Screens.Kit;
+using Engine.UI;
+using TamselGames.LoadingScreen;
+using TamselGames.Vantor;
+
+namespace Content.Screens.Loading;
+
+/// <summary>The first thing on the screen: the logo over the wheel of signs, and the bar that follows the start-up.</summary>
+internal static class LoadingScreen
+{
+    /// <summary>How far down the screen the wheel turns.</summary>
+    public const float WheelLine = 1010;
+
+    public static readonly Color WheelGlow = Palette.Rgb(0xFF9FC0).WithAlpha(0.45f);
+
+    public static void Build(string sceneToLoad)
+    {
+        var screen = Pieces.NewCanvas("Loading screen", CanvasOrder.LoadingScreen).Owner;
+        screen.Add<CanvasGroup>();
+        screen.Add(new LoadingSceneHandler { sceneToLoad = sceneToLoad });
+
+        screen.AddDuskSky();
+        screen.AddGlow(1120, WheelGlow).Top(WheelLine).Pulsing(0.06f, period: 4);
+        screen.AddImage(SkyArt.ZodiacWheel).Top(WheelLine).Spinning(-4);
+        var moon = screen.AddImage(SkyArt.Moon).Top(WheelLine).Swaying(0, 8, period: 4);
+        moon.AddIcon(Portraits.Runner(ZodiacType.Aries, act: Act.Win), 660).At(44, 50).Turned(-7);
+        screen.AddImage(Branding.Logo).Top(350).Pulsing(0.012f, period: 3);
+
+        AddBar(screen);
+        screen.AddText("Waking the stars…", TextStyles.Caption).Top(1818);
+    }
+
+    private static void AddBar(SceneObject screen)
+    {
+        var bar = screen.AddBar(720, 60, Palette.Gold).Top(1730);
+        bar.Owner.Add(new ProgressBar { filler = bar.Filling });
+
+        var lit = bar.Filling.AddBox("Lit part").Stretched().Masked(cornerRadius: 20);
+        lit.Owner.Add(new FilledPart(bar.Filling));
+        lit.AddImage(Surfaces.Shine, Palette.White.WithAlpha(0.6f)).Left(0).Owner
+            .Add(new ProgressBarShineEffect { start = -40, end = 740 });
+        bar.WithGlint();
+    }
+
+    /// <summary>Keeps its rectangle over the part of a bar that is filled.</summary>
+    private sealed class FilledPart(Image filling) : Widget, ILayout
+    {
+        public void Arrange() => RectTransform.AnchorMax = new Vector2(filling.FillAmount, 1);
+    }
+}

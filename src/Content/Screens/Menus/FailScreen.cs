@@ -1,0 +1,60 @@
+using Content.Art;
+using Content.Models;
+using Content.Screens.Kit;
+using Engine.UI;
+using TamselGames.GameSystem;
+using TamselGames.MenuSystem;
+using TamselGames.SoundSystem;
+using TamselGames.Vantor;
+
+namespace Content.Screens.Menus;
+
+/// <summary>The fail menu: the player's sign sulks behind the ring that counts down to the next level.</summary>
+internal static class FailScreen
+{
+    private const float DialSize = 536;
+
+    public static GameFailMenu Build(SceneElement canvas)
+    {
+        var screen = canvas.AddPanel("Fail");
+        screen.AddScrim();
+        screen.AddGlow(1120, Palette.Violet.WithAlpha(0.5f)).Top(860);
+        screen.AddStars(70);
+        screen.AddStarChart(ZodiacType.Virgo, 170).TopLeft(170, 560);
+        screen.AddStarChart(ZodiacType.Aries, 180).TopRight(170, 540);
+        var title = screen.AddText("Stars crossed!", TextStyles.Headline).Top(220);
+        var comfort = screen.AddText("Even comets take a wrong turn.", TextStyles.Caption.Sized(46)).Top(338);
+
+        var runner = screen.AddBox("Runner", 720, 720).Top(700).Owner.Add<Image>();
+        runner.Owner.Add(new ChosenSignPicture(sign => Portraits.Runner(sign, act: Act.Fail)));
+        var dial = AddDial(screen).Top(1030);
+        var ring = dial.AddRing(DialSize - 32, 40, Palette.Peach, Palette.Rose).WithGlint();
+        dial.AddText("Next level in", TextStyles.Caption.Sized(40), Palette.Lilac).At(0, 96);
+
+        var retry = screen.AddPrimaryButton("Try again", 680).ShowingAdReadiness().Top(1440);
+        var skip = screen.AddQuietButton("Continue").Top(1632);
+
+        var menu = screen.AsMenu(new GameFailMenu
+        {
+            gameState = GameState.Failed,
+            countDownImage = ring.Filling,
+            countDownText = dial.AddText("5", TextStyles.Headline.Sized(200)).At(0, -26),
+            retryButton = retry,
+            retryButtonGraphics = [retry.Face],
+            disabledColor = Palette.Lilac,
+            continueButton = skip,
+        });
+        retry.OnTap(menu.OnRetryButtonTap);
+        skip.OnTap(menu.OnContinueButtonTap);
+        return menu.Popping(0.05f, title, comfort, dial, runner, retry, skip).Sounding(SoundType.Common.Swoosh);
+    }
+
+    private static Image AddDial(RectTransform screen)
+    {
+        var dial = screen.AddIcon(Surfaces.Disc, DialSize, Palette.Night).Named("Dial");
+        dial.AddImage(Surfaces.Ring(DialSize, 3), Palette.Gold.WithAlpha(0.8f));
+        dial.AddIcon(Surfaces.Disc, 400).Gradient = new Gradient(Palette.PanelTop, Palette.PanelBottom);
+        dial.AddImage(Surfaces.Ring(376, 2), Palette.Gold.WithAlpha(0.35f));
+        return dial;
+    }
+}

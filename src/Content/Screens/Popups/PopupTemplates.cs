@@ -1,0 +1,15 @@
+using TamselGames.PopupSystem;
+
+namespace Content.Screens.Popups;
+
+/// <summary>One template for each kind of popup.</summary>
+internal static class PopupTemplates
+{
+    public static List<ITemplate<BasePopup>> All =>
+    [
+        Template.Of(SettingsScreen.Build),
+        Template.Of(NoInternetScreen.Build),
+        Template.Of(WaitingScreens.BuildLoading),
+        Template.Of(WaitingScreens.BuildTransition),
+    ];
+}

@@ -1,0 +1,83 @@
+using Content.Art;
+using Content.Screens.Kit;
+using Engine.Rendering;
+using Engine.UI;
+using TamselGames.Vantor;
+using static TamselGames.Vantor.PlayerProgressHandlerUI;
+
+namespace Content.Screens;
+
+/// <summary>What a level shows about its runner: the stage bar or the daily bar, the points of a pickup, and the target.</summary>
+public static class RunHud
+{
+    private const float BarWidth = 300;
+    private const float BarHeight = 52;
+    private const float BarInset = 9;
+
+    /// <summary>The bars hang this far above the point that they follow, clear of the tallest headgear.</summary>
+    private const float BarLift = 36;
+
+    /// <summary>A caption swells by half when it changes, and has to stay on the screen.</summary>
+    private const float WidestCaption = 520;
+
+    private static readonly TextStyle CaptionStyle = TextStyles.Heading.Sized(58).OverScenery(Palette.Night);
+
+    /// <summary>The points pop to 3.75 times this size.</summary>
+    private static readonly TextStyle PointsStyle = TextStyles.Heading.Sized(26).OverScenery(Palette.Night);
+
+    private static readonly ProgressBarDetails Neutral = Skin(ProgressType.Neutral, Palette.Lilac, Palette.Cream);
+    private static readonly ProgressBarDetails Positive = Skin(ProgressType.Positive, Palette.Mint, Palette.Cream);
+    private static readonly ProgressBarDetails Negative = Skin(ProgressType.Negative, Palette.Rose, Palette.Rose);
+    private static readonly ProgressBarDetails Daily = Skin(ProgressType.Positive, Palette.Gold, Palette.Cream);
+
+    public static VantorCanvasHandler Create(SceneElement parent)
+    {
+        var hud = GameCanvas.Create("Run HUD", CanvasOrder.RunHud);
+        hud.Transform.SetParent(parent.Owner.Transform, keepWorldPose: false);
+        hud.Add<CanvasGroup>();
+
+        var (stageTrack, stageFill, stageText) = AddBar(hud.AddBox("Stage bar"), "Neutral", Neutral);
+        stageTrack.Transform.Parent!.Owner.Add(new PlayerProgressHandlerUI
+        {
+            stageText = stageText,
+            progressBarBg = stageTrack,
+            progressBarFill = stageFill,
+            _progressBarDetails = [Neutral, Positive, Negative],
+        });
+
+        var daily = hud.AddBox("Daily bar");
+        var (dailyTrack, dailyFill, dailyText) = AddBar(daily, "Collect the stars", Daily);
+        dailyTrack.AddIcon(Trinkets.Star, 84).Right(0, 4).Turned(-12);
+        daily.Owner.Add(new PlayerDailyHoroscopeProgressHandlerUI { stageText = dailyText, progressBarFill = dailyFill });
+
+        var points = hud.AddBox("Points");
+        points.Owner.Add(new PlayerPointHandler { pointText = points.AddText("", PointsStyle).At(0, 280).Turned(6).Scaled(0) });
+
+        var (badge, medallion) = hud.AddTargetBadge(SignArt.Medallion(ZodiacType.Default));
+        badge.Owner.Add(new TargetZodiacHandlerUI { zodiacIcon = medallion });
+        return hud.Add<VantorCanvasHandler>();
+    }
+
+    private static (Image Track, Image Fill, Label Caption) AddBar(RectTransform widget, string caption, ProgressBarDetails skin)
+    {
+        var track = widget.AddImage(skin.progressBarBg!).Sized(BarWidth, BarHeight).At(0, BarLift);
+        var fill = track.AddImage(skin.progressBarFill!).Stretched(BarInset);
+        (fill.Fill, fill.FillAmount) = (ImageFill.Horizontal, 0);
+        return (track, fill, widget.AddText(caption, CaptionStyle, skin.progressTextColor, WidestCaption).At(0, BarLift + 68));
+    }
+
+    private static ProgressBarDetails Skin(ProgressType type, Color color, Color rim) =>
+        new(type, Palette.Mix(color, Palette.White, 0.5f), Surfaces.Framed(BarHeight / 2, Palette.Night, rim, 5), Filling(color));
+
+    private static Sprite Filling(Color color)
+    {
+        const float height = BarHeight - 2 * BarInset;
+        const float width = height + Picture.StretchedMiddle;
+        return new Picture(width, height) { Bleed = 2, Border = new(height / 2, 0), Resolution = 2 }.Paint(paint =>
+        {
+            var (top, bottom) = (Palette.Mix(color, Palette.White, 0.45f), Palette.Mix(color, Palette.Night, 0.12f));
+            paint.Fill(Paths.Pill(0, 0, width, height), Brush.Vertical(-height / 2, height / 2, top, bottom));
+            paint.Fill(Paths.Pill(0, -8, width - 24, 5), Palette.White.WithAlpha(0.6f));
+        });
+    }
+}
