@@ -41,9 +41,12 @@ internal sealed class FrameRenderer : IDisposable
         resources.Dispose();
     }
 
-    /// <summary>Each such camera covers the whole screen, so only the one that was enabled last can be seen.</summary>
+    /// <summary>Each such camera covers the whole screen, so one is drawn: the main one, else the last enabled.</summary>
     private static Camera? FindScreenCamera()
     {
+        if (Camera.Main is { TargetTexture: null } main)
+            return main;
+
         for (var i = Camera.All.Count - 1; i >= 0; i--)
         {
             if (Camera.All[i] is { IsOverlay: false, TargetTexture: null } camera)
