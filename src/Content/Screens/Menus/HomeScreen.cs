@@ -28,7 +28,7 @@ internal static class HomeScreen
         var screen = canvas.AddPanel("Home");
         var surface = screen.AddTouchArea("Play");
         var hint = screen.AddBox("Swipe hint").Top(1560);
-        var settings = screen.AddRoundButton(Icons.Gear).TopLeft(130, 100);
+        var settings = screen.AddRoundButton(Icons.Gear).TopLeft(130, 100).Named("Settings");
         var counter = screen.AddGemCounter();
 
         var regular = screen.AddBox("Regular run").Stretched();

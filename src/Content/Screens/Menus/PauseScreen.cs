@@ -42,7 +42,7 @@ internal static class PauseScreen
         AddIconToggle<ToggleMusicButton>(window, Icons.Music).Top(2.5f * StripStep);
         AddIconToggle<ToggleHapticButton>(window, Icons.Haptics).Top(3.5f * StripStep);
 
-        var gear = strip.AddRoundButton(Icons.Gear).Top(StripStep / 2 - 4);
+        var gear = strip.AddRoundButton(Icons.Gear).Top(StripStep / 2 - 4).Named("Settings");
         gear.Owner.Add(new ToggleSettingsButton
         {
             iconTransform = gear.Icon!.Box,
