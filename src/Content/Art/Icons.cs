@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Rendering;
 using SkiaSharp;
 using static Content.Art.Palette;
@@ -79,7 +80,9 @@ public static class Icons
         paint.Fill(Person().Moved(-17, 0), White);
     });
 
-    private static Sprite Drawn(string stroke, float width) => Icon(paint => paint.Stroke(Svg(stroke), White, width));
+    private static Sprite Drawn(string stroke, float width, [CallerMemberName] string name = "") =>
+        Icon(paint => paint.Stroke(Svg(stroke), White, width), name);
 
-    private static Sprite Icon(Action<Painter> paint) => new Picture(100, 100) { Resolution = 1.5f }.Paint(paint);
+    private static Sprite Icon(Action<Painter> paint, [CallerMemberName] string name = "") =>
+        new Picture(100, 100) { Resolution = 1.5f }.Paint(paint, name);
 }

@@ -20,7 +20,6 @@ public static class Gems
         key = CurrencyService.GemKey,
         icon = Trinkets.Diamond,
         tamselPiece = Template.Of(BuildPiece),
-        willAbbrivate = true,
         tamselPerPoint = 1,
         maxTamselAmount = 14,
     };

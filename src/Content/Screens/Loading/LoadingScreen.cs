@@ -29,12 +29,12 @@ internal static class LoadingScreen
         screen.AddImage(Branding.Logo).Top(350).Pulsing(0.012f, period: 3);
 
         AddBar(screen);
-        screen.AddText("Waking the stars…", TextStyles.Caption).Top(1818);
+        screen.AddText("Waking the stars…", TextStyles.Caption).Top(1756);
     }
 
     private static void AddBar(SceneObject screen)
     {
-        var bar = screen.AddBar(720, 60, Palette.Gold).Top(1730);
+        var bar = screen.AddBar(720, 60, Palette.Gold).Top(1676);
         bar.Owner.Add(new ProgressBar { filler = bar.Filling });
 
         var lit = bar.Filling.AddBox("Lit part").Stretched().Masked(cornerRadius: 20);
