@@ -31,7 +31,7 @@ internal static class Tutorials
     {
         var root = RectTransform.Create(typeof(T).Name);
         root.Owner.Add(new CanvasGroup { Alpha = 0 });
-        var bubble = AddBubble(root);
+        var bubble = AddBubble(root.AddBox("Below the wrist").At(0, -100));
         var container = root.AddBox("Hand");
         var tutorial = create(container);
         tutorial.handImage = container.AddBox(Mover).AddHand();

@@ -55,7 +55,7 @@ internal static class WonScreen
         menu.OnPreAppear += () =>
         {
             confetti.Burst();
-            Tween.Between(0, menu.Reward, CountSeconds, shown => reward.Text = $"+{shown:0}").WithDelay(0.25f).For(reward);
+            Tween.Between(0f, menu.Reward, CountSeconds, shown => reward.Text = $"+{shown:0}").WithDelay(0.25f).For(reward);
             MakeRoomForBestOffer(menu);
         };
         return menu.Popping(0.05f, title, treasure, praise, reward, cursor, get, take);

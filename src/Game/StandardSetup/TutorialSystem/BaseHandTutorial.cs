@@ -104,8 +104,8 @@ public abstract class BaseHandTutorial : BasePanel, IHandTutorial, IPoolable
         bubble.AnchoredPosition = TextOffset;
         yield return Wait.Frame;
 
-        bubble.SizeDelta = textMesh.RectTransform.Size * BubbleMargin;
         RectTransform.RebuildLayout();
+        bubble.SizeDelta = textMesh.RectTransform.Size * BubbleMargin;
         if (withAnimation)
             bubble.PunchScale(bubble.LocalScale * BubblePunch, BubblePunchSeconds);
     }
