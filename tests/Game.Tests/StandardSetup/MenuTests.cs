@@ -1,0 +1,174 @@
+using TamselGames.Framework;
+using TamselGames.GameSystem;
+using TamselGames.MenuSystem;
+using TamselGames.PopupSystem;
+using TamselGames.Vantor;
+
+namespace Game.Tests.StandardSetup;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void A_tap_after_the_automatic_start_does_not_start_the_level_again()
+    {
+        using var stage = new Stage { AutoStart = true }.Start();
+
+        stage.Menus.Get<HomeMenu>()!.OnPlayButtonClick();
+
+        Assert.Equal(1, stage.Level.Starts);
+        Assert.IsType<GamePlayMenu>(stage.Menus.CurrentMenu);
+        Assert.False(stage.Menus.IsVisible<HomeMenu>());
+    }
+
+    [Fact]
+    public void Offline_the_started_run_waits_behind_the_popup_until_the_connection_is_back()
+    {
+        using var stage = new Stage(levelNumber: 1) { IsOnline = false }.Start();
+        List<bool> pauses = [];
+        stage.Game.OnGamePaused += pauses.Add;
+
+        stage.Menus.Get<HomeMenu>()!.OnPlayButtonClick();
+        var first = stage.Popups.Get<NoInternetPopup>()!;
+        first.OnCloseButtonPressed();
+        stage.Host.Run(2);
+        Assert.NotSame(first, Assert.Single(stage.Popups.Popups));
+        Assert.Equal([true], pauses);
+
+        stage.IsOnline = true;
+        stage.Host.Run(2);
+        Assert.Equal([true, false], pauses);
+        Assert.Equal((1, 0), (stage.Level.Starts, stage.Popups.Popups.Count));
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(1, true, true)]
+    [InlineData(1, false, false)]
+    public void The_gate_lets_an_offline_player_through_early_on_when_allowed_and_without_its_popup(
+        int levelNumber, bool isAllowed, bool hasPopups)
+    {
+        using var stage = new Stage(levelNumber) { IsOnline = false, HasPopups = hasPopups }.Start();
+        TamselFramework.Settings.canPlayWithNoInternet = isAllowed;
+
+        stage.Menus.Get<GameWonMenu>()!.OnPlayButtonClick();
+
+        Assert.True(stage.SceneService.IsAnySceneLoading());
+        Assert.Equal(hasPopups ? 0 : 1, stage.Host.CountLogged("Popup prefab can not be found"));
+    }
+
+    [Fact]
+    public void The_won_menu_pays_the_plain_reward_once_and_brings_the_next_level()
+    {
+        using var stage = new Stage().Start();
+        stage.Data.CollectedPointsV2 = 100;
+        stage.Menus.Get<GameWonMenu>()!.Init(12);
+        var menu = stage.Show<GameWonMenu>();
+
+        menu.NormalGetButtonTap();
+        menu.NormalGetButtonTap();
+        menu.RewardedGetButtonTap();
+        stage.Host.RunUntil(() => stage.GameSceneBuilds == 2);
+
+        Assert.Equal(("x 12", "100"), (menu.normalGetText.Text, menu.collectedPointsText.Text));
+        Assert.Equal((12d, 112L), (stage.Wallet.Currency, stage.Data.CollectedPointsV2));
+    }
+
+    [Fact]
+    public void The_won_menu_multiplies_by_the_zone_under_the_cursor_but_only_for_a_granted_ad()
+    {
+        using var stage = new Stage().Start();
+        stage.Menus.Get<GameWonMenu>()!.Init(12);
+        var menu = stage.Show<GameWonMenu>();
+        Assert.Equal([2, 3, 5, 0], new[] { 19, 20, 80, 101 }.Select(menu.GetMultiplierValue));
+
+        menu.RewardedGetButtonTap();
+        stage.Host.RunUntil(() => menu.cursorSlider.Value > 85);
+        Assert.Equal((0d, "x 60"), (stage.Wallet.Currency, menu.rewardedGetText.Text));
+
+        TamselFramework.IsRewardedSkipped = true;
+        menu.RewardedGetButtonTap();
+        stage.Host.RunUntil(() => stage.GameSceneBuilds == 2);
+        Assert.Equal((60d, 60L), (stage.Wallet.Currency, stage.Data.CollectedPointsV2));
+    }
+
+    [Fact]
+    public void A_won_menu_that_was_given_no_reward_keeps_the_points()
+    {
+        using var stage = new Stage().Start();
+        stage.Data.CollectedPointsV2 = 100;
+
+        stage.Show<GameWonMenu>().NormalGetButtonTap();
+        stage.Host.RunUntil(() => stage.GameSceneBuilds == 2);
+
+        Assert.Equal(100, stage.Data.CollectedPointsV2);
+    }
+
+    [Fact]
+    public void The_fail_menu_counts_down_and_skips_the_level_also_after_a_refused_ad()
+    {
+        using var stage = new Stage().Start();
+        stage.Game.FailGame();
+        var menu = stage.Menus.Get<GameFailMenu>()!;
+        menu.Appear();
+
+        stage.Host.Run(2.5f);
+        Assert.Equal("3", menu.countDownText.Text);
+        Assert.Equal(0.6f, menu.countDownImage.FillAmount, 0.01f);
+        menu.OnRetryButtonTap();
+        stage.Host.Run(3.15f);
+        Assert.Equal((GameState.Failed, "0", false), (stage.Game.CurrentGameState, menu.countDownText.Text, menu.retryButton.Interactable));
+
+        stage.Host.Run(0.15f);
+        Assert.True(stage.Game.IsGameSkipped);
+        Assert.Equal("b", stage.Settle().Levels.CurrentLevel!.ID);
+    }
+
+    [Fact]
+    public void A_retry_granted_at_the_last_moment_replays_the_level()
+    {
+        using var stage = new Stage().Start();
+        TamselFramework.IsRewardedSkipped = true;
+        var menu = stage.Menus.Get<GameFailMenu>()!;
+        menu.Appear();
+
+        stage.Host.Run(5.45f);
+        menu.OnRetryButtonTap();
+        stage.Settle();
+
+        Assert.Equal((2, "a"), (stage.GameSceneBuilds, stage.Levels.CurrentLevel!.ID));
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void A_first_start_asks_for_the_sign_and_rebuilds_a_level_that_depends_on_it(int forcedUpToLevel, bool isRebuilt)
+    {
+        using var stage = new Stage(hasSign: false).Start();
+        TamselFramework.Settings.isTargetZodiacForcedLevel = forcedUpToLevel;
+        var (popup, level) = (stage.Popups.Get<ChoicePopup>()!, stage.Level);
+
+        popup.Select(ZodiacType.Leo);
+        popup.Select(ZodiacType.Virgo);
+        stage.Host.RunUntil(() => popup.IsDestroyed);
+
+        Assert.Equal(("Leo", isRebuilt), (stage.Data.SelectedZodiac, stage.Level != level));
+        stage.SceneService.LoadGameScene(showAds: false);
+        Assert.Empty(stage.Settle().Popups.Popups);
+    }
+
+    [Fact]
+    public void The_run_stands_still_until_the_settings_have_gone()
+    {
+        using var stage = new Stage().Start();
+        var isPaused = false;
+        stage.Game.OnGamePaused += paused => isPaused = paused;
+
+        stage.Popups.Show<SettingsPopup>();
+        stage.Host.Run(1);
+        stage.Popups.HideAll();
+        stage.Host.Run(0.2f);
+        Assert.True(isPaused);
+        stage.Host.Run(0.2f);
+        Assert.False(isPaused);
+    }
+}

@@ -1,0 +1,157 @@
+using Engine.Tweens;
+using Engine.UI;
+using TamselGames.FeedbackSystem;
+using TamselGames.PanelSystem;
+using TamselGames.TutorialSystem;
+using static Game.Tests.StandardSetup.Widgets;
+
+namespace Game.Tests.StandardSetup;
+
+public sealed class PanelTests
+{
+    [Fact]
+    public void A_panel_waits_for_its_slowest_part_and_raises_each_event_once()
+    {
+        using var host = new TestHost();
+        var child = Panel(new HiddenPanel());
+        child.RequireComponent<FadePanelExtension>().appearDelay = 0.5f;
+        var panel = Panel(new PlainPanel { panels = [child] });
+        var events = EventsOf(panel);
+
+        panel.Appear(duration: 1);
+        panel.Appear();
+        host.Run(1.4f);
+        Assert.Equal((false, 1f), (panel.IsVisible, panel.CanvasGroup!.Alpha));
+        host.Run(0.2f);
+        Assert.True(panel.IsVisible);
+
+        host.Run(10.5f);
+        Assert.Equal((true, false), (panel.IsVisible, child.IsVisible));
+        panel.Disappear();
+        host.Run(0.3f);
+        Assert.Equal(["appearing", "visible", "disappearing", "hidden"], events);
+        Assert.False(panel.Canvas!.Enabled || panel.CanvasGroup.CatchesTouches);
+    }
+
+    [Theory]
+    [InlineData(true, "visible")]
+    [InlineData(false, "hidden")]
+    public void The_later_of_two_opposite_transitions_wins_and_survives_the_end_of_all_tweens(bool endsVisible, string lastEvent)
+    {
+        using var host = new TestHost();
+        var panel = Panel(new PlainPanel());
+        var events = EventsOf(panel);
+        Action first = endsVisible ? panel.Disappear : panel.Appear, second = endsVisible ? panel.Appear : panel.Disappear;
+
+        first();
+        host.Run(0.1f);
+        second();
+        Tweener.KillAll();
+        host.Run(1);
+
+        Assert.Equal([lastEvent], events.Skip(2));
+        Assert.False(panel.IsAppearing || panel.IsDisappearing);
+        Assert.Equal((endsVisible, endsVisible, endsVisible ? 1 : 0), (panel.IsVisible, panel.Canvas!.Enabled, panel.CanvasGroup!.Alpha));
+    }
+
+    [Fact]
+    public void A_child_that_is_switched_off_midway_does_not_hold_its_parent_up()
+    {
+        using var host = new TestHost();
+        var child = Panel(new PlainPanel());
+        var panel = Panel(new PlainPanel { panels = [child] });
+
+        panel.Appear();
+        child.SetActive(false);
+
+        host.RunUntil(() => panel.IsVisible, seconds: 1);
+    }
+
+    [Fact]
+    public void The_service_finds_the_newest_live_panel_and_makes_none_without_a_template()
+    {
+        using var host = new TestHost();
+        var service = OnCanvas(new PanelService { panelPrefabs = [Template.Of(() => Panel(new PlainPanel()))] });
+        var (older, newer) = (service.Create<PlainPanel>(), service.Create<PlainPanel>());
+
+        Assert.Same(newer, service.Get<PlainPanel>());
+        newer!.Owner.DestroyNow();
+        Assert.Same(older, service.Get<PlainPanel>());
+        Assert.Null(service.Create<HiddenPanel>());
+    }
+
+    [Theory]
+    [InlineData(true, 5, 1.5f)]
+    [InlineData(true, 0, 0.75f)]
+    [InlineData(false, 5, 1.875f)]
+    public void A_feedback_plays_its_swings_and_removes_itself(bool fades, int swings, float seconds)
+    {
+        using var host = new TestHost();
+        var feedback = Panel(new TextFeedback { content = Rect(), textMesh = Make(new Label()) }, fades: false);
+        (feedback.Text, feedback.HasFadeOnDisappear, feedback.RotationRepeat) = ("Nice", fades, swings);
+
+        feedback.Appear();
+        host.RunUntil(() => feedback.IsDisappearing);
+
+        Assert.Equal(seconds, Time.Now, 0.03);
+        Assert.Equal(("Nice", fades ? 0 : 1, fades ? 1 : 0), (feedback.textMesh.Text, feedback.CanvasGroup!.Alpha, feedback.content.LocalScale.X));
+        host.RunUntil(() => feedback.IsDestroyed, seconds: 0.1f);
+    }
+
+    [Fact]
+    public void A_tapping_hand_visits_its_positions_in_order()
+    {
+        using var host = new TestHost();
+        var tutorial = Panel(new TapHandTutorial { handContainer = Rect(), handImage = Make(new Image()) }, Make(new Canvas()), fades: false);
+        tutorial.AppearPositions = [new(0, 0), new(1, 0), new(2, 0)];
+        List<float> visited = [];
+
+        tutorial.Appear();
+        for (var tap = 0; tap < 5; tap++)
+        {
+            host.RunUntil(() => tutorial.handContainer.LocalScale.X < 0.85f);
+            visited.Add(tutorial.RectTransform.AnchoredPosition.X);
+            host.RunUntil(() => tutorial.handContainer.LocalScale.X > 0.95f);
+        }
+
+        Assert.Equal([1, 0, 1, 2, 0], visited);
+    }
+
+    [Theory]
+    [InlineData(RepeatType.PingPong)]
+    [InlineData(RepeatType.Restart)]
+    public void Holding_and_sliding_hands_repeat_until_they_disappear_and_leave_nothing_running(RepeatType repeat)
+    {
+        using var host = new TestHost();
+        var (canvas, circle) = (Make(new Canvas()), Make(new Image()));
+        var hold = new TapAndHoldHandTutorial { handContainer = Rect(), handImage = Make(new Image()), circleImage = circle };
+        var slide = new SlideHandTutorial { handContainer = Rect(), handImage = Make(new Image()) };
+        BaseHandTutorial[] tutorials = [Panel(hold, canvas, fades: false), Panel(slide, canvas, fades: false)];
+        Array.ForEach(tutorials, tutorial => tutorial.RepeatType = repeat);
+
+        Array.ForEach(tutorials, tutorial => tutorial.Appear());
+        for (var pass = 0; pass < 3; pass++)
+        {
+            host.RunUntil(() => circle.RectTransform.Size.X < 1);
+            host.RunUntil(() => circle.RectTransform.Size.X is > 59 and <= 60);
+            host.RunUntil(() => slide.handContainer.AnchoredPosition.X < 1);
+            host.RunUntil(() => slide.handContainer.AnchoredPosition.X > 199);
+        }
+
+        Array.ForEach(tutorials, tutorial => tutorial.Disappear());
+        host.Run(0.2f);
+        Assert.Equal((true, true, 0), (hold.IsDestroyed, slide.IsDestroyed, Tweener.RunningCount));
+    }
+
+    private static List<string> EventsOf(IPanel panel)
+    {
+        List<string> events = [];
+        panel.OnPreAppear += () => events.Add("appearing");
+        panel.OnPostAppear += () => events.Add("visible");
+        panel.OnPreDisappear += () => events.Add("disappearing");
+        panel.OnPostDisappear += () => events.Add("hidden");
+        return events;
+    }
+
+    private sealed class PlainPanel : BasePanel;
+}
