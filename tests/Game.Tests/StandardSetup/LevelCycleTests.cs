@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using TamselGames.Framework;
+using TamselGames.Framework.Popups;
 using TamselGames.GameSystem;
 using TamselGames.MenuSystem;
 using TamselGames.PanelSystem;
@@ -32,6 +34,33 @@ public sealed class LevelCycleTests
         Assert.Equal(["-Level a 1", "-Game 1", "+Game 1", "+Level b 1"], changes);
         Assert.Equal((GameState.Ready, "Level b", 0f), (stage.Game.CurrentGameState, Scenes.Active.Name, backdrop.Alpha));
         Assert.Empty(stage.Host.Complaints);
+    }
+
+    [Fact]
+    public void Every_reported_end_has_its_start_and_only_a_failure_keeps_the_level_number()
+    {
+        using var folder = new TemporaryFolder();
+        using (var stage = new Stage(levelNumber: 1, folder: folder) { IsOnline = false }.Start())
+        {
+            stage.Host.Load(() => FrameworkRoot.Build(new TamselPopupHandler.Settings()));
+            stage.Host.RunUntil(TamselFramework.IsReady, seconds: 300);
+            var game = stage.Game;
+            Action[] play = [game.StartGame, game.FailGame, game.SkipGame, game.StartGame, game.SkipGame, game.StartGame, game.WinGame];
+
+            Array.ForEach(play, step => step());
+            Assert.Equal(4, stage.Levels.CurrentLevelNumber);
+        }
+
+        var reports = File.ReadLines(Path.Combine(folder.Path, "analytics/game.jsonl")).Select(line => JsonNode.Parse(line)!)
+            .Where(line => (string?)line["name"] is "custom_level_start" or "custom_level_end")
+            .Select(line => line["fields"]!)
+            .Select(fields => $"{fields["progression02"]} {JsonNode.Parse((string)fields["progression_value"]!)!.AsArray()[^1]!["key"]}");
+        Assert.Equal(
+            [
+                "b_levelb_1 first_attempt", "b_levelb_1 fail_attempt", "b_levelb_1 first_attempt", "b_levelb_1 skip_attempt",
+                "b_levelb_2 first_attempt", "b_levelb_2 skip_attempt", "b_levelb_3 first_attempt", "b_levelb_3 success_attempt",
+            ],
+            reports);
     }
 
     [Fact]

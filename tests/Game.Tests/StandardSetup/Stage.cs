@@ -32,8 +32,9 @@ internal sealed class Stage : IDisposable
 
     private readonly DesktopDevice device = new();
 
-    public Stage(int levelNumber = 0, bool hasSign = true)
+    public Stage(int levelNumber = 0, bool hasSign = true, TemporaryFolder? folder = null)
     {
+        Host = new TestHost(folder);
         Facilities.Provide<IDevice>(device);
         SaveService.Set("Tamsel.LevelService.CurrentLevelNumber", levelNumber);
         SaveService.Set("Tamsel.DataService.IsZodiacSelected", hasSign);
@@ -47,7 +48,7 @@ internal sealed class Stage : IDisposable
         });
     }
 
-    public TestHost Host { get; } = new();
+    public TestHost Host { get; }
 
     public CurrencyScriptable Gems { get; } = new()
     {

@@ -39,6 +39,9 @@ public class LevelService : StandardService<LevelService>, ILevelService
 
     public LevelSetData DailyHoroscopeList => dailyHoroscopeList;
 
+    /// <summary>The regular set as the definition gives it now, also during a daily run.</summary>
+    public LevelSetData? levelSet => dynamicLevelSetupInstance?.LevelSet;
+
     /// <summary>The player has passed the last level of the set.</summary>
     public bool IsInLoop =>
         CurrentLevelController is not null && CurrentLevel is not null && CurrentLevelNumber >= CurrentLevelSet?.Levels.Count;
@@ -140,13 +143,13 @@ public class LevelService : StandardService<LevelService>, ILevelService
         }
 
         dynamicLevelSetupInstance.SetLevelSetupJson(TamselFramework.Settings.ActiveGameSetup);
-        var levelSet = dynamicLevelSetupInstance.LevelSet;
-        Log.Info(levelSet.ID is null
+        var regular = dynamicLevelSetupInstance.LevelSet;
+        Log.Info(regular.ID is null
             ? "There seems to be no level set in level sets list! Did you forget to assign one?"
-            : $"Active level set is {levelSet.ID}");
+            : $"Active level set is {regular.ID}");
 
-        if (levelSet.Levels.Count > 0)
-            return WillPlayDailyHoroscope ? dailyHoroscopeList : levelSet;
+        if (regular.Levels.Count > 0)
+            return WillPlayDailyHoroscope ? dailyHoroscopeList : regular;
 
         Log.Warning("Level set is empty!");
         return null;
