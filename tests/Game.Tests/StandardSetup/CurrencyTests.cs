@@ -24,7 +24,9 @@ public sealed class CurrencyTests
         Assert.Equal((amount, "0"), (stage.Wallet.Currency, counter.currencyText.Text));
         stage.Host.Run(3);
 
-        Assert.Equal(expected, string.Join(", ", shares.OrderDescending().CountBy(share => share).Select(kind => $"{kind.Value} x {kind.Key}")));
+        Assert.Equal(
+            expected,
+            string.Join(", ", shares.OrderDescending().CountBy(share => share).Select(kind => $"{kind.Value} x {kind.Key}")));
         Assert.Equal([$"{amount}"], completions);
         Assert.Empty(Scenes.FindAll<TamselFlowPiece>());
         Assert.All(Scenes.FindAll<TamselFlowPiece>(includeInactive: true), piece =>

@@ -15,7 +15,8 @@ public sealed class GeometryExtensionTests
     [InlineData(-1, 1, 135)]
     [InlineData(0, -1, 270)]
     [InlineData(0, 0, 180)]
-    public void A_direction_has_an_angle(float x, float y, float expected) => Assert.Equal(expected, new Vector2(x, y).ToAngle(), 0.01f);
+    public void A_direction_has_an_angle(float x, float y, float expected) =>
+        Assert.Equal(expected, new Vector2(x, y).ToAngle(), 0.01f);
 
     [Fact]
     public void Random_directions_point_every_way()
@@ -54,7 +55,8 @@ public sealed class GeometryExtensionTests
 
         Assert.Equal(20, camera.CameraToPointDepth(world), 0.01f);
         Assert.True(canvas.WorldToCanvas(world, camera).xy0().Approximately(new Vector3(270, -480, 0), 0.1f));
-        Assert.True(canvas.Transform.InverseTransformPoint(camera.WorldToScreenSpace(canvas, world)).Approximately(new(270, -480, 0), 0.1f));
+        Assert.True(canvas.Transform.InverseTransformPoint(camera.WorldToScreenSpace(canvas, world))
+            .Approximately(new(270, -480, 0), 0.1f));
         Assert.Equal((true, false), (camera.CanSee(world), camera.CanSee(2 * camera.Transform.Position - world)));
     }
 

@@ -45,7 +45,8 @@ public sealed class LevelCycleTests
             stage.Host.Load(() => FrameworkRoot.Build(new TamselPopupHandler.Settings()));
             stage.Host.RunUntil(TamselFramework.IsReady, seconds: 300);
             var game = stage.Game;
-            Action[] play = [game.StartGame, game.FailGame, game.SkipGame, game.StartGame, game.SkipGame, game.StartGame, game.WinGame];
+            Action[] play =
+                [game.StartGame, game.FailGame, game.SkipGame, game.StartGame, game.SkipGame, game.StartGame, game.WinGame];
 
             Array.ForEach(play, step => step());
             Assert.Equal(4, stage.Levels.CurrentLevelNumber);
@@ -54,7 +55,8 @@ public sealed class LevelCycleTests
         var reports = File.ReadLines(Path.Combine(folder.Path, "analytics/game.jsonl")).Select(line => JsonNode.Parse(line)!)
             .Where(line => (string?)line["name"] is "custom_level_start" or "custom_level_end")
             .Select(line => line["fields"]!)
-            .Select(fields => $"{fields["progression02"]} {JsonNode.Parse((string)fields["progression_value"]!)!.AsArray()[^1]!["key"]}");
+            .Select(fields => (Level: fields["progression02"], Values: JsonNode.Parse((string)fields["progression_value"]!)!))
+            .Select(report => $"{report.Level} {report.Values.AsArray()[^1]!["key"]}");
         Assert.Equal(
             [
                 "b_levelb_1 first_attempt", "b_levelb_1 fail_attempt", "b_levelb_1 first_attempt", "b_levelb_1 skip_attempt",

@@ -116,7 +116,9 @@ public sealed class MenuTests
         Assert.Equal(0.6f, menu.countDownImage.FillAmount, 0.01f);
         menu.OnRetryButtonTap();
         stage.Host.Run(3.15f);
-        Assert.Equal((GameState.Failed, "0", false), (stage.Game.CurrentGameState, menu.countDownText.Text, menu.retryButton.Interactable));
+        Assert.Equal(
+            (GameState.Failed, "0", false),
+            (stage.Game.CurrentGameState, menu.countDownText.Text, menu.retryButton.Interactable));
 
         stage.Host.Run(0.15f);
         Assert.True(stage.Game.IsGameSkipped);

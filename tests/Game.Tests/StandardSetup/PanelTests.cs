@@ -51,7 +51,9 @@ public sealed class PanelTests
 
         Assert.Equal([lastEvent], events.Skip(2));
         Assert.False(panel.IsAppearing || panel.IsDisappearing);
-        Assert.Equal((endsVisible, endsVisible, endsVisible ? 1 : 0), (panel.IsVisible, panel.Canvas!.Enabled, panel.CanvasGroup!.Alpha));
+        Assert.Equal(
+            (endsVisible, endsVisible, endsVisible ? 1 : 0),
+            (panel.IsVisible, panel.Canvas!.Enabled, panel.CanvasGroup!.Alpha));
     }
 
     [Fact]
@@ -94,7 +96,9 @@ public sealed class PanelTests
         host.RunUntil(() => feedback.IsDisappearing);
 
         Assert.Equal(seconds, Time.Now, 0.03);
-        Assert.Equal(("Nice", fades ? 0 : 1, fades ? 1 : 0), (feedback.textMesh.Text, feedback.CanvasGroup!.Alpha, feedback.content.LocalScale.X));
+        Assert.Equal(
+            ("Nice", fades ? 0 : 1, fades ? 1 : 0),
+            (feedback.textMesh.Text, feedback.CanvasGroup!.Alpha, feedback.content.LocalScale.X));
         host.RunUntil(() => feedback.IsDestroyed, seconds: 0.1f);
     }
 
@@ -102,7 +106,8 @@ public sealed class PanelTests
     public void A_tapping_hand_visits_its_positions_in_order()
     {
         using var host = new TestHost();
-        var tutorial = Panel(new TapHandTutorial { handContainer = Rect(), handImage = Make(new Image()) }, Make(new Canvas()), fades: false);
+        var tutorial = Panel(new TapHandTutorial { handContainer = Rect(), handImage = Make(new Image()) },
+            Make(new Canvas()), fades: false);
         tutorial.AppearPositions = [new(0, 0), new(1, 0), new(2, 0)];
         List<float> visited = [];
 

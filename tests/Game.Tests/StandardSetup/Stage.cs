@@ -24,7 +24,9 @@ using static Game.Tests.StandardSetup.Widgets;
 
 namespace Game.Tests.StandardSetup;
 
-/// <summary>The game's scenes in miniature and without looks: the real services, menus and popups around three empty levels.</summary>
+/// <summary>
+/// The game's scenes in miniature and without looks: the real services, menus and popups around three empty levels.
+/// </summary>
 internal sealed class Stage : IDisposable
 {
     public const string GameScene = "Scenes/Game.scene";
@@ -147,7 +149,11 @@ internal sealed class Stage : IDisposable
         Make(new LevelService { dynamicLevelSetup = new() { levelPool = Pool } }).Owner.Add(MakeController());
         Make(new DataService());
         Make(new CurrencyService());
-        Make(new CameraService { gamePlayingVirtualCamera = Make(new VirtualCamera()), gameWonVirtualCamera = Make(new VirtualCamera()) });
+        Make(new CameraService
+        {
+            gamePlayingVirtualCamera = Make(new VirtualCamera()),
+            gameWonVirtualCamera = Make(new VirtualCamera()),
+        });
         BuildAudio();
         BuildMenus(OnCanvas(new MenuService()));
         OnCanvas(new PopupService
@@ -174,7 +180,12 @@ internal sealed class Stage : IDisposable
         Panel(new GamePlayMenu { chooseMoodElement = Rect(canvas).Owner, zodiacTargetPanel = Rect(canvas).Owner }, canvas);
 
         var counter = Panel(
-            new CurrencyPanelHandler { currencyScriptable = Gems, currencyText = Make(new Label()), currencyIcon = Make(new Image(), canvas) },
+            new CurrencyPanelHandler
+            {
+                currencyScriptable = Gems,
+                currencyText = Make(new Label()),
+                currencyIcon = Make(new Image(), canvas),
+            },
             canvas);
         counter.currencyIcon.RectTransform.AnchoredPosition = new Vector2(400, 800);
         Panel(new GameWonMenu

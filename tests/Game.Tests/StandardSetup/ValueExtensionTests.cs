@@ -16,7 +16,7 @@ public sealed class ValueExtensionTests
     [InlineData(double.MaxValue, ".", "179ds")]
     [InlineData(1234, ",", "1,23k")]
     [InlineData(123456, ",", "123k")]
-    public void Large_amounts_are_abbreviated_in_the_culture_of_the_player(double amount, string decimalSeparator, string expected)
+    public void Large_amounts_are_abbreviated_in_the_local_culture(double amount, string decimalSeparator, string expected)
     {
         var outer = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = decimalSeparator } };
@@ -29,7 +29,9 @@ public sealed class ValueExtensionTests
     [Fact]
     public void Numbers_and_times_are_put_into_words()
     {
-        Assert.Equal(["0th", "1st", "12th", "23rd", "111th", "-1th"], new[] { 0, 1, 12, 23, 111, -1 }.Select(n => n.GetOrderText()));
+        Assert.Equal(
+            ["0th", "1st", "12th", "23rd", "111th", "-1th"],
+            new[] { 0, 1, 12, 23, 111, -1 }.Select(n => n.GetOrderText()));
         Assert.Equal(["0", "0", "-3"], new[] { 0, -0.2, -3 }.Select(n => n.ToIntString()));
 
         TimeSpan[] spans = [new(1, 3, 0, 0), new(2, 5, 0), new(0, 1, 30), TimeSpan.Zero];
@@ -66,7 +68,9 @@ public sealed class ValueExtensionTests
         Assert.Equal(1 + mirror.Range(0, 3), numbers.GetRandomIndex(n => n > 10));
         for (var i = 0; i < 20; i++)
             Assert.Equal(mirror.Range(0, 5) == 4 ? 1 : 0, weights.GetPriorityRandomIndex());
-        Assert.Equal(numbers[Enumerable.Range(0, 5).Select(_ => mirror.Range(0, 4)).ToList()[^1]], numbers.GetRandomDistinct(numbers, 5));
+        Assert.Equal(
+            numbers[Enumerable.Range(0, 5).Select(_ => mirror.Range(0, 4)).ToList()[^1]],
+            numbers.GetRandomDistinct(numbers, 5));
         numbers.Shuffle();
         Assert.NotEqual(mirror.State, Rng.Shared.State);
     }

@@ -5,7 +5,9 @@ using TamselGames.SoundSystem;
 
 namespace TamselGames.Buttons;
 
-/// <summary>Gives the engine button on its object sounds, a haptic pulse and a log line. An inactive one answers differently.</summary>
+/// <summary>
+/// Gives the engine button on its object sounds, a haptic pulse and a log line. An inactive one answers differently.
+/// </summary>
 public abstract class BaseButton : Component, IPointerListener
 {
     public string description = "";

@@ -3,7 +3,9 @@ using TamselGames.GameSystem;
 
 namespace TamselGames.CameraSystem;
 
-/// <summary>Decides which virtual camera drives the main camera, following the game's state, and hands out the real cameras.</summary>
+/// <summary>
+/// Decides which virtual camera drives the main camera, following the game's state, and hands out the real cameras.
+/// </summary>
 public sealed partial class CameraService : StandardService<CameraService>
 {
     public const string MainCameraTag = "MainCamera";

@@ -3,7 +3,9 @@ using TamselGames.SaveSystem;
 
 namespace TamselGames;
 
-/// <summary>A component that is registered with <see cref="Tamsel"/> from its creation, or its first use, to its destruction.</summary>
+/// <summary>
+/// A component that is registered with <see cref="Tamsel"/> from its creation, or its first use, to its destruction.
+/// </summary>
 /// <typeparam name="T">The deriving class, under which the service is found.</typeparam>
 public abstract class BaseService<T> : Component, IService
     where T : BaseService<T>

@@ -39,7 +39,9 @@ public static class Tamsel
     public static T Require<T>() where T : BaseService<T> =>
         GetService<T>() ?? throw new InvalidOperationException($"No loaded scene has a {typeof(T).Name}.");
 
-    /// <summary>The service if it is registered. It never searches or initialises, so it is safe while scenes are torn down.</summary>
+    /// <summary>
+    /// The service if it is registered. It never searches or initialises, so it is safe while scenes are torn down.
+    /// </summary>
     public static T? FindRegistered<T>() where T : BaseService<T> => (T?)Services.GetValueOrDefault(typeof(T));
 
     public static bool HasService<T>() => Services.ContainsKey(typeof(T));

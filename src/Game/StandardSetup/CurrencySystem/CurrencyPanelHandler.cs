@@ -5,7 +5,9 @@ using TamselGames.TamselFlow;
 
 namespace TamselGames.CurrencySystem;
 
-/// <summary>The counter of one currency. While it is shown it counts changes up or down, and receives the flying pieces.</summary>
+/// <summary>
+/// The counter of one currency. While it is shown it counts changes up or down, and receives the flying pieces.
+/// </summary>
 public sealed class CurrencyPanelHandler : BasePanel
 {
     private const float CountSeconds = 1;

@@ -84,7 +84,8 @@ public class BaseFeedback : BasePanel, IFeedback, IPoolable
 
     protected override void PostDisappear() => Owner.Destroy();
 
-    private Tween SwingTo(float angle, float seconds) => content.RotateLocalTo(new Vector3(0, 0, angle), seconds).WithEase(Ease.InOutSine);
+    private Tween SwingTo(float angle, float seconds) =>
+        content.RotateLocalTo(new Vector3(0, 0, angle), seconds).WithEase(Ease.InOutSine);
 
     private void Reset()
     {

@@ -2,7 +2,9 @@ using TamselGames.PanelSystem;
 
 namespace TamselGames.FeedbackSystem;
 
-/// <summary>Makes the short messages that pop up over the game. Usually: create one, set its text and timing, make it appear.</summary>
+/// <summary>
+/// Makes the short messages that pop up over the game. Usually: create one, set its text and timing, make it appear.
+/// </summary>
 public sealed class FeedbackService : PanelFactoryService<FeedbackService, BaseFeedback>
 {
     public List<ITemplate<BaseFeedback>> feedbackPrefabs = [];
@@ -15,5 +17,6 @@ public sealed class FeedbackService : PanelFactoryService<FeedbackService, BaseF
 
     protected override string MissingTemplateError => "Feedback prefab is missing!";
 
-    public void Show<T>(float? delay = null, float? duration = null) where T : BaseFeedback => Create<T>()?.Appear(delay, duration);
+    public void Show<T>(float? delay = null, float? duration = null) where T : BaseFeedback =>
+        Create<T>()?.Appear(delay, duration);
 }

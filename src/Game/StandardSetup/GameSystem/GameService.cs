@@ -11,7 +11,9 @@ namespace TamselGames.GameSystem;
 /// <summary>Holds the state of one play of a level, reports its start and end, and moves the level counter on.</summary>
 public sealed class GameService : StandardService<GameService>
 {
-    /// <summary>Raised by the interface to stop the runner and its followers, and to let them go on. The state stays Playing.</summary>
+    /// <summary>
+    /// Raised by the interface to stop the runner and its followers, and to let them go on. The state stays Playing.
+    /// </summary>
     public Action<bool>? OnGamePaused;
 
     /// <summary>Raised on every assignment of the state, also of the same one.</summary>

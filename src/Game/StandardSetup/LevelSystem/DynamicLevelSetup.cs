@@ -3,7 +3,9 @@ using TamselGames.SaveSystem;
 
 namespace TamselGames.LevelSystem;
 
-/// <summary>Builds the level set from a definition such as <c>[{"id":"a"},{"id":"b"}]</c>, which may come from the backend.</summary>
+/// <summary>
+/// Builds the level set from a definition such as <c>[{"id":"a"},{"id":"b"}]</c>, which may come from the backend.
+/// </summary>
 public sealed class DynamicLevelSetup
 {
     private const string ForceLevelPoolKey = "SROptions.ForceLevelPool";
@@ -38,7 +40,8 @@ public sealed class DynamicLevelSetup
             return null;
 
         var pairs = string.Concat(text.RemoveAllWhiteSpaces().Split('{', '}', '[', ']', '"')).Split(',');
-        return [.. pairs.Select(pair => pair.Split(':')).Where(pair => pair is ["id", _]).Select(pair => new IDContainer(pair[1]))];
+        var ids = pairs.Select(pair => pair.Split(':')).Where(pair => pair is ["id", _]);
+        return [.. ids.Select(pair => new IDContainer(pair[1]))];
     }
 
     public void SetLevelSetupJson(string? text) => levelSetupJson = text;

@@ -51,7 +51,8 @@ public class LevelService : StandardService<LevelService>, ILevelService
 
     public static bool IsLevelNull(ILevel? level) => level is null;
 
-    public static bool IsLevelControllerNull(ILevelController? controller) => controller is null or Component { IsDestroyed: true };
+    public static bool IsLevelControllerNull(ILevelController? controller) =>
+        controller is null or Component { IsDestroyed: true };
 
     public override void Initialize()
     {

@@ -4,7 +4,9 @@ using TamselGames.TutorialSystem;
 
 namespace TamselGames.MenuSystem;
 
-/// <summary>The menu during the run: the target sign, the hint of a daily run, and the hold-to-fly guide of the end game.</summary>
+/// <summary>
+/// The menu during the run: the target sign, the hint of a daily run, and the hold-to-fly guide of the end game.
+/// </summary>
 public sealed class GamePlayMenu : BaseMenu
 {
     private const float MoodHintSeconds = 2;
@@ -70,5 +72,6 @@ public sealed class GamePlayMenu : BaseMenu
         isShowTapAndHoldTutorial = false;
     }
 
-    public void ToggleTapToFlyText(bool state) => holdToFlyGraphs.ForEach(graphic => graphic.FadeTo(state ? 1 : 0, GuideFadeSeconds));
+    public void ToggleTapToFlyText(bool state) =>
+        holdToFlyGraphs.ForEach(graphic => graphic.FadeTo(state ? 1 : 0, GuideFadeSeconds));
 }

@@ -103,5 +103,6 @@ public sealed class HomeMenu : BaseMenu
 
     // In the hand's own space, because a canvas moves in the world when the window is resized.
     private Tween MoveHandTo(Transform anchor, float seconds) => handTrans.MoveLocalTo(
-        anchor.Parent == handTrans.Parent ? anchor.LocalPosition : handTrans.Parent!.InverseTransformPoint(anchor.Position), seconds);
+        anchor.Parent == handTrans.Parent ? anchor.LocalPosition : handTrans.Parent!.InverseTransformPoint(anchor.Position),
+        seconds);
 }

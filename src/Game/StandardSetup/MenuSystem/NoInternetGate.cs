@@ -7,7 +7,9 @@ namespace TamselGames.MenuSystem;
 /// <summary>Holds a menu's action back while the device is offline, once the player is past the first levels.</summary>
 internal static class NoInternetGate
 {
-    /// <summary>Whether the action has to wait. If so the popup is shown, and <paramref name="retry"/> runs when it has closed.</summary>
+    /// <summary>
+    /// Whether the action has to wait. If so the popup is shown, and <paramref name="retry"/> runs when it has closed.
+    /// </summary>
     public static bool Holds(Action retry)
     {
         var settings = TamselFramework.Settings;

@@ -71,7 +71,8 @@ public sealed class MusicComponent : NamedAudioComponent<MusicComponent>
     }
 
     /// <summary>Fades out and holds the track, which stays active.</summary>
-    public void Pause(float fadeOutDuration = MusicService.FadeSeconds) => TweenVolume(0, fadeOutDuration).OnComplete(AudioSource.Pause);
+    public void Pause(float fadeOutDuration = MusicService.FadeSeconds) =>
+        TweenVolume(0, fadeOutDuration).OnComplete(AudioSource.Pause);
 
     public void UnPause(float fadeInDuration = MusicService.FadeSeconds)
     {

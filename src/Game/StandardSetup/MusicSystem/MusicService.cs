@@ -103,7 +103,8 @@ public sealed class MusicService : NamedAudioService<MusicService, MusicComponen
         while (ActiveMusicList.Count > 0)
         {
             yield return Wait.Seconds(CleanUpSeconds);
-            ActiveMusicList.FindAll(track => !track.Loop && !track.AudioSource.IsPlaying).ForEach(track => track.Stop(FadeSeconds));
+            ActiveMusicList.FindAll(track => !track.Loop && !track.AudioSource.IsPlaying)
+                .ForEach(track => track.Stop(FadeSeconds));
         }
     }
 }

@@ -31,7 +31,7 @@ public abstract partial class BasePanel : Component, IPanel
 
     public void SetBlocksRaycasts(bool blocksRaycasts) => CanvasGroup?.CatchesTouches = blocksRaycasts;
 
-    /// <summary>Moves the panel behind its siblings in the tree, which draws it above them.</summary>
+    /// <summary>Makes the panel the last of its siblings, which draws it above them.</summary>
     public void BringToFront() => Transform.SiblingIndex = int.MaxValue;
 
     public void InternalInitialize()

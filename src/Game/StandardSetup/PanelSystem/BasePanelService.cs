@@ -26,5 +26,6 @@ public abstract class BasePanelService<TService, TPanel> : StandardService<TServ
 
     public bool IsAnyVisible() => Live.Exists(panel => panel.IsVisible);
 
-    public virtual void Hide<T>(float? delay = null, float? duration = null) where T : TPanel => Get<T>()?.Disappear(delay, duration);
+    public virtual void Hide<T>(float? delay = null, float? duration = null) where T : TPanel =>
+        Get<T>()?.Disappear(delay, duration);
 }

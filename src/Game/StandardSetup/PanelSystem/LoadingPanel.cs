@@ -9,7 +9,9 @@ public sealed class LoadingPanel : BasePanel
     public Image? loadingImage;
     public Image? coloredLoadingImage;
 
-    /// <summary>Draws while the scene with the main camera is away. It needs an object of its own, which is switched on and off.</summary>
+    /// <summary>
+    /// Draws while the scene with the main camera is away. It needs an object of its own, which is switched on and off.
+    /// </summary>
     public Camera? tempCamera;
 
     public Camera? TempCamera => tempCamera;

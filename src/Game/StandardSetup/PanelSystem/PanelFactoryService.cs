@@ -7,7 +7,9 @@ public abstract class PanelFactoryService<TService, TPanel> : BasePanelService<T
     where TService : PanelFactoryService<TService, TPanel>
     where TPanel : BasePanel
 {
-    /// <summary>A template is found by the type that it was declared with, as in <c>Template.Of&lt;SettingsPopup&gt;</c>.</summary>
+    /// <summary>
+    /// A template is found by the type that it was declared with, as in <c>Template.Of&lt;SettingsPopup&gt;</c>.
+    /// </summary>
     protected abstract IEnumerable<ITemplate<TPanel>> Templates { get; }
 
     /// <summary>The error that is logged when a template is missing, if any.</summary>

@@ -3,7 +3,9 @@ using Engine.Tweens;
 
 namespace TamselGames.SoundSystem;
 
-/// <summary>What sounds and music tracks share: a name, clips, and the audio source on their object. Setters can be chained.</summary>
+/// <summary>
+/// What sounds and music tracks share: a name, clips, and the audio source on their object. Setters can be chained.
+/// </summary>
 /// <typeparam name="TSelf">The deriving class.</typeparam>
 public abstract class NamedAudioComponent<TSelf> : Component
     where TSelf : NamedAudioComponent<TSelf>
@@ -59,7 +61,7 @@ public abstract class NamedAudioComponent<TSelf> : Component
     /// <summary>The constants of a class of names, each under its group and its own name, as in "Common/ButtonTap".</summary>
     protected static Dictionary<string, string> ListNames(Type catalogue) => catalogue.GetNestedTypes()
         .SelectMany(group => group.GetFields())
-        .ToDictionary(constant => $"{constant.DeclaringType!.Name}/{constant.Name}", constant => (string)constant.GetValue(null)!);
+        .ToDictionary(entry => $"{entry.DeclaringType!.Name}/{entry.Name}", entry => (string)entry.GetValue(null)!);
 
     protected Tween TweenVolume(float target, float duration) =>
         Fade(() => AudioSource.Volume, value => AudioSource.Volume = value, target, duration);

@@ -4,7 +4,9 @@ using TamselGames.PanelSystem;
 
 namespace TamselGames.TutorialSystem;
 
-/// <summary>A hand with an optional bubble. It fades in, repeats its gesture until told to disappear, and destroys itself.</summary>
+/// <summary>
+/// A hand with an optional bubble. It fades in, repeats its gesture until told to disappear, and destroys itself.
+/// </summary>
 public abstract class BaseHandTutorial : BasePanel, IHandTutorial, IPoolable
 {
     private const float FadeSeconds = 0.15f;
@@ -110,7 +112,9 @@ public abstract class BaseHandTutorial : BasePanel, IHandTutorial, IPoolable
             bubble.PunchScale(bubble.LocalScale * BubblePunch, BubblePunchSeconds);
     }
 
-    /// <summary>Begins a pass of the gesture: it moves on to the position, if one is given, and brings the hand into view.</summary>
+    /// <summary>
+    /// Begins a pass of the gesture: it moves on to the position, if one is given, and brings the hand into view.
+    /// </summary>
     protected Sequence BeginPass(Vector2? position = null)
     {
         Tweener.Kill(handContainer);

@@ -1,6 +1,8 @@
 namespace TamselGames.Utilities;
 
-/// <summary>A colour as hue (0 to 1 for a full turn), saturation, value and alpha. Only the constructors limit them to 0..1.</summary>
+/// <summary>
+/// A colour as hue (0 to 1 for a full turn), saturation, value and alpha. Only the constructors limit them to 0..1.
+/// </summary>
 public record struct ColorHSV
 {
     private const float ByteRange = 255;

@@ -20,7 +20,8 @@ public static class FileIO
 
     public static string? ReadFile(string path) => FileExists(path) ? File.ReadAllText(SlashesToPlatformSeparator(path)) : null;
 
-    public static string[] ReadAllLines(string path) => FileExists(path) ? File.ReadAllLines(SlashesToPlatformSeparator(path)) : [];
+    public static string[] ReadAllLines(string path) =>
+        FileExists(path) ? File.ReadAllLines(SlashesToPlatformSeparator(path)) : [];
 
     public static void Deletefile(string path)
     {

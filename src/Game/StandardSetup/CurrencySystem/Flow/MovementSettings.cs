@@ -2,7 +2,9 @@ using Engine.Tweens;
 
 namespace TamselGames.TamselFlow;
 
-/// <summary>A flight that starts off to one side and bends towards the target. Each piece needs its own: the flight changes it.</summary>
+/// <summary>
+/// A flight that starts off to one side and bends towards the target. Each piece needs its own: the flight changes it.
+/// </summary>
 public sealed class DistortedMovementSettings
 {
     public Vector2 DistortionDirection;

@@ -65,7 +65,9 @@ public sealed class TamselFlowHandler : Component
         double totalValue, double tamselPerPoint, uint maxTamsel, Vector2 pos, Vector2 target, Action? onComplete) =>
         SpawnTamselFlowDistorted(totalValue, PieceCount(totalValue, tamselPerPoint, maxTamsel), pos, target, onComplete);
 
-    /// <summary>Shares the value out in whole numbers, the larger shares first. When no piece can fly, it arrives at once.</summary>
+    /// <summary>
+    /// Shares the value out in whole numbers, the larger shares first. When no piece can fly, it arrives at once.
+    /// </summary>
     public void SpawnTamselFlowDistorted(double totalValue, uint amount, Vector2 pos, Vector2 target, Action? onComplete)
     {
         var awaited = amount;

@@ -39,7 +39,8 @@ public sealed class TamselFlowPiece : Component, IPoolable
         var spread = settings.SpreadDirection.Normalized() * Rng.Cosmetic.Range(settings.SpreadMinSpeed, settings.SpreadMaxSpeed);
         Transform.LocalScale = Vector3.Zero;
         new Sequence()
-            .Append(Transform.MoveLocalTo(Transform.LocalPosition + spread.xy0(), settings.SpreadTime).WithEase(settings.SpreadEaseType))
+            .Append(Transform.MoveLocalTo(Transform.LocalPosition + spread.xy0(), settings.SpreadTime)
+                .WithEase(settings.SpreadEaseType))
             .Join(Transform.ScaleTo(1, settings.SpreadTime).WithEase(settings.SpreadEaseType))
             .Append(Transform.MoveLocalTo(moveTarget.xy0(), settings.MoveTime).WithEase(settings.MoveEaseType))
             .WithDelay(settings.Delay)

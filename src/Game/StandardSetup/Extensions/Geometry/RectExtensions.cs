@@ -1,6 +1,8 @@
 namespace TamselGames;
 
-/// <summary>Helpers for rectangles whose x and y are their centres, as <see cref="RectTransformExtensions.SimpleRect"/> makes them.</summary>
+/// <summary>
+/// Helpers for rectangles whose x and y are their centres, as <see cref="RectTransformExtensions.SimpleRect"/> makes them.
+/// </summary>
 public static class RectExtensions
 {
     /// <summary>Edges that touch count.</summary>

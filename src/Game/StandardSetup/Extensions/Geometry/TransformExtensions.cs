@@ -3,7 +3,9 @@ using Engine.UI;
 
 namespace TamselGames;
 
-/// <summary>Shortcuts for placing transforms and walking their trees. Positions are in the world unless they say otherwise.</summary>
+/// <summary>
+/// Shortcuts for placing transforms and walking their trees. Positions are in the world unless they say otherwise.
+/// </summary>
 public static class TransformExtensions
 {
     public static void SetX(this Transform t, float x) => t.Position = t.Position with { X = x };

@@ -25,7 +25,8 @@ public static class Vector2Extensions
     public static Vector2 Rotate(this Vector2 v, float degrees) => Vector2.Transform(v, Rotations.Euler(0, 0, degrees));
 
     /// <summary>A point of the screen, moved by a distance in centimetres.</summary>
-    public static Vector2 AddScreenSpaceCm(this Vector2 v, Vector2 centimetres) => v + centimetres / CentimetresPerInch * Screen.Dpi;
+    public static Vector2 AddScreenSpaceCm(this Vector2 v, Vector2 centimetres) =>
+        v + centimetres / CentimetresPerInch * Screen.Dpi;
 
     public static Vector2 RandomVector2() => new Vector2(RandomComponent(), RandomComponent()).Normalized();
 

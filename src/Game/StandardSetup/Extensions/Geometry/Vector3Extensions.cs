@@ -20,11 +20,15 @@ public static class Vector3Extensions
 
     public static Vector3 Abs(this Vector3 v) => Vector3.Abs(v);
 
-    /// <summary>The degrees between the x axis and the way from one point to the other; negative when that way leads down.</summary>
+    /// <summary>
+    /// The degrees between the x axis and the way from one point to the other; negative when that way leads down.
+    /// </summary>
     public static float AngleTo(this Vector3 from, Vector3 to)
     {
         var way = to - from;
-        var angle = way.Length() < ShortestLength ? 0 : MathF.Acos(Math.Clamp(way.X / way.Length(), -1, 1)) * Maths.RadiansToDegrees;
+        var angle = way.Length() < ShortestLength
+            ? 0
+            : MathF.Acos(Math.Clamp(way.X / way.Length(), -1, 1)) * Maths.RadiansToDegrees;
         return way.Y < 0 ? -angle : angle;
     }
 

@@ -35,5 +35,6 @@ public static class CameraExtensions
     public static float CameraToPointDepth(this Camera camera, Vector3 point) => camera.Transform.InverseTransformPoint(point).Z;
 
     private static Vector2 SlopeThrough(Camera camera, Vector2 viewportPoint) =>
-        (viewportPoint * 2 - Vector2.One) * new Vector2(camera.Aspect, 1) * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        (viewportPoint * 2 - Vector2.One) * new Vector2(camera.Aspect, 1) *
+        MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
 }

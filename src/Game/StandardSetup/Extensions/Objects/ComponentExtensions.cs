@@ -21,9 +21,12 @@ public static class ComponentExtensions
         component.ChangeMeshColor(Color.FromBytes(color.R, color.G, color.B, color.A));
 
     /// <summary>The same with a 0xRRGGBBAA code.</summary>
-    public static void ChangeMeshColor<T>(this T component, uint code) where T : Component => component.ChangeMeshColor(code.ToColor());
+    public static void ChangeMeshColor<T>(this T component, uint code) where T : Component =>
+        component.ChangeMeshColor(code.ToColor());
 
-    /// <summary>Where a world point shows on the canvas, measured from its centre. The camera is the main one unless given.</summary>
+    /// <summary>
+    /// Where a world point shows on the canvas, measured from its centre. The camera is the main one unless given.
+    /// </summary>
     public static Vector2 WorldToCanvas(this Canvas canvas, Vector3 world, Camera? camera = null)
     {
         camera ??= Camera.Main ?? throw new InvalidOperationException("There is no main camera.");

@@ -25,5 +25,6 @@ public static class Rigidbody2DExtensions
 /// <summary>Shapes for 2D colliders.</summary>
 public static class PolygonCollider2DExtensions
 {
-    public static void UpdatePhysicsShape(this PolygonCollider2D collider, Sprite sprite) => collider.Paths = sprite.PhysicsShapes;
+    public static void UpdatePhysicsShape(this PolygonCollider2D collider, Sprite sprite) =>
+        collider.Paths = sprite.PhysicsShapes;
 }

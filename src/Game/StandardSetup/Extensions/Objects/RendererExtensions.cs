@@ -13,7 +13,8 @@ public static class RendererExtensions
 public static class MeshFilterExtensions
 {
     /// <summary>The colour of the first vertex; white when there is none.</summary>
-    public static Color GetMeshColor(this MeshRenderer renderer) => renderer.Mesh?.Colors is [var first, ..] ? first : Color.White;
+    public static Color GetMeshColor(this MeshRenderer renderer) =>
+        renderer.Mesh?.Colors is [var first, ..] ? first : Color.White;
 }
 
 /// <summary>Changes one aspect of a sprite's colour.</summary>

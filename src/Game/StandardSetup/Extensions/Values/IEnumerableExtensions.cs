@@ -43,7 +43,9 @@ public static class IEnumerableExtensions
     public static T? GetRandomPriority<T>(this IEnumerable<T> sequence, Func<T, bool> filter, Func<T, int> weight) =>
         sequence.Where(filter).GetRandomPriority(weight);
 
-    /// <summary>A position drawn by weight, or -1. The draw includes both 0 and the total, which favours the first by one.</summary>
+    /// <summary>
+    /// A position drawn by weight, or -1. The draw includes both 0 and the total, which favours the first by one.
+    /// </summary>
     public static int GetPriorityRandomIndex(this IEnumerable<int>? weights)
     {
         List<int> all = [.. weights ?? []];
@@ -74,7 +76,9 @@ public static class IEnumerableExtensions
         return index < 0 ? default : all.ElementAtOrDefault(loop ? (index + 1) % all.Count : index + 1);
     }
 
-    /// <summary>The element before the first occurrence of <paramref name="current"/>; the last one when it does not occur.</summary>
+    /// <summary>
+    /// The element before the first occurrence of <paramref name="current"/>; the last one when it does not occur.
+    /// </summary>
     public static T? GetPrevious<T>(this IEnumerable<T>? sequence, T current, bool loop = false)
     {
         List<T> all = [.. sequence ?? []];

@@ -4,7 +4,9 @@ using TamselGames.SceneSystem;
 
 namespace TamselGames.LevelSystem;
 
-/// <summary>Loads a level that is a scene of its own, and turns the result of the handler in that scene into a win or a failure.</summary>
+/// <summary>
+/// Loads a level that is a scene of its own, and turns the result of the handler in that scene into a win or a failure.
+/// </summary>
 public abstract class BaseSceneLevelController<T> : BaseLevelController<T>
     where T : BaseLevel
 {

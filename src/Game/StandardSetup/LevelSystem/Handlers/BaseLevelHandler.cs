@@ -2,7 +2,9 @@ using TamselGames.GameSystem;
 
 namespace TamselGames.LevelSystem.MiniGame;
 
-/// <summary>Registers with the level controller, starts its level whenever the game enters Playing, and reports the result.</summary>
+/// <summary>
+/// Registers with the level controller, starts its level whenever the game enters Playing, and reports the result.
+/// </summary>
 public abstract class BaseLevelHandler<T> : Component, ISceneLevelHandler<T>
     where T : class
 {

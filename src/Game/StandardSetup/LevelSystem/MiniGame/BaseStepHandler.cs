@@ -2,7 +2,9 @@ using Engine.Cameras;
 
 namespace TamselGames.LevelSystem.MiniGame;
 
-/// <summary>One step of a mini-game. It calls <see cref="StepComplete"/> some time after <see cref="StepStarted"/> has returned.</summary>
+/// <summary>
+/// One step of a mini-game. It calls <see cref="StepComplete"/> some time after <see cref="StepStarted"/> has returned.
+/// </summary>
 public abstract class BaseStepHandler : Component
 {
     /// <summary>When none is given, the first one under the step is taken.</summary>
