@@ -7,7 +7,7 @@ using TamselGames.SoundSystem;
 namespace Content.Screens.Menus;
 
 /// <summary>The won menu's row of zones. It lights the one under the cursor, and ticks as the cursor meets the best.</summary>
-internal sealed class MultiplierBar(Slider cursor, List<RectTransform> captions, List<Image> shades) : Component
+internal sealed class MultiplierBar(Slider cursor, List<RectTransform> captions, List<Image> lights) : Component
 {
     /// <summary>The last one ends beyond the cursor's range, so that the very end of the bar counts too.</summary>
     public static readonly IReadOnlyList<MultiplierRange> Zones = [new(22, 2), new(42, 3), new(58, 5), new(78, 3), new(101, 2)];
@@ -18,7 +18,7 @@ internal sealed class MultiplierBar(Slider cursor, List<RectTransform> captions,
     private const float Height = 128;
     private const float LitScale = 1.2f;
 
-    private static readonly Color[] ColorsFromTheBest = [Palette.Gold, Palette.Rgb(0xE8459A), Palette.Rgb(0x7A5FEB)];
+    private static readonly Color[] ColorsFromTheBest = [Palette.Gold, Palette.Rgb(0xD8418F), Palette.Violet];
 
     private int litZone;
 
@@ -26,18 +26,18 @@ internal sealed class MultiplierBar(Slider cursor, List<RectTransform> captions,
     {
         var frame = parent.AddImage(Surfaces.Framed(80, Palette.Night, Palette.Gold, 4)).Sized(Width + 32, Height + 32);
         var strip = frame.Named("Multipliers").AddBox("Zones", Width, Height).Masked(Height / 2);
-        var (captions, shades) = (new List<RectTransform>(), new List<Image>());
+        var (captions, lights) = (new List<RectTransform>(), new List<Image>());
         for (var index = 0; index < Zones.Count; index++)
         {
             var zone = AddZone(strip, index);
-            shades.Add(zone.AddFill(Palette.Night.WithAlpha(0.22f)));
+            lights.Add(zone.AddFill(Palette.White.WithAlpha(0.5f), Palette.White.WithAlpha(0.1f)));
             var (size, ink) = index == BestZone ? (76, Palette.Ink) : (62, Palette.White);
             captions.Add(zone.AddText($"×{Zones[index].multiplyAmount}", TextStyles.Heading.Sized(size), ink).Box);
         }
 
         var handle = frame.AddBox("Rail", Width, Height).AddIcon(Trinkets.Cursor, 104).Top(-34);
         var slider = frame.Owner.Add(new Slider { Max = CursorRange, Handle = handle.Box, Interactable = false });
-        frame.Owner.Add(new MultiplierBar(slider, captions, shades));
+        frame.Owner.Add(new MultiplierBar(slider, captions, lights));
         return slider;
     }
 
@@ -53,7 +53,7 @@ internal sealed class MultiplierBar(Slider cursor, List<RectTransform> captions,
         litZone = lit;
         for (var index = 0; index < Zones.Count; index++)
         {
-            shades[index].Enabled = index != lit;
+            lights[index].Enabled = index == lit;
             captions[index].LocalScale = new Vector3(index == lit ? LitScale : 1);
         }
     }
@@ -64,7 +64,7 @@ internal sealed class MultiplierBar(Slider cursor, List<RectTransform> captions,
         var end = Math.Min(Zones[index].rangeEnd, CursorRange) * Width / CursorRange;
         var color = ColorsFromTheBest[Math.Abs(index - BestZone)];
         var zone = strip.AddBox("Zone", end - start - 6, Height).Left((start + end) / 2);
-        var face = zone.AddFill(Palette.Mix(color, Palette.White, 0.28f), color, Palette.Mix(color, Palette.Night, 0.08f));
+        var face = zone.AddFill(Palette.Mix(color, Palette.White, 0.18f), color, Palette.Mix(color, Palette.Night, 0.08f));
         face.AddFill(Palette.Night.WithAlpha(0.2f)).Stretched(0, Height - 14, 0, 0);
         return face;
     }

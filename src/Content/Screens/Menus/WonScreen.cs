@@ -13,6 +13,7 @@ internal static class WonScreen
     /// <summary>The menu launches the flying gems from here.</summary>
     private const float TreasureLine = 660;
 
+    private const float PointsWidth = 380;
     private const float CountSeconds = 0.7f;
 
     public static GameWonMenu Build(SceneElement canvas)
@@ -24,8 +25,7 @@ internal static class WonScreen
         screen.AddStars();
         var confetti = screen.AddBox("Confetti").Top(TreasureLine).Owner.Add<Confetti>();
 
-        var points = screen.AddCounter(Trinkets.Star, "0", 300);
-        points.Chip.TopLeft(220, TopBar.Line).Named("Points");
+        var points = AddPointsTotal(screen);
         var counter = screen.AddGemCounter();
         var title = screen.AddText("Stellar!", TextStyles.GoldHeadline.Sized(170)).Top(280);
         var praise = screen.AddText("The sky will be talking about this.", TextStyles.Caption.Sized(46)).Top(415);
@@ -43,7 +43,7 @@ internal static class WonScreen
             cursorSlider = cursor,
             multipliers = [.. MultiplierBar.Zones],
             glowImage = rays,
-            collectedPointsText = points.Amount,
+            collectedPointsText = points,
             rewardedGetButton = get,
             rewardedGetText = get.AddDiamondAmount("x 0"),
             normalGetText = take.AddDiamondAmount("x 0"),
@@ -68,6 +68,13 @@ internal static class WonScreen
         offer.Text = $"x {menu.Reward * MultiplierBar.Zones.Max(zone => zone.multiplyAmount)}";
         offer.Sized(offer.PreferredSize.X + Metrics.SmallGap / 2, offer.PreferredSize.Y);
         (offer.Fit, offer.Alignment) = (CanvasAxes.None, Alignment.Start);
+    }
+
+    private static Label AddPointsTotal(RectTransform screen)
+    {
+        var row = screen.AddChip(PointsWidth).TopLeft(Metrics.ScreenMargin + PointsWidth / 2, TopBar.Line).AddRow(16);
+        row.AddText("Points", TextStyles.Caption.Sized(40), Palette.Lilac);
+        return row.AddText("0", TextStyles.Label.Sized(52), Palette.White, maxWidth: PointsWidth - 190);
     }
 
     private static RectTransform AddTreasure(RectTransform screen)
