@@ -9,10 +9,13 @@ using TamselGames.Vantor;
 
 namespace Content.Screens.Menus;
 
-/// <summary>The fail menu: the player's sign sulks behind the ring that counts down to the next level.</summary>
+/// <summary>The fail menu: the player's sign sulks on the ring that counts down to the next level.</summary>
 internal static class FailScreen
 {
     private const float DialSize = 536;
+
+    /// <summary>The share of a portrait that lies below the runner.</summary>
+    private const float PortraitFloor = 0.14f;
 
     public static GameFailMenu Build(SceneElement canvas)
     {
@@ -25,14 +28,14 @@ internal static class FailScreen
         var title = screen.AddText("Stars crossed!", TextStyles.Headline).Top(220);
         var comfort = screen.AddText("Even comets take a wrong turn.", TextStyles.Caption.Sized(46)).Top(338);
 
-        var runner = screen.AddBox("Runner", 720, 720).Top(700).Owner.Add<Image>();
-        runner.Owner.Add(new ChosenSignPicture(sign => Portraits.Runner(sign, act: Act.Fail)));
-        var dial = AddDial(screen).Top(1030);
+        var dial = AddDial(screen).Top(1050);
         var ring = dial.AddRing(DialSize - 32, 40, Palette.Peach, Palette.Rose).WithGlint();
         dial.AddText("Next level in", TextStyles.Caption.Sized(40), Palette.Lilac).At(0, 96);
+        var runner = screen.AddBox("Runner", 660, 660).Pivoted(0.5f, PortraitFloor).Top(806).Owner.Add<Image>();
+        runner.Owner.Add(new ChosenSignPicture(sign => Portraits.Runner(sign, act: Act.Fail)));
 
-        var retry = screen.AddPrimaryButton("Try again", 680).ShowingAdReadiness().Top(1440);
-        var skip = screen.AddQuietButton("Continue").Top(1632);
+        var retry = screen.AddPrimaryButton("Try again", 680).ShowingAdReadiness().Top(1456);
+        var skip = screen.AddQuietButton("Continue").Top(1644);
 
         var menu = screen.AsMenu(new GameFailMenu
         {
