@@ -28,6 +28,14 @@ public sealed class EmitterShape
         return (outwards * radius, (outwards * along) + (Vector3.UnitY * up));
     });
 
+    /// <summary>From an upright circle that faces along z, outwards.</summary>
+    public static EmitterShape Hoop(float radius) => new(radius, () =>
+    {
+        var level = Level();
+        var outwards = new Vector3(level.X, level.Z, 0);
+        return (outwards * radius, outwards);
+    });
+
     /// <summary>From inside a box, straight up.</summary>
     public static EmitterShape Box(Vector3 size) => new(
         size.Length() / 2, () => (size / 2 * new Vector3(Between(-1, 1), Between(-1, 1), Between(-1, 1)), Vector3.UnitY));

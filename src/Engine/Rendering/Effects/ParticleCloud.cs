@@ -57,7 +57,8 @@ internal sealed class ParticleCloud(ParticleStyle style, Transform emitter)
         }
 
         axes = axes.Rolled(particle.Roll + (particle.Spin * age));
-        return (center, new SpriteAxes(axes.Right * half, axes.Up * half), color);
+        var turnedOver = MathF.Cos(float.DegreesToRadians(particle.Flutter * age));
+        return (center, new SpriteAxes(axes.Right * half * turnedOver, axes.Up * half), color);
     }
 
     private Vector3 PositionOf(in Particle particle, float age)
@@ -94,9 +95,11 @@ internal sealed class ParticleCloud(ParticleStyle style, Transform emitter)
 
         color *= style.Palette[Rng.Cosmetic.Range(0, style.Palette.Length)];
         particles.Add(new Particle(
-            time, style.Lifetime.Draw(), origin, velocity, style.Size.Draw(), style.Roll.Draw(), style.Spin.Draw(), color));
+            time, style.Lifetime.Draw(), origin, velocity, style.Size.Draw(),
+            style.Roll.Draw(), style.Spin.Draw(), style.Flutter.Draw(), color));
     }
 
     private readonly record struct Particle(
-        double BornAt, float Lifetime, Vector3 Origin, Vector3 Velocity, float Size, float Roll, float Spin, Color Color);
+        double BornAt, float Lifetime, Vector3 Origin, Vector3 Velocity, float Size,
+        float Roll, float Spin, float Flutter, Color Color);
 }

@@ -48,6 +48,9 @@ public sealed record ParticleStyle
     /// <summary>Degrees a second.</summary>
     public Spread Spin { get; init; }
 
+    /// <summary>Degrees a second by which a particle turns over, as a scrap of paper does.</summary>
+    public Spread Flutter { get; init; }
+
     /// <summary>Downward acceleration; negative rises.</summary>
     public float Gravity { get; init; }
 

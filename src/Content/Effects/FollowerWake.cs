@@ -1,0 +1,23 @@
+using Content.Models;
+using Engine.Rendering;
+using TamselGames.Vantor;
+
+namespace Content.Effects;
+
+/// <summary>The ribbon behind a follower while it flies with the runner.</summary>
+public sealed class FollowerWake : Component
+{
+    private static readonly Ribbon Look = new(RunnerAura.Silk, 0.3f, 0.7f, 0.7f, 0.4f) { Seconds = 0.3f, Swing = 0.2f, Wavelength = 6 };
+
+    private RibbonTrail? ribbon;
+
+    protected override void OnUpdate()
+    {
+        var isAboard = Transform.Parent?.GetComponent<MinionHolder>() is not null;
+        if (isAboard && ribbon is null && GetComponentInParent<PlayerZodiacController>() is { } meter)
+            ribbon = (Look with { Colors = RunnerAura.Fading(Theme.Of(meter.TargetZodiac).Accent) })
+                .AddTo(Owner.AddChild("Wake", RunnerAura.Heels));
+
+        ribbon?.Emitting = isAboard;
+    }
+}

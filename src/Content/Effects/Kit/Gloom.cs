@@ -1,0 +1,10 @@
+using static Content.Art.Palette;
+
+namespace Content.Effects;
+
+/// <summary>The colours of what is bad for the runner. They only back up its shapes: thorns, crosses and sinking soot.</summary>
+public static class Gloom
+{
+    public static readonly Color Alarm = Rgb(0xFF4A5E);
+    public static readonly Color[] Soot = [Rgb(0x2A2140), Rgb(0x463A5E), Rgb(0x655A7C)];
+}
