@@ -4,9 +4,12 @@ using Engine.Desktop;
 using Platform;
 using Platform.Ads;
 using Platform.Browser;
+using Platform.DebugPanel;
 using Platform.Device;
 using Platform.Notifications;
 using TamselGames.ApplicationSystem;
+using TamselGames.DeveloperTools;
+using TamselGames.Framework;
 using TamselGames.SaveSystem;
 
 namespace Vantor;
@@ -33,6 +36,8 @@ public static class Composition
         ApplicationTracker.Initialize();
         SaveService.Initialize();
         Scenes.Load(SceneCatalogue.First);
+        if (options.Debug)
+            ProvideDebugPanel();
     }
 
     /// <summary>
@@ -43,5 +48,15 @@ public static class Composition
         Facilities.Provide<IBrowser>(new DesktopBrowser());
         Facilities.Provide<INotifier>(new DesktopNotifier());
         Facilities.Provide(new DesktopDevice()).Copied += host.CopyToClipboard;
+    }
+
+    private static void ProvideDebugPanel()
+    {
+        SROptionsFingerController.Initialize();
+        OptionsPanel.Provide(
+            SROptionsStandardSetup.Instance,
+            GameSROptions.Instance,
+            new SROptionsFingerController(),
+            TamselFrameworkSROptions.Instance);
     }
 }

@@ -3,12 +3,13 @@ using Content.Screens.Hints;
 using Content.Screens.Kit;
 using Content.Screens.Loading;
 using TamselGames;
+using TamselGames.DeveloperTools;
 using TamselGames.PanelSystem;
 using TamselGames.SceneSystem;
 
 namespace Content;
 
-/// <summary>What has to outlive the game scene: the service that reloads it, and the cover that hides the reload.</summary>
+/// <summary>What has to outlive the game scene: the service that reloads it, the cover over the reload, the demo finger.</summary>
 internal static class PermanentScene
 {
     public static void Build()
@@ -19,5 +20,7 @@ internal static class PermanentScene
 
         new SceneObject("Scenes").Add<SceneService>();
         new SceneObject("Optimization").Add<OptimizationService>();
+        new SceneObject("Safe area simulation").Add<SafeAreaEditorSimulation>();
+        DemoFinger.Build();
     }
 }

@@ -11,4 +11,5 @@ public static class CanvasOrder
     public const int Cover = 50;
     public const int LoadingScreen = 60;
     public const int FrameworkPopups = 70;
+    public const int DemoFinger = 80;
 }

@@ -9,6 +9,8 @@ public static class Time
     /// <summary>A longer frame counts as this long, so that a stall does not carry the runner past what was never seen.</summary>
     public const float LongestFrame = 0.1f;
 
+    private const float FastestScale = 100;
+
     private static float frameDelta;
     private static double unsteppedTime;
 
@@ -30,7 +32,8 @@ public static class Time
     /// <summary>Real seconds since the last frame.</summary>
     public static float UnscaledDelta { get; private set; }
 
-    public static float Scale { get; set; } = 1;
+    /// <summary>Time never runs backwards, nor so fast that the physics steps of one frame would hang the game.</summary>
+    public static float Scale { get; set => field = Math.Clamp(value, 0, FastestScale); } = 1;
 
     /// <summary>Frames begun so far, paused ones included; 1 during the first.</summary>
     public static int FrameCount { get; private set; }

@@ -37,11 +37,24 @@ public static class Inputs
 
         public TextField AddTextField(string text, float width)
         {
-            var ground = parent.AddImage(Surfaces.Framed(24, Palette.Night, Palette.Lilac.WithAlpha(0.6f))).Sized(width, 96);
+            var ground = parent.AddFieldGround(width, 96);
             var label = ground.AddText(text, TextStyles.Caption, maxWidth: width - 2 * Metrics.SmallGap);
             label.AlignedLeft().Left(Metrics.SmallGap);
-            return ground.Named("Text field").Owner.Add(new TextField { Label = label, Text = text });
+            return ground.Owner.Add(new TextField { Label = label, Text = text });
         }
+
+        /// <summary>A text field whose text wraps, and shrinks to stay within it.</summary>
+        public TextField AddTextArea(string text, float width, float height)
+        {
+            var ground = parent.AddFieldGround(width, height);
+            var room = new Vector2(width, height) - new Vector2(2 * Metrics.SmallGap);
+            var label = ground.AddParagraph(text, TextStyles.Caption, Palette.Cream, room.X, room.Y);
+            label.Alignment = Alignment.Start;
+            return ground.Masked().Owner.Add(new TextField { Label = label, Text = text });
+        }
+
+        private Image AddFieldGround(float width, float height) => parent
+            .AddImage(Surfaces.Framed(24, Palette.Night, Palette.Lilac.WithAlpha(0.6f))).Sized(width, height).Named("Text field");
 
         private Switch AddSwitchParts(bool isPale)
         {

@@ -1,8 +1,14 @@
+using System.Text.RegularExpressions;
+
 namespace TamselGames.Framework.Common;
 
-/// <summary>Reads comma-separated text without quoting.</summary>
-public static class TextAssetExtension
+/// <summary>Reads comma-separated text as spreadsheet programs save it.</summary>
+public static partial class TextAssetExtension
 {
+    /// <summary>A cell that is quoted as a whole may hold commas, line breaks and doubled quotes. Any other is taken as it is.</summary>
+    [GeneratedRegex("""(?:"(?<quoted>(?:[^"]|"")*)"\r?|(?<plain>[^,\n]*))(?<end>,|\n|\z)""")]
+    private static partial Regex Cell { get; }
+
     /// <summary>The cells, rows by columns. The first line fixes the columns; blank and shorter lines are left out.</summary>
     public static string[,] CreateCsvMatrix(this string? asset)
     {
@@ -12,7 +18,7 @@ public static class TextAssetExtension
             return new string[0, 0];
         }
 
-        var lines = asset.Split('\n').Where(line => !string.IsNullOrWhiteSpace(line)).Select(line => line.Split(',')).ToList();
+        var lines = ReadLines(asset).Where(line => !Array.TrueForAll(line, string.IsNullOrWhiteSpace)).ToList();
         var columns = lines.FirstOrDefault()?.Length ?? 0;
         lines.RemoveAll(line => line.Length < columns);
 
@@ -24,5 +30,19 @@ public static class TextAssetExtension
         }
 
         return matrix;
+    }
+
+    private static IEnumerable<string[]> ReadLines(string text)
+    {
+        List<string> cells = [];
+        foreach (var parts in Cell.Matches(text).Select(match => match.Groups))
+        {
+            cells.Add(parts["quoted"].Success ? parts["quoted"].Value.Replace("\"\"", "\"") : parts["plain"].Value);
+            if (parts["end"].Value == ",")
+                continue;
+
+            yield return [.. cells];
+            cells.Clear();
+        }
     }
 }
