@@ -20,7 +20,7 @@ public static class WidgetTweens
     public static Tween MoveAnchoredTo(this RectTransform rect, Vector2 position, float seconds) =>
         Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds).For(rect);
 
-    public static Tween MoveAnchoredYTo(this RectTransform rect, float y, float seconds) => Tween
+    public static ValueTween<float> MoveAnchoredYTo(this RectTransform rect, float y, float seconds) => Tween
         .To(() => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value }, y, seconds)
         .For(rect);
 

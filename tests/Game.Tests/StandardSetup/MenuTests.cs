@@ -149,8 +149,9 @@ public sealed class MenuTests
         TamselFramework.Settings.isTargetZodiacForcedLevel = forcedUpToLevel;
         var (popup, level) = (stage.Popups.Get<ChoicePopup>()!, stage.Level);
 
-        popup.Select(ZodiacType.Leo);
-        popup.Select(ZodiacType.Virgo);
+        popup.OnSelectButtonTap();
+        popup.zodiacChoiceScroll.horizontalScrollSnap.GoToPage(1);
+        popup.OnSelectButtonTap();
         stage.Host.RunUntil(() => popup.IsDestroyed);
 
         Assert.Equal(("Leo", isRebuilt), (stage.Data.SelectedZodiac, stage.Level != level));

@@ -20,6 +20,7 @@ using TamselGames.SaveSystem;
 using TamselGames.SceneSystem;
 using TamselGames.SoundSystem;
 using TamselGames.TamselFlow;
+using TamselGames.Vantor;
 using static Game.Tests.StandardSetup.Widgets;
 
 namespace Game.Tests.StandardSetup;
@@ -160,11 +161,36 @@ internal sealed class Stage : IDisposable
         {
             popupPrefabs = !HasPopups ? [] :
             [
-                Template.Of(() => Panel(new ChoicePopup())),
+                Template.Of(BuildChoice),
                 Template.Of(() => Panel(new NoInternetPopup())),
                 Template.Of(() => Panel(new SettingsPopup { tcfButton = Tappable(new DefaultButton()) })),
             ],
         });
+    }
+
+    /// <summary>A sign choice with two cards: Leo, then Virgo.</summary>
+    private static ChoicePopup BuildChoice()
+    {
+        ZodiacUIProperties looks = new() { zodiacProperties = [new() { zodiacType = ZodiacType.Leo }, new() { zodiacType = ZodiacType.Virgo }] };
+        var picture = Make(new Image());
+        var pages = Rect(picture);
+        var scroll = picture.Owner.Add(new ZodiacChoiceScroll
+        {
+            _zodiacChoices = looks.zodiacProperties.ConvertAll(_ => Make(
+                new ZodiacChoiceContent { zodiacImage = picture, zodiacShadow = picture, content = Rect(picture), zodiacUIProperties = looks },
+                pages)),
+            _gradientScr = picture,
+            contentRect = pages,
+            nameText = Make(new Label(), picture),
+            dateText = Make(new Label(), picture),
+            selectButtonGo = Rect(picture).Owner,
+            selectedButtonGo = Rect(picture).Owner,
+            backButtonGo = Rect(picture).Owner,
+        });
+        picture.Owner.Add(new Carousel { Content = pages });
+        var popup = Panel(new ChoicePopup { zodiacChoiceScroll = scroll });
+        picture.Transform.SetParent(popup.Transform);
+        return popup;
     }
 
     private void BuildMenus(MenuService canvas)

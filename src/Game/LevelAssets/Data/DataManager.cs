@@ -60,6 +60,9 @@ public sealed class DataManager : BaseService<DataManager>
         set => SetSaved(new List<string>(value));
     }
 
+    /// <summary>The trail that is offered next; empty when there is none.</summary>
+    public string NextTrail => TrailList.FirstOrDefault("");
+
     public void Init(VantorLevelHandler handler)
     {
         IsAllParticleTaken = TrailList.Count == 0;
@@ -85,6 +88,13 @@ public sealed class DataManager : BaseService<DataManager>
         SecondPool = currentSecondPool = poolScriptables.Of(second);
         FirstMinion = currentFirstMinion = minionScriptables.Of(first);
         SecondMinion = currentSecondMinion = minionScriptables.Of(second);
+        SetTrail();
+    }
+
+    public void SetTrail()
+    {
+        if (LevelHandler.VantorLevel.HasPermanentRewardedObject)
+            LevelHandler.Trail?.SetID(NextTrail);
     }
 
     /// <summary>
@@ -103,8 +113,11 @@ public sealed class DataManager : BaseService<DataManager>
         (FirstMinion, SecondMinion) = (currentSecondMinion, currentFirstMinion);
     }
 
-    /// <summary>Drops the head of the queue: the trail was claimed.</summary>
+    /// <summary>Drops the head of the queue.</summary>
     public void RemoveAtTrailList() => TrailList = [.. TrailList.Skip(1)];
+
+    /// <summary>Drops a key wherever it stands: its trail was claimed.</summary>
+    public void RemoveFromTrailList(string key) => TrailList = TrailList.FindAll(queued => queued != key);
 
     /// <summary>Sends a key to the back of the queue: its offer was refused.</summary>
     public void AddToTrailList(string key)

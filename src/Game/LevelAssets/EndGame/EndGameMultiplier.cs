@@ -57,6 +57,8 @@ public sealed class EndGameMultiplier : WinningTrigger
         this.AfterInterstitial(hasAd, "playerlandedinendgame_interstitial", ManagePopupOrder, shouldCheckRating: false);
     }
 
+    protected override void IntroduceTo(PermanentRewardedObjectPopup offer) => offer.GetEndGameMultiplier(this);
+
     protected override void OnRunnerEnter(Player player)
     {
         Runner = player;

@@ -24,6 +24,10 @@ public sealed class ZodiacStageChecker : WinningTrigger
         this.AfterInterstitial(hasAd, "platformendnotsuperzodiac_interstitial", ManagePopupOrder);
     }
 
+    public void ShowCompatibilityPopup() => GetCompatibilityPopup();
+
+    protected override void IntroduceTo(PermanentRewardedObjectPopup offer) => offer.GetZodiacStageChecker(this);
+
     protected override void OnRunnerEnter(Player player)
     {
         Runner = player;

@@ -66,12 +66,7 @@ public sealed class Gate : ItemBase, IDestroyable
         gateParent.CollisionDetect();
     }
 
-    /// <summary>Shows that variant, or the first when there is no such variant.</summary>
-    public void SetGateType(int gateTypeIndex)
-    {
-        var shown = gates.ElementAtOrDefault(gateTypeIndex) ?? gates.FirstOrDefault();
-        gates.ForEach(variant => variant.Owner.SetActive(variant == shown));
-    }
+    public void SetGateType(int gateTypeIndex) => GateHandler.ShowOnly(gates, gateTypeIndex);
 
     public void SetGateTexts(string? targetText) => gates.ForEach(variant => variant.SetGateText(targetText));
 

@@ -18,6 +18,13 @@ public sealed class GateHandler : Component
     /// <summary>None for a variant of a daily run's gate.</summary>
     public Gate? Gate { get; private set; }
 
+    /// <summary>Shows that variant, or the first when there is no such variant.</summary>
+    public static void ShowOnly(List<GateHandler> variants, int index)
+    {
+        var shown = variants.ElementAtOrDefault(index) ?? variants.FirstOrDefault();
+        variants.ForEach(variant => variant.Owner.SetActive(variant == shown));
+    }
+
     public bool IsActive() => Owner.IsActiveSelf;
 
     public void Init(Gate gate) => Gate = gate;

@@ -24,6 +24,8 @@ public sealed class ItemService : BaseService<ItemService>
 
     public List<StarCollectableItem> StarCollectableItems { get; private set; } = [];
 
+    public List<DailyHoroscopeGateParent> DailyHoroscopeGateParents { get; private set; } = [];
+
     public List<Gate> FirstZodiacGates => firstZodiacGates;
 
     public List<Gate> SecondZodiacGates => secondZodiacGates;
@@ -59,6 +61,7 @@ public sealed class ItemService : BaseService<ItemService>
     public void DailyHoroscopeLevelInit(VantorLevelHandler handler)
     {
         BeginLevel(handler);
+        DailyHoroscopeGateParents = FindItems<DailyHoroscopeGateParent>();
         StarCollectableItems = FindItems<StarCollectableItem>();
         StarCollectableItems.ForEach(star => star.Init());
     }
@@ -127,7 +130,7 @@ public sealed class ItemService : BaseService<ItemService>
     {
         levelHandler = handler;
         itemContainer = Scenes.Find<ItemContainer>();
-        (AllItems, GateParents, StarCollectableItems) = ([], [], []);
+        (AllItems, GateParents, StarCollectableItems, DailyHoroscopeGateParents) = ([], [], [], []);
         firstZodiacGates.Clear();
         secondZodiacGates.Clear();
         if (itemContainer is null)

@@ -20,6 +20,11 @@ public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
     public VirtualCamera? playerGameWonCamera;
     public VirtualCamera? playerDailyHoroscopeWonCamera;
 
+    /// <summary>In a level that carries a trail: its key on the track, and the two previews of its offer.</summary>
+    public PermanentRewardedKeyHolder? trail;
+    public PermanentRewardedRenderController? renderController;
+    public PermanentRewardedSpriteController? spriteController;
+
     private Player? player;
     private InputController? _inputController;
     private ThemeController? _themeController;
@@ -49,6 +54,15 @@ public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
 
     public VirtualCamera? PlayerGameEndRunCamera => playerGameEndRunCamera;
 
+    public PermanentRewardedKeyHolder? Trail => trail;
+
+    public PermanentRewardedRenderController? RenderController => renderController;
+
+    public PermanentRewardedSpriteController? SpriteController => spriteController;
+
+    /// <summary>Only a daily level has one.</summary>
+    public DailyHoroscopeDataManager? DailyHoroscopeDataManager => field ??= GetComponentInChildren<DailyHoroscopeDataManager>();
+
     public bool IsInitialized { get; private set; }
 
     /// <summary>The gems collected in this run.</summary>
@@ -71,11 +85,14 @@ public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
         if (level.DailyHoroscopeLevel)
         {
             ItemService.DailyHoroscopeLevelInit(this);
+            DailyHoroscopeDataManager?.Init(this);
             homeMenu?.HideUIForHoroscopeLevel();
         }
         else
         {
             ItemService.Init(this);
+            renderController?.Init(Player);
+            spriteController?.Init(Player);
             homeMenu?.HideUIForDefaultLevel();
         }
 

@@ -57,7 +57,15 @@ public sealed class ChestCollectableItem : ItemBase, IDestroyable, IHaveCollectP
         collisionControl = true;
         playerZodiacController = controller;
         StopMovement();
-        GetRewarded();
+        if (RunAds.CreateOfferPopup<VIPChestPopup>() is { } offer)
+        {
+            offer.Init(this);
+            offer.Appear();
+        }
+        else
+        {
+            GetRewarded();
+        }
     }
 
     public void GetRewarded()

@@ -1,11 +1,16 @@
 using TamselGames.Framework;
 using TamselGames.LevelSystem;
+using TamselGames.PopupSystem;
 
 namespace TamselGames.Vantor;
 
 /// <summary>The ads of a run. An answer that comes after the asker's level has gone is dropped.</summary>
 public static class RunAds
 {
+    /// <summary>A new popup that asks before an ad on the track is played; none when such ads are to start at once.</summary>
+    public static T? CreateOfferPopup<T>() where T : OfferPopup =>
+        TamselFramework.Settings.HasInGameRewardedPopup ? Tamsel.GetService<PopupService>()?.Create<T>() : null;
+
     extension(Component asker)
     {
         /// <param name="placement">Where in the game the ad is offered.</param>

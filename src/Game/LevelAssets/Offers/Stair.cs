@@ -33,7 +33,15 @@ public sealed class Stair : Component
         }
 
         StopMovement();
-        ShowRewarded();
+        if (RunAds.CreateOfferPopup<VIPStairPopup>() is { } offer)
+        {
+            offer.Init(this);
+            offer.Appear();
+        }
+        else
+        {
+            ShowRewarded();
+        }
     }
 
     public void ShowRewarded() => this.ShowRewardedAd("use_stair", isGranted =>
@@ -51,6 +59,13 @@ public sealed class Stair : Component
         MoveMovement();
         Log.Info((isGranted ? "Stair_Rewarded is completed" : "Stair_Rewarded is closed").ToColor(LogColor));
     });
+
+    /// <summary>Lets the runner in, also after a refusal has hidden the stair.</summary>
+    public void EnableStair()
+    {
+        CanEnter = true;
+        Owner.SetActive(true);
+    }
 
     public void DisableStair()
     {

@@ -46,6 +46,9 @@ public sealed partial class Player : Component
     public PlayerZodiacController PlayerZodiacController =>
         _playerZodiacController ??= RequireComponent<PlayerZodiacController>();
 
+    public PlayerPermanentRewardedController? PlayerPermanentRewardedController =>
+        field ??= GetComponent<PlayerPermanentRewardedController>();
+
     public VantorLevelHandler VantorLevelHandler
     {
         get => _vantorLevelHandler ?? throw new InvalidOperationException("The runner has not been given its level.");
@@ -60,6 +63,7 @@ public sealed partial class Player : Component
         SetSplineFollowerSpeed(0);
         Vicinity.Focus = Transform;
         PlayerZodiacController.Init();
+        PlayerPermanentRewardedController?.Init(onStart: true);
         PlayerZodiacController.OnZodiacUpgradeStageUpdated += OnStageUpdated;
         Tamsel.Require<GameService>().OnGamePaused += OnGamePaused;
     }

@@ -17,6 +17,9 @@ public sealed partial class PlayerZodiacController : ITriggerListener
     private PlayerDailyHoroscopeProgressHandlerUI? playerDailyHoroscopeProgressHandlerUI;
     private float poolTime;
 
+    /// <summary>The points that this run was set up with.</summary>
+    public VantorPointsData PointsDataSet => _pointsDataSet;
+
     public void AppearDailyHoroscopeLevelProgressBar()
     {
         playerDailyHoroscopeProgressHandlerUI = VantorLevelHandler.CanvasHandler.PlayerDailyHoroscopeProgressHandlerUI;
@@ -26,6 +29,12 @@ public sealed partial class PlayerZodiacController : ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         triggeredPercent = Player.SplineFollower.Percent;
+        if (other.TryGetComponent<PermanentRewardedKeyHolder>(out var key) && Player.PlayerPermanentRewardedController is { } trails)
+        {
+            trails.SetTemporaryObjectId(key.ID);
+            trails.SetCurrentObject();
+        }
+
         var item = other.GetComponentInParent<ItemBase>();
         switch (item)
         {

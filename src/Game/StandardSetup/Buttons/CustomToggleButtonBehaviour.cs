@@ -4,7 +4,7 @@ using Engine.UI;
 namespace TamselGames.Buttons;
 
 /// <summary>Shows the toggle on its object as a ball that slides along a track.</summary>
-public sealed class CustomToggleButtonBehaviour : Component
+public class CustomToggleButtonBehaviour : Component
 {
     private const float SlideSeconds = 0.2f;
     private const float SlideDelay = 0.05f;
@@ -21,7 +21,7 @@ public sealed class CustomToggleButtonBehaviour : Component
     public Color onBackgroundColor = Color.Hex(0xEAFAE7);
     public Color offBackgroundColor = Color.Hex(0xF3F3F3);
 
-    private BaseToggleButton Toggle => field ??= RequireComponent<BaseToggleButton>();
+    protected BaseToggleButton Toggle => field ??= RequireComponent<BaseToggleButton>();
 
     /// <summary>Shows a state without sliding.</summary>
     public void Initialize(bool state)
@@ -31,30 +31,34 @@ public sealed class CustomToggleButtonBehaviour : Component
         FadeLabels(state);
     }
 
-    public void SetOn(float duration, float delay) => Slide(true, duration, delay);
+    public virtual void SetOn(float duration, float delay) => Slide(true, duration, delay);
 
-    public void SetOff(float duration, float delay) => Slide(false, duration, delay);
+    public virtual void SetOff(float duration, float delay) => Slide(false, duration, delay);
+
+    public void SlideOn() => SetOn(SlideSeconds, SlideDelay);
+
+    public void SlideOff() => SetOff(SlideSeconds, SlideDelay);
 
     public void Fade(Label? label, float alpha, float duration, float delay) =>
         label?.FadeTo(alpha, duration * LabelFadeShare).WithDelay(delay);
 
-    protected override void OnEnable()
+    public void AddListeners()
     {
         Toggle.OnToggleOnEvent += SlideOn;
         Toggle.OnToggleOffEvent += SlideOff;
     }
 
-    protected override void OnDisable()
+    public void RemoveListeners()
     {
         Toggle.OnToggleOnEvent -= SlideOn;
         Toggle.OnToggleOffEvent -= SlideOff;
     }
 
+    protected override void OnEnable() => AddListeners();
+
+    protected override void OnDisable() => RemoveListeners();
+
     protected override void OnStart() => Initialize(Toggle.ToggleState);
-
-    private void SlideOn() => SetOn(SlideSeconds, SlideDelay);
-
-    private void SlideOff() => SetOff(SlideSeconds, SlideDelay);
 
     private void Slide(bool state, float duration, float delay)
     {

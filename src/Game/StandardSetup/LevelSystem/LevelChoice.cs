@@ -7,9 +7,11 @@ internal static class LevelChoice
     private const int DailySeedStep = 632;
     private const int RoundSeedStep = 17;
 
+    public static int DailySeed(int number) => number * DailySeedStep + BaseSeed;
+
     public static BaseLevel? Daily(List<BaseLevel> levels, int number)
     {
-        using var seeded = Rng.Shared.Seeded(number * DailySeedStep + BaseSeed);
+        using var seeded = Rng.Shared.Seeded(DailySeed(number));
         return levels.GetRandom();
     }
 

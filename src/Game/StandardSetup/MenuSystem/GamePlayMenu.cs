@@ -1,6 +1,7 @@
 using Engine.Tweens;
 using Engine.UI;
 using TamselGames.TutorialSystem;
+using TamselGames.Vantor;
 
 namespace TamselGames.MenuSystem;
 
@@ -26,10 +27,13 @@ public sealed class GamePlayMenu : BaseMenu
 
     public required SceneObject zodiacTargetPanel;
     public List<Graphic> holdToFlyGraphs = [];
+    public PermanentRewardedObjectToggleButton? trailToggleBehaviour;
 
     private TapAndHoldHandTutorial? tutorial;
     private bool isShowTapAndHoldTutorial;
     private Sequence? sequence;
+
+    public PermanentRewardedObjectToggleButton? TrailToggleBehaviour => trailToggleBehaviour;
 
     /// <summary>Turns the menu into that of a daily horoscope run.</summary>
     public void DisappearElements()

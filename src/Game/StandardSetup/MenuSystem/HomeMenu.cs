@@ -2,6 +2,7 @@ using Engine.Tweens;
 using Engine.UI;
 using TamselGames.GameSystem;
 using TamselGames.PopupSystem;
+using TamselGames.Vantor;
 
 namespace TamselGames.MenuSystem;
 
@@ -73,7 +74,11 @@ public sealed class HomeMenu : BaseMenu
 
     protected override void PreDisappear() => autoStart?.Stop();
 
-    protected override void PostDisappear() => swipeSequence?.Kill();
+    protected override void PostDisappear()
+    {
+        swipeSequence?.Kill();
+        GetComponentInChildren<DailyHoroscopeHandler>()?.KillTweens();
+    }
 
     private void RetryPlay()
     {

@@ -1,4 +1,5 @@
 using TamselGames.DataSystem;
+using TamselGames.Framework;
 using TamselGames.LevelSystem;
 using TamselGames.PanelSystem;
 using TamselGames.SceneSystem;
@@ -11,16 +12,18 @@ public sealed class ChoicePopup : BasePopup
 {
     private const float LeastReloadSeconds = 0.25f;
 
+    public required ZodiacChoiceScroll zodiacChoiceScroll;
+
     private bool isClicked;
 
-    /// <summary>Saves the sign and closes.</summary>
-    public void Select(ZodiacType sign)
+    /// <summary>Saves the centred sign and closes.</summary>
+    public void OnSelectButtonTap()
     {
         if (isClicked)
             return;
 
         isClicked = true;
-        Tamsel.Require<DataService>().SelectedZodiac = sign.ToString();
+        Tamsel.Require<DataService>().SelectedZodiac = zodiacChoiceScroll.CurrentZodiac.ToString();
         StartRoutine(CROnClose(isSelectedButtonClicked: true));
     }
 
@@ -33,6 +36,8 @@ public sealed class ChoicePopup : BasePopup
         StartRoutine(CROnClose(isSelectedButtonClicked: false));
     }
 
+    protected override void PreDisappear() => Scenes.Find<DailyHoroscopeHandler>()?.CheckDailyButton();
+
     private IEnumerator<Wait> CROnClose(bool isSelectedButtonClicked)
     {
         var levels = Tamsel.Require<LevelService>();
@@ -40,6 +45,13 @@ public sealed class ChoicePopup : BasePopup
             yield return Wait.For(RebuildLevel(levels));
 
         Disappear();
+
+        var data = Tamsel.Require<DataService>();
+        if (isSelectedButtonClicked && data.GetDailyHoroscopeState(data.SelectedZodiac)
+            && levels.CurrentLevelNumber >= TamselFramework.Settings.LevelsBeforeDailyHoroscopePopup)
+        {
+            Tamsel.GetService<PopupService>()?.Show<DailyHoroscopePopup>();
+        }
     }
 
     // The level's target follows the saved sign here, so it is built again. Its cameras are away meanwhile.

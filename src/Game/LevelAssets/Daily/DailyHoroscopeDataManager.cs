@@ -1,0 +1,95 @@
+using TamselGames.DataSystem;
+using TamselGames.LevelSystem;
+using TamselGames.PopupSystem;
+
+namespace TamselGames.Vantor;
+
+/// <summary>Chooses a daily run's layout and messages, gathers those of the gates passed, and joins them for the card.</summary>
+public sealed class DailyHoroscopeDataManager : Component
+{
+    public IReadOnlyList<DailyHoroscopeGateInfo> dailyHoroscopeGateInfoList = [];
+
+    private string firstMessage = "", endMessage = "";
+    private VantorLevelHandler? levelHandler;
+
+    public CollectDailyHoroscopeData CollectDailyHoroscopeData { get; set; } = new();
+
+    /// <summary>This run's layout, with its pairs in track order and their messages filled in.</summary>
+    public DailyHoroscopeGateInfo? CurrentDailyHoroscopeGateInfo { get; set; }
+
+    /// <summary>One level number with one saved history always gives the same run.</summary>
+    public void Init(VantorLevelHandler handler)
+    {
+        (levelHandler, CollectDailyHoroscopeData) = (handler, new());
+        using var repeatable = Rng.Shared.Seeded(LevelChoice.DailySeed(Tamsel.Require<LevelService>().CurrentLevelNumber));
+        if (dailyHoroscopeGateInfoList.GetRandom() is { } layout)
+            InitializeDailyHoroscopeLevel(layout, handler.ItemService.DailyHoroscopeGateParents);
+        else
+            Log.Error("There is no layout for the daily run's gates.");
+    }
+
+    public void SetStartAndEndMessage(string start, string end) => (firstMessage, endMessage) = (start, end);
+
+    public void AddDailyHoroscopeMessage(string message, string category)
+    {
+        if (message.Length > 0)
+            CollectDailyHoroscopeData.dailyHoroscopeMessages.TryAdd(message, category);
+    }
+
+    /// <summary>Opens the card with what the run has gathered.</summary>
+    public void SendToCanvasDailyHoroscopeData()
+    {
+        if (levelHandler is null)
+            return;
+
+        var bar = levelHandler.CanvasHandler.PlayerDailyHoroscopeProgressHandlerUI.CurrentProgressBarValue;
+        var starValue = levelHandler.Player.PlayerZodiacController.PointsDataSet.positiveStarCollectablePoint;
+        var values = new DailyHoroscopeReportPopup.DailyHoroscopeSetValues(
+            dailyMessage: JoinMessages(),
+            extraMessage: CurrentDailyHoroscopeGateInfo?.dailyHoroscopeExtraMessages.extraMessages.GetRandom() ?? "",
+            progressBarValue: bar,
+            numberOfStarsCollectedCalculate: starValue > 0 ? (int)MathF.Round(bar / starValue) : 0,
+            maxStarCount: CurrentDailyHoroscopeGateInfo?.targetNumberOfStars ?? 0);
+
+        var card = Tamsel.GetService<PopupService>()?.Create<DailyHoroscopeReportPopup>();
+        card?.Init(values);
+        card?.Appear();
+    }
+
+    private static DailyHoroscopeGateItem WithMessage(DailyHoroscopeGateItem side, DailyMessageDeck deck) =>
+        side is { dailyHoroscopeCategory: { } category, selectedDailyHoroscopeMessage: "" }
+            ? side with { selectedDailyHoroscopeMessage = deck.DealToGate(category) }
+            : side;
+
+    private void InitializeDailyHoroscopeLevel(DailyHoroscopeGateInfo layout, List<DailyHoroscopeGateParent> gatePairs)
+    {
+        List<LeftAndRightDailyHoroscopeGate> entries = [.. layout.allLeftAndRightDailyHoroscopeGate];
+        if (layout.shuffleAllLeftAndRightDailyHoroscopeGateList)
+            entries.Shuffle();
+        if (gatePairs.Count > entries.Count)
+            Log.Error($"The daily level has {gatePairs.Count} gate pairs, but its layout has words for {entries.Count}.");
+
+        var gateCategories = entries
+            .SelectMany(entry => new[] { entry.leftDailyHoroscopeGateItem, entry.rightDailyHoroscopeGateItem })
+            .Select(side => side.dailyHoroscopeCategory)
+            .OfType<DailyHoroscopeCategory>();
+        DailyHoroscopeCategory[] frame = [layout.firstMessage, layout.endMessage];
+        var deck = new DailyMessageDeck(Tamsel.Require<DataService>(), [.. frame, .. gateCategories.Except(frame)]);
+
+        foreach (var (index, pair) in gatePairs.Take(entries.Count).Index())
+        {
+            var (left, right) = entries[index];
+            entries[index] = new(WithMessage(left, deck), WithMessage(right, deck));
+            pair.Init(this, entries[index]);
+        }
+
+        CurrentDailyHoroscopeGateInfo = layout with { allLeftAndRightDailyHoroscopeGate = entries };
+        (firstMessage, endMessage) = deck.DealFrame(layout.firstMessage, layout.endMessage);
+    }
+
+    private string JoinMessages()
+    {
+        var gathered = CollectDailyHoroscopeData.dailyHoroscopeMessages.OrderBy(entry => entry.Value, StringComparer.Ordinal);
+        return $" {firstMessage} {string.Concat(gathered.Select(entry => $" {entry.Key}"))} {endMessage}";
+    }
+}

@@ -1,0 +1,81 @@
+using TamselGames.DataSystem;
+
+namespace TamselGames.Vantor;
+
+/// <summary>
+/// Deals the messages of one daily run. A message that has been dealt is remembered in the save, and is not dealt again until
+/// its category has run out and starts over.
+/// </summary>
+internal sealed class DailyMessageDeck
+{
+    private const char KeySeparator = '_';
+
+    private readonly DataService data;
+
+    /// <summary>Each category of the run, reduced to the messages that no earlier run has shown.</summary>
+    private readonly List<DailyHoroscopeCategory> unshown = [];
+
+    /// <summary>What the gates may still draw: each text with the name of the first category that holds it.</summary>
+    private readonly OrderedDictionary<string, string> pool = [];
+
+    public DailyMessageDeck(DataService data, IReadOnlyList<DailyHoroscopeCategory> categories)
+    {
+        this.data = data;
+        var savedKeys = data.UsedDailyHoroscopeMessages.ToHashSet();
+        var shown = categories
+            .SelectMany(category => category.dailyHoroscopeMessages.Where((_, index) => savedKeys.Contains(KeyOf(category, index))))
+            .ToHashSet();
+
+        foreach (var category in categories)
+        {
+            List<string> left = [.. category.dailyHoroscopeMessages.Except(shown)];
+            if (left.Count == 0)
+                StartOver(category);
+            unshown.Add(left.Count == 0 ? category : category with { dailyHoroscopeMessages = left });
+            foreach (var message in unshown[^1].dailyHoroscopeMessages)
+                pool.TryAdd(message, category.categoryName);
+        }
+    }
+
+    /// <summary>A gate's message. When other gates of this run have taken all that was left, any of the category will do.</summary>
+    public string DealToGate(DailyHoroscopeCategory category)
+    {
+        var matching = pool.Where(entry => entry.Value.Contains(category.categoryName, StringComparison.Ordinal));
+        var message = matching.Select(entry => entry.Key).GetRandom() ?? category.dailyHoroscopeMessages.GetRandom();
+        return Use(category, message);
+    }
+
+    /// <summary>The opening and the closing message, which do not care what the gates have drawn.</summary>
+    public (string Opening, string Closing) DealFrame(DailyHoroscopeCategory opening, DailyHoroscopeCategory closing)
+    {
+        var frame = (Opening: "", Closing: "");
+        foreach (var (name, messages) in unshown)
+        {
+            if (name == opening.categoryName)
+                frame.Opening = Use(opening, messages.GetRandom());
+            if (name == closing.categoryName)
+                frame.Closing = Use(closing, messages.GetRandom());
+        }
+
+        return frame;
+    }
+
+    private static string KeyOf(DailyHoroscopeCategory category, int index) =>
+        FormattableString.Invariant($"{category.categoryName}{KeySeparator}{index}");
+
+    private void StartOver(DailyHoroscopeCategory category) => data.UsedDailyHoroscopeMessages =
+        data.UsedDailyHoroscopeMessages.FindAll(key => key.Split(KeySeparator)[0] != category.categoryName);
+
+    private string Use(DailyHoroscopeCategory category, string? message)
+    {
+        if (message is null)
+            return "";
+        pool.Remove(message);
+
+        var index = category.dailyHoroscopeMessages.ToList().LastIndexOf(message);
+        var (key, savedKeys) = (KeyOf(category, index), data.UsedDailyHoroscopeMessages);
+        if (index >= 0 && !savedKeys.Contains(key))
+            data.UsedDailyHoroscopeMessages = [.. savedKeys, key];
+        return message;
+    }
+}

@@ -1,0 +1,37 @@
+using TamselGames.Buttons;
+using TamselGames.DataSystem;
+
+namespace TamselGames.Vantor;
+
+/// <summary>The switch that shows and hides the runner's trail. Its state is saved, and the toggle on its object follows it.</summary>
+public sealed class PermanentRewardedObjectToggleButton : CustomToggleButtonBehaviour
+{
+    /// <summary>Raised when it is switched, not when it shows its saved state.</summary>
+    public event Action<bool>? OnTrailActive;
+
+    private static DataService Data => Tamsel.Require<DataService>();
+
+    public override void SetOn(float duration, float delay)
+    {
+        base.SetOn(duration, delay);
+        Announce(true);
+    }
+
+    public override void SetOff(float duration, float delay)
+    {
+        Announce(false);
+        base.SetOff(duration, delay);
+    }
+
+    protected override void OnStart()
+    {
+        Toggle.ToggleState = Data.IsTrailOn;
+        base.OnStart();
+    }
+
+    private void Announce(bool isOn)
+    {
+        OnTrailActive?.Invoke(isOn);
+        Toggle.ToggleState = Data.IsTrailOn = isOn;
+    }
+}
