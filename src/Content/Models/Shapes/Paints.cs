@@ -11,4 +11,10 @@ public static class Paints
     public static readonly Paint Gilt = Gold.To(PaleGold);
     public static readonly Paint Ink = 0x2A1848;
     public static readonly Paint Shadow = 0x180C48;
+
+    private static readonly Paint[] Spectrum =
+        [0xFFCC30, 0xFF9838, 0xFF6468, 0xFF6CC0, 0xB070FF, 0x7C8CFF, 0x40D0F0, 0x40DCA0, 0xA8E850];
+
+    /// <summary>The colours of the rainbow from yellow through red and blue, round and round.</summary>
+    public static Paint Rainbow(int index) => Spectrum[index % Spectrum.Length];
 }

@@ -39,12 +39,17 @@ public sealed class Sculpture
 
     public IEnumerable<Joint> Joints => Root.SelfAndDescendants();
 
-    /// <summary>The mesh of a model without joints.</summary>
-    public static Mesh Mesh(string name, double detail, Action<Sculptor> sculpt, bool isShaded = true) => new(name, () =>
+    /// <summary>The mesh of a model without joints. With <paramref name="bounds"/> it can be culled before it is made.</summary>
+    public static Mesh Mesh(string name, double detail, Action<Sculptor> sculpt, bool isShaded = true, Bounds? bounds = null)
     {
-        var sculpture = new Sculpture(name, detail, sculpt, isShaded);
-        return sculpture.GeometryOf(sculpture.Root);
-    });
+        return new Mesh(name, Build, bounds);
+
+        MeshData Build()
+        {
+            var sculpture = new Sculpture(name, detail, sculpt, isShaded);
+            return sculpture.GeometryOf(sculpture.Root);
+        }
+    }
 
     /// <summary>A joint's mesh, with the origin at its pivot.</summary>
     public Mesh MeshOf(Joint joint) =>

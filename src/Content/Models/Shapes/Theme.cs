@@ -25,7 +25,10 @@ public sealed record Theme(Color SkyTop, Color SkyMid, Color Fog, Color Water, C
     ]);
 
     /// <summary>Dark and calm, so that everything on it stands out.</summary>
-    public Color Track => Color.Lerp(SkyTop, Color.Hex(0x6A5AD0), 0.55f);
+    public Color Track => TrackUnder(SkyTop);
+
+    /// <summary>The track's colour under any sky, also one that is between two themes.</summary>
+    public static Color TrackUnder(Color skyTop) => Color.Lerp(skyTop, Color.Hex(0x6A5AD0), 0.55f);
 
     public static Theme Of(ZodiacType sign) => BySign[sign];
 

@@ -24,13 +24,7 @@ public static class TokenModels
     public static SceneObject Create(ZodiacType sign, SceneElement? parent = null)
     {
         var token = new SceneObject($"{sign} token", parent);
-        token.Add(new SpriteRenderer
-        {
-            Sprite = SkyArt.Glow,
-            Color = Theme.Of(sign).Accent.WithAlpha(HaloStrength),
-            Size = new Vector2(HaloWidth),
-            SharedMaterial = Material.Halo,
-        });
+        token.Add(Halo(Theme.Of(sign).Accent));
         var shape = token.AddChild("Shape");
         shape.Add(new MeshRenderer { Mesh = MeshOf(sign), FarMesh = MeshOf(sign, FarDetail) });
         shape.Add(new Rocking());
@@ -50,6 +44,15 @@ public static class TokenModels
 
     /// <summary>The bare mesh, for a token that is part of something else.</summary>
     public static Mesh MeshOf(ZodiacType sign) => MeshOf(sign, SignDesign.Of(sign).TokenDetail);
+
+    /// <summary>The light behind a pickup.</summary>
+    internal static SpriteRenderer Halo(Color color) => new()
+    {
+        Sprite = SkyArt.Glow,
+        Color = color.WithAlpha(HaloStrength),
+        Size = new Vector2(HaloWidth),
+        SharedMaterial = Material.Halo,
+    };
 
     internal static Sculpture Sculpt(ZodiacType sign, double detail) => new($"{sign} token", detail, s => Token(s, sign));
 

@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using Content.Art;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Content.Models;
+
+/// <summary>The rainbow row of landing blocks. A block's origin is the middle of its top; its foot stands in the sea.</summary>
+public static class BlockModel
+{
+    /// <summary>The distance from one block to the next.</summary>
+    public const float Length = 14;
+
+    private const double HalfWidth = 6.6;
+    private const float AboveTheSea = 9.78f;
+    private const float DrawDistance = 420;
+    private const float LanternSize = 1.15f;
+
+    private static readonly ConcurrentDictionary<(Paint, float, double), Mesh> Meshes = [];
+    private static readonly Mesh Monument = Sculpture.Mesh("Finish", 0.4, SculptMonument, isShaded: false);
+
+    private static readonly Sprite Inlay = new Picture(300, 300).Paint(paint =>
+    {
+        paint.Fill(Paths.Box(0, 0, 284, 284, 30), Brush.Radial(0, 0, 190, Palette.White.WithAlpha(0.3f), Palette.White.WithAlpha(0)));
+        paint.Stroke(Paths.Box(0, 0, 284, 284, 30), Palette.White.WithAlpha(0.65f), 6);
+        foreach (var quarter in Enumerable.Range(0, 4))
+        {
+            paint.Fill(Paths.Sparkle(114, 114, 17).Turned(90 * quarter), Palette.White.WithAlpha(0.85f));
+        }
+    });
+
+    public static TextStyle TextStyle { get; } =
+        new TextStyle(Fonts.Bold, 6.4f).Outlined(Palette.Ink, 0.1f, drop: 0.07f).Outlined(Palette.Ink, 0.1f);
+
+    /// <summary>Answers the block's text.</summary>
+    public static WorldLabel Create(SceneElement? parent, int index, float length = Length)
+    {
+        var paint = Paints.Rainbow(index);
+        var block = new SceneObject("Block", parent);
+        block.Add(new MeshRenderer
+        {
+            Mesh = MeshOf(paint, length, detail: 0.4),
+            FarMesh = MeshOf(paint, length, detail: 0.18),
+            FarMeshDistance = 75,
+            SharedMaterial = Material.Scenery,
+            DrawDistance = DrawDistance,
+        });
+        Lay(block, "Inlay", Inlay, 0.05f, new Vector2(11, length - 3), Color.White);
+        Lay(block, "Light on the sea", SkyArt.Glow, 0.3f - AboveTheSea, new Vector2(36, length * 2), paint.Lighter(0.5).Color);
+
+        var label = block.AddChild("Value", Vector3.UnitY * 0.12f)
+            .Add(new WorldLabel { Style = TextStyle, Room = new Vector2(9.6f, 8), DrawDistance = DrawDistance });
+
+        // Stretched along the row, against the foreshortening.
+        (label.Transform.LocalEulerAngles, label.Transform.LocalScale) = (new Vector3(90, 0, 0), new Vector3(1, 1.3f, 1));
+        return label;
+    }
+
+    /// <summary>The rainbow and star that close the row. They stand where the next block would.</summary>
+    public static SceneObject CreateFinish(SceneElement? parent)
+    {
+        var finish = new SceneObject("Finish", parent);
+        finish.Add(new MeshRenderer { Mesh = Monument, SharedMaterial = Material.Scenery, DrawDistance = DrawDistance });
+        finish.AddChild("Rays", new Vector3(0, 13, 3)).Add(new SpriteRenderer
+        {
+            Sprite = SkyArt.Rays,
+            Size = new Vector2(60),
+            Color = Palette.Sunlight.WithAlpha(0.7f),
+            Spin = 8,
+            Facing = SpriteFacing.Fixed,
+            SharedMaterial = Material.GlowDecal,
+            DrawDistance = DrawDistance,
+        });
+        finish.AddChild("Glints").Add(Lights.Glints(new Bounds(new(0, 14, -4), new(44, 26, 6)), count: 30, radius: 1.6f, seed: 3));
+        return finish;
+    }
+
+    private static void Lay(SceneObject block, string name, Sprite picture, float height, Vector2 size, Color color) =>
+        block.AddChild(name, Vector3.UnitY * height).Add(new SpriteRenderer
+        {
+            Sprite = picture,
+            Size = size,
+            Color = color,
+            Facing = SpriteFacing.Floor,
+            SharedMaterial = Material.Decal,
+            SortOffset = -1,
+        });
+
+    private static Mesh MeshOf(Paint paint, float length, double detail) => Meshes.GetOrAdd(
+        (paint, length, detail), _ => Sculpture.Mesh("Block", detail, s => SculptBlock(s, paint, length / 2), isShaded: false));
+
+    private static void SculptBlock(Sculptor s, Paint paint, double halfLength)
+    {
+        s.Box((0, -7), (HalfWidth - 0.7, 6, halfLength), 0.8, paint.Darker(0.9).To(paint.Darker(0.45)));
+        s.Glossy(0.4).Glowing(0.25).Detailed(3).Box((0, -1.2), (HalfWidth, 1.2, halfLength - 0.25), 0.9, paint.Darker(0.2).To(paint));
+        foreach (var post in s.BothSides().Select(side => side.At((HalfWidth + 2.2, 0))))
+        {
+            post.Lathe([(1.3, -AboveTheSea - 1), (0.6, -6), (0.6, -1.2), (0.9, -0.4)], Paints.Stone.Darker(0.6).To(Paints.Stone));
+            Lantern.Sculpt(post.At((0, -0.4)).Scaled(LanternSize));
+        }
+    }
+
+    private static void SculptMonument(Sculptor s)
+    {
+        const int Bands = 7;
+        s.Lathe([(9, -AboveTheSea - 1), (7.5, -3), (8.2, -1), (7.6, -0.1), (0, 0)], Paints.Stone.Shaded);
+        s.Lathe([(3.2, 0), (1.4, 1.6), (0.8, 5), (1.6, 6.5)], Paints.Gilt);
+        s.Glossy().Glowing(0.5).Star((0, 12), 6.5, Paints.Gilt.Reversed);
+        for (var band = 0; band < Bands; band++)
+        {
+            var (radius, paint) = (25 - 1.3 * band, Paints.Rainbow((11 - band) % 9).Lighter(0.25));
+            s.At((0, -AboveTheSea, 4)).Scaled(1, 1.55, 1).Glowing(0.85).Detailed(0.6).Sweep(
+                along => Point.Polar(180 * along, radius), _ => 0.85, _ => paint, steps: 24);
+        }
+    }
+}

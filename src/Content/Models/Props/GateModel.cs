@@ -1,0 +1,56 @@
+using Content.Art;
+using Engine.Rendering;
+using Engine.UI;
+using TamselGames.Vantor;
+
+namespace Content.Models;
+
+/// <summary>One variant of a gate, 6 wide: tinted glass in a frame, a symbol, a word on its plate and the sign's token on top.</summary>
+/// <param name="Tinted">The meshes that take the gate's colour.</param>
+public sealed record GateModel(SceneObject Root, List<MeshRenderer> Tinted, MeshRenderer Plate, WorldLabel Text, SpriteRenderer Icon)
+{
+    private const float DrawDistance = 230;
+    private const float CrestScale = 1.2f;
+    private const float SpillLength = 7;
+
+    private static readonly TextStyle Lettering = new TextStyle(Fonts.Bold, 1.5f) { LineSpacing = 1 }.Outlined(Palette.Night, 0.07f);
+
+    public static GateModel Create(SceneElement? parent, GateVariant variant, Func<ZodiacType> sign)
+    {
+        var shapes = GateShapes.Of(variant);
+        var root = new SceneObject($"{variant} gate", parent);
+        T Part<T>(string name, T renderer, float height = 0, float forward = 0, float sortOffset = 0)
+            where T : Renderer
+        {
+            (renderer.DrawDistance, renderer.SortOffset) = (DrawDistance, sortOffset);
+            return root.AddChild(name, new Vector3(0, height, forward)).Add(renderer);
+        }
+
+        var frame = Part("Frame", new MeshRenderer { Mesh = shapes.Frame, SharedMaterial = PropMaterials.GateFrame });
+        var glass = Part("Glass", new MeshRenderer { Mesh = shapes.Pane, SharedMaterial = shapes.Glass });
+        Part("Trim", new MeshRenderer { Mesh = shapes.Trim });
+        var plate = Part("Plate", new MeshRenderer { Mesh = GateShapes.Plate }, shapes.Word, forward: -0.4f);
+        var text = Part("Word", new WorldLabel { Style = Lettering, Room = new(5.05f, 1.7f) }, shapes.Word, -0.7f, sortOffset: 2);
+        var icon = Part("Symbol", Symbol(), shapes.Symbol, forward: -0.1f, sortOffset: 2);
+        var spill = Part("Light on the floor", Spill(), height: 0.06f, forward: -SpillLength / 2);
+        var crest = Part("Crest", new MeshRenderer(), shapes.Crest);
+        (crest.Transform.LocalScale, crest.Transform.LocalEulerAngles) = (new Vector3(CrestScale), new Vector3(0, 180, 0));
+
+        root.Add(new Watcher<ZodiacType>(sign, shown => crest.Mesh = CrestOf(shown)));
+        root.Add(new Watcher<Color>(() => frame.SharedMaterial.Color, color => spill.Color = color.WithAlpha(color.A / 2)));
+        return new GateModel(root, [frame, glass], plate, text, icon);
+    }
+
+    private static Mesh CrestOf(ZodiacType sign) => SignArt.Signs.Contains(sign) ? TokenModels.MeshOf(sign) : Treasures.StarMesh;
+
+    private static SpriteRenderer Symbol() =>
+        new() { Sprite = GateArt.Icon(ZodiacType.Daily), Size = new Vector2(3.7f), Facing = SpriteFacing.Fixed };
+
+    private static SpriteRenderer Spill() => new()
+    {
+        Sprite = WorldArt.Spill,
+        Size = new Vector2(6, SpillLength),
+        Facing = SpriteFacing.Floor,
+        SharedMaterial = Material.GlowDecal,
+    };
+}

@@ -1,0 +1,94 @@
+using Engine.Rendering;
+using Engine.Splines;
+using TamselGames.Vantor;
+
+namespace Content.Models;
+
+/// <summary>Where something lies on a track: how far along its spline, and how far to the right.</summary>
+public readonly record struct TrackPlace(Spline Spline, float Distance, float Offset)
+{
+    /// <summary>Bends a point of a straight model that stands here, so that the model follows the track.</summary>
+    public Point Bend(Point point) =>
+        Spline.Extended(Distance).ToLocal(Spline.Extended(Distance + (float)point.Z).At(new(Offset + (float)point.X, (float)point.Y)))
+        - Vector3.UnitX * Offset;
+}
+
+/// <summary>A basin of a sign's liquid, let into the track, with the sign's symbol lying on its bed.</summary>
+public static class PoolModel
+{
+    private const float Corner = 1.5f;
+    private const float Level = 0.1f;
+    private const double RimRadius = 0.22;
+
+    /// <summary>Answers the liquid, whose water colour is the pool's.</summary>
+    /// <param name="parent">Stands in the middle of the pool, turned with the track.</param>
+    /// <param name="sign">Asked in every frame.</param>
+    /// <param name="size">Width and length.</param>
+    /// <param name="place">Where the parent stands.</param>
+    public static MeshRenderer Create(SceneElement? parent, Func<ZodiacType> sign, Vector2 size, TrackPlace place)
+    {
+        var root = new SceneObject("Pool", parent);
+        var half = size / 2;
+        var corner = Math.Min(Corner, Math.Min(half.X, half.Y));
+        var room = new Bounds(default, new Vector3(size.X + half.Y, half.Y, size.Y + 2));
+        var liquid = root.AddChild("Liquid").Add(new MeshRenderer
+        {
+            Mesh = new Mesh("Pool", () => Surface(half, corner, place), room),
+            SharedMaterial = PoolShader.For(half, corner),
+        });
+        var rim = root.AddChild("Rim").Add(new MeshRenderer
+        {
+            Mesh = Sculpture.Mesh("Pool rim", 0.55, s => SculptRim(s.Glossy().Glowing(0.5), half, corner, place), isShaded: false, room),
+            SharedMaterial = Material.Scenery,
+        });
+
+        root.Add(new Watcher<ZodiacType>(sign, shown => liquid.Material.Texture = GateArt.Icon(shown).Texture));
+        root.Add(new Watcher<Color>(
+            () => liquid.SharedMaterial.GetColor(MaterialProperties.Water),
+            color => rim.Material.Color = Color.Lerp(color, Color.White, 0.5f)));
+        return liquid;
+    }
+
+    /// <summary>The right half of the outline, from the near end to the far one.</summary>
+    private static Point[] Bank(Vector2 half, float corner)
+    {
+        const int CornerSteps = 4;
+        Point[] near = [.. Enumerable.Range(0, CornerSteps).Select(i =>
+            Point.Compass(180 - 90.0 * i / CornerSteps, corner) + (half.X - corner, 0, corner - half.Y))];
+        var straight = SplineSurvey.Steps(corner - half.Y, half.Y - corner + 0.01f, 1.5f).Select(z => new Point(half.X, 0, z));
+        return [.. near, .. straight, .. near.Reverse().Select(point => point with { Z = -point.Z })];
+    }
+
+    private static MeshData Surface(Vector2 half, float corner, TrackPlace place)
+    {
+        Point[] points = [.. Bank(half, corner).SelectMany(point => new Point[] { (-point.X, Level, point.Z), (point.X, Level, point.Z) })];
+        var indices = Enumerable.Range(0, points.Length / 2 - 1).SelectMany(row => new[] { 0, 2, 3, 0, 3, 1 }.Select(i => i + 2 * row));
+        return new MeshData([.. points.Select(point => place.Bend(point).Vector)], [.. indices])
+        {
+            Uvs = [.. points.Select(point => new Vector2((float)point.X, (float)point.Z))],
+            Normals = [.. points.Select(point => (place.Bend(point + Point.Forward) - place.Bend(point)).Vector)],
+        };
+    }
+
+    private static void SculptRim(Sculptor s, Vector2 half, float corner, TrackPlace place)
+    {
+        const int Sides = 6;
+        var bank = Bank(half, corner);
+        Point[] outline = [.. bank, .. bank.Reverse().Select(point => point with { X = -point.X })];
+        s.Surface(outline.Length, Sides + 1, (column, row) =>
+        {
+            var point = outline[column];
+            var outward = (point - new Point(
+                Math.Clamp(point.X, corner - half.X, half.X - corner), 0, Math.Clamp(point.Z, corner - half.Y, half.Y - corner))).Direction;
+            var round = Point.Polar(360.0 * row / Sides - 90, RimRadius);
+            return (place.Bend(point + outward * round.X + (0, Level + round.Y)), round.Y > 0 ? Paints.White : Paints.Stone.Darker(0.5));
+        });
+
+        var rng = new Rng(bank.Length);
+        for (var z = corner - half.Y; z <= half.Y - corner; z += 1.4f)
+        {
+            var x = (half.X - rng.Range(0.35f, 0.7f)) * (rng.Value() < 0.5f ? -1 : 1);
+            s.Ball(place.Bend((x, Level + 0.04, z)), rng.Range(0.14f, 0.3f), Paints.White);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using Content.Art;
+using Engine.Rendering;
+
+namespace Content.Models;
+
+/// <summary>The pickups that belong to no sign, 1.8 across and centred on the origin, and the marks over a token.</summary>
+public static class Treasures
+{
+    private const float MarkHeight = 1.75f;
+
+    private static readonly Paint Sapphire = new(0x38A8FF, 0xE0FCFF);
+
+    private static readonly Mesh GemMesh = Sculpture.Mesh("Gem", 1, s =>
+        s.Glossy().Glowing(0.55).Gem(8, [(0, -0.9), (0.88, 0.2), (0.52, 0.65), (0, 0.65)], Sapphire));
+
+    private static readonly Sprite Plus = MarkPicture("M-30 0H30M0 -30V30", Palette.Mint);
+    private static readonly Sprite Minus = MarkPicture("M-30 0H30", Palette.Rose);
+
+    internal static Mesh StarMesh { get; } = Sculpture.Mesh("Star", 0.8, s =>
+        s.Glossy().Glowing(0.35).Star(Point.Origin, 1, new Paint(0xFFF4A0, 0xFFB820)));
+
+    public static SceneObject Gem(SceneElement? parent = null) => Pickup("Gem", parent, GemMesh, Color.Hex(0x50C0FF));
+
+    public static SceneObject Star(SceneElement? parent = null) => Pickup("Star", parent, StarMesh, Paints.Gold.Color);
+
+    /// <summary>Says whether the token below it raises or lowers the meter.</summary>
+    public static SceneObject Mark(bool isPlus, SceneElement? parent = null)
+    {
+        var mark = new SceneObject(isPlus ? "Plus" : "Minus", parent);
+        mark.Transform.LocalPosition = Vector3.UnitY * (MarkHeight - 0.5f);
+        mark.AddChild("Picture", Vector3.UnitY * 0.5f).Add(new SpriteRenderer { Sprite = isPlus ? Plus : Minus, Size = new(1.3f) });
+        return mark;
+    }
+
+    private static SceneObject Pickup(string name, SceneElement? parent, Mesh mesh, Color light)
+    {
+        var pickup = new SceneObject(name, parent);
+        pickup.Add(TokenModels.Halo(light));
+        pickup.AddChild("Glints").Add(Lights.Glints(new Bounds(default, new Vector3(2)), count: 2, radius: 0.5f, seed: 6));
+        var shape = pickup.AddChild("Shape");
+        shape.Add(new MeshRenderer { Mesh = mesh });
+        shape.Add(new Rocking());
+        return pickup;
+    }
+
+    private static Sprite MarkPicture(string strokes, Color color) => new Picture(112, 112).Paint(paint =>
+    {
+        paint.Stroke(Paths.Svg(strokes), Palette.Ink, 46);
+        paint.Stroke(Paths.Svg(strokes), Palette.White, 36);
+        paint.Stroke(Paths.Svg(strokes), color, 23);
+    });
+}

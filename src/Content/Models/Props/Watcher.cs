@@ -1,0 +1,18 @@
+namespace Content.Models;
+
+/// <summary>Dresses a prop for something that is not known when it is built and may change afterwards, such as its sign.</summary>
+internal sealed class Watcher<T>(Func<T> read, Action<T> dress) : Component
+    where T : struct
+{
+    private T? shown;
+
+    protected override void OnLateUpdate()
+    {
+        var current = read();
+        if (shown is not { } last || !EqualityComparer<T>.Default.Equals(current, last))
+        {
+            shown = current;
+            dress(current);
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using Engine.Rendering;
+using TamselGames.Vantor;
+
+namespace Content.Models;
+
+/// <summary>Floating islands. Leaves and roofs are a mesh of their own, painted pale, which the theme tints.</summary>
+internal static class Islands
+{
+    private const double NearDetail = 0.42;
+    private const double FarDetail = 0.24;
+    private const float FarDistance = 120;
+
+    private static readonly Paint Grass = 0x84E4BC;
+    private static readonly Paint Rock = new(0x6448B8, 0xE0A8C8);
+    private static readonly Paint Leaves = new(0xC4A8D4, 0xFFFFFF);
+    private static readonly Bounds Room = Bounds.FromMinMax(new(-5, -12, -5), new(5, 9, 5));
+
+    private static readonly Design[] Designs =
+    [
+        new("Temple", [new((2.8, 0.2, 0.8), 0.8)], Temple, s => s.At((-0.4, 3.3)).Scaled(1.4).Dome(Leaves)),
+        new("Grove", [new((1.2, 0.4, -0.3), 1.5), new((-1.9, 0.3, 0.6), 0.95)], Waterfall, _ => { }),
+        new("Tower", [new((-2.2, 0.3, 0.6), 1)], Tower, s => s.At((1, 4.9)).Scaled(1.15).Dome(Leaves)),
+        new("Crystals", [new((-1.4, 0.4, -0.8), 1.25)], Waterfall, Crystals),
+    ];
+
+    private static readonly (Mesh Near, Mesh Far)[] Grounds = [.. Designs.Select(design => Meshes(design.Name, design.Ground))];
+    private static readonly (Mesh Near, Mesh Far)[] Crowns = [.. Designs.Select(design => Meshes(design.Name, design.Crown))];
+
+    public static int Kinds => Designs.Length;
+
+    public static Color LeafColor(ZodiacType sign) => sign switch
+    {
+        ZodiacType.Default or ZodiacType.Taurus or ZodiacType.Virgo => Color.Hex(0xFFA0CE),
+        ZodiacType.Daily or ZodiacType.Aquarius => Color.Hex(0xC4ACFF),
+        _ => Color.Lerp(Theme.Of(sign).Accent, Color.White, 0.25f),
+    };
+
+    public static SceneObject Create(SceneObject parent, int kind, Material foliage)
+    {
+        var island = parent.AddChild("Island");
+        island.Add(Renderer(Grounds[kind % Kinds], Material.Scenery));
+        island.AddChild("Foliage").Add(Renderer(Crowns[kind % Kinds], foliage));
+        return island;
+    }
+
+    /// <summary>An onion roof of radius 1.2 and height 2.4.</summary>
+    public static void Dome(this Sculptor s, Paint paint) =>
+        s.Glossy().Lathe([(0, 0), (0.9, 0.05), (1.18, 0.6), (0.8, 1.3), (0.22, 1.85), (0, 2.4)], paint);
+
+    private static MeshRenderer Renderer((Mesh Near, Mesh Far) meshes, Material material) => new()
+    {
+        Mesh = meshes.Near,
+        FarMesh = meshes.Far,
+        FarMeshDistance = FarDistance,
+        SharedMaterial = material,
+        DrawDistance = Scenery.DrawDistance,
+    };
+
+    // Both parts have the same bounds, so that they fade in and change detail together.
+    private static (Mesh Near, Mesh Far) Meshes(string name, Action<Sculptor> sculpt) =>
+        (Sculpture.Mesh(name, NearDetail, sculpt, bounds: Room), Sculpture.Mesh(name, FarDetail, sculpt, bounds: Room));
+
+    private static void Land(Sculptor s)
+    {
+        foreach (var (x, z, radius, depth) in new[] { (0, 0, 3.7, 6.2), (-1.9, 0.9, 1.8, 4.1), (2, 0.8, 1.7, 3.4) })
+        {
+            s.At((x, 0, z)).Scaled(radius, depth, radius).Lathe([(0, -1), (0.25, -0.86), (0.55, -0.5), (0.92, -0.2), (1, 0)], Rock);
+        }
+
+        const int Columns = 18;
+        Point[] turf = [(0, -0.5), (3.7, -0.6), (4.2, -0.45), (4.3, -0.05), (3.9, 0.3), (2.4, 0.52), (0, 0.6)];
+        s.Surface(Columns, turf.Length, (column, row) =>
+        {
+            var angle = 360.0 * column / Columns;
+            var drip = row is 1 or 2 && column % 2 == 0 ? 0.45 : 0;
+            var radius = turf[row].X * (1 + 0.06 * Wave.Sin(3 * angle) + 0.04 * Wave.Sin(2 * angle + 50));
+            return (Point.Compass(angle, radius, turf[row].Y - drip), row < 3 ? Grass.Darker(0.4) : Grass.Lighter((row - 3) * 0.12));
+        });
+    }
+
+    private static void Temple(Sculptor s)
+    {
+        s = s.At((-0.4, 0.5));
+        s.Gem(10, [(2, 0), (2, 0.35), (0, 0.35)], Paints.Stone);
+        foreach (var column in s.Around(6))
+        {
+            column.Tube([(1.45, 0.3), (1.45, 2.7)], [0.19], Paints.Stone);
+        }
+
+        s.Ring((0, 2.75), 1.55, 0.2, Paints.Gold);
+        s.Glowing().Ball((0, 1.5), 0.6, Paints.PaleGold);
+    }
+
+    private static void Tower(Sculptor s)
+    {
+        s = s.At((1, 0.4));
+        s.Lathe([(1.4, 0), (1.05, 1), (0.95, 3.6), (1.25, 4.5)], Paints.Stone.Shaded);
+        s.Ring((0, 4.5), 1.2, 0.16, Paints.Gold);
+        s.Glowing().Spot((0, 3, 0.92), (0.3, 0.55, 0.15), Paints.Gilt);
+        s.Glowing(0.6).Star((0, 7.7), 0.55, Paints.Gilt);
+    }
+
+    private static void Crystals(Sculptor s)
+    {
+        foreach (var (x, size, lean) in new[] { (1.7, 1.3, -6), (2.5, 0.85, -30), (1, 0.7, 24) })
+        {
+            s.At((x, 0.2, 1.2)).Turned(roll: lean).Scaled(size).Glowing(0.5).Gem(6, [(0.3, 0), (0.55, 1.7), (0, 2.5)], Leaves);
+        }
+    }
+
+    private static void Waterfall(Sculptor s)
+    {
+        Point[] fall = [(0.2, 0.55, 1.5), (0.4, 0.35, 3.8), (0.5, -0.9, 4.7), (0.5, -3.5, 4.9), (0.5, -7.5, 4.9)];
+        s.Glowing(0.75).Tube(fall, [0.45, 0.6, 0.55, 0.4, 0.05], new Paint(0xA8ECFF, 0xFFFFFF), flat: 0.3, facing: Point.Up);
+    }
+
+    private readonly record struct Tree(Point Foot, double Size);
+
+    /// <param name="Name">For logs and debugging.</param>
+    /// <param name="Trees">Where they stand.</param>
+    /// <param name="Feature">Sculpts what has colours of its own.</param>
+    /// <param name="TintedFeature">Sculpts what takes the colour of the leaves.</param>
+    private sealed record Design(string Name, Tree[] Trees, Action<Sculptor> Feature, Action<Sculptor> TintedFeature)
+    {
+        public void Ground(Sculptor s)
+        {
+            Land(s);
+            Feature(s);
+            foreach (var tree in Trees)
+            {
+                s.At(tree.Foot).Scaled(tree.Size).Tube([(0, 0), (0.1, 1.5)], [0.2, 0.12], 0xB07C90);
+            }
+        }
+
+        public void Crown(Sculptor s)
+        {
+            TintedFeature(s);
+            foreach (var crown in Trees.Select(tree => s.At(tree.Foot).Scaled(tree.Size).Glowing(0.2)))
+            {
+                crown.Ball((0, 2.3), 1.1, Leaves);
+                crown.Ball((0.8, 1.75, 0.2), 0.72, Leaves);
+                crown.Ball((-0.75, 1.8, 0.3), 0.66, Leaves);
+            }
+        }
+    }
+}

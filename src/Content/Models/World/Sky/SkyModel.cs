@@ -1,0 +1,67 @@
+using Engine.Rendering;
+using TamselGames.Vantor;
+
+namespace Content.Models;
+
+/// <summary>What hangs in the sky ahead of the runner, below the counters: crescent, constellation and bright stars.</summary>
+internal sealed class SkyModel(Transform dome, SpriteRenderer constellation, SpriteRenderer shootingStar)
+{
+    /// <summary>Degrees to the right of the course.</summary>
+    public const float SunBearing = -10;
+
+    private const float Distance = 2500;
+    private const float UnitsPerDegree = Distance * Maths.DegreesToRadians;
+    private const double SecondsBetweenShootingStars = 7;
+    private const double ShootingSeconds = 1.3;
+
+    private static readonly Material Material = new(Shader.Unfogged) { Blend = Blend.Alpha, Pass = DrawPass.Decals };
+
+    private ZodiacType shown;
+
+    public static SkyModel Create(SceneObject parent)
+    {
+        var dome = parent.AddChild("Sky");
+        SpriteRenderer Hang(string name, Sprite? picture, Vector3 place, Vector2 degrees) =>
+            dome.AddChild(name, place).Add(new SpriteRenderer
+            {
+                Sprite = picture,
+                Size = degrees * UnitsPerDegree,
+                SharedMaterial = Material,
+                DrawDistance = Distance * 2,
+            });
+
+        Hang("Crescent", WorldArt.Crescent, Place(bearing: -10.5, elevation: 10.2), new(14));
+        var glints = Lights.Glints(Bounds.FromMinMax(Place(-32, 5.5), Place(32, 17)), count: 26, radius: 0.5f * UnitsPerDegree, seed: 2);
+        (glints.SharedMaterial, glints.DrawDistance) = (Material, Distance * 2);
+        dome.AddChild("Bright stars").Add(glints);
+
+        var shootingStar = Hang("Shooting star", WorldArt.ShootingStar, Place(0, 12), new(7, 1.75f));
+        shootingStar.Roll = 25;
+        var constellation = Hang("Constellation", WorldArt.ConstellationOf(default), Place(10, 9.8), new(9.5f));
+        return new SkyModel(dome.Transform, constellation, shootingStar);
+    }
+
+    /// <summary>Fades the constellation out while it is another sign's, and in once it is this one's.</summary>
+    public void BlendTowards(ZodiacType sign, float blend)
+    {
+        const float Invisible = 0.05f;
+        var alpha = float.Lerp(constellation.Color.A, sign == shown ? 1 : 0, blend);
+        if (sign != shown && alpha < Invisible)
+        {
+            (shown, constellation.Sprite) = (sign, WorldArt.ConstellationOf(sign));
+        }
+
+        constellation.Color = Color.White.WithAlpha(alpha);
+    }
+
+    public void Place(Vector3 eye, float heading)
+    {
+        (dome.Position, dome.Rotation) = (eye, Rotations.Euler(0, heading, 0));
+        var flight = Math.Min(1, Time.Now % SecondsBetweenShootingStars / ShootingSeconds);
+        shootingStar.Transform.LocalPosition = Place(bearing: 6 - 10 * flight, elevation: 14.5 - 4.6 * flight);
+        shootingStar.Color = Color.White.WithAlpha((float)Wave.Hump(0, 1, flight));
+    }
+
+    private static Vector3 Place(double bearing, double elevation) =>
+        Point.Compass(bearing, Distance * Wave.Cos(elevation), Distance * Wave.Sin(elevation)).Vector;
+}
