@@ -13,11 +13,11 @@ public static class BlockModel
 
     private const double HalfWidth = 6.6;
     private const float AboveTheSea = 9.78f;
-    private const float DrawDistance = 420;
-    private const float LanternSize = 1.15f;
+    private const float DrawDistance = 280;
+    private const float LanternSize = 0.9f;
 
-    private static readonly ConcurrentDictionary<(Paint, float, double), Mesh> Meshes = [];
-    private static readonly Mesh Monument = Sculpture.Mesh("Finish", 0.4, SculptMonument, isShaded: false);
+    private static readonly ConcurrentDictionary<(Paint, float), DetailLevels> Meshes = [];
+    private static readonly DetailLevels Monument = DetailLevels.Of("Finish", 0.4, SculptMonument);
 
     private static readonly Sprite Inlay = new Picture(300, 300).Paint(paint =>
     {
@@ -30,26 +30,21 @@ public static class BlockModel
     });
 
     public static TextStyle TextStyle { get; } =
-        new TextStyle(Fonts.Bold, 6.4f).Outlined(Palette.Ink, 0.1f, drop: 0.07f).Outlined(Palette.Ink, 0.1f);
+        new TextStyle(Fonts.Bold, 5.8f).Outlined(Palette.Plum, 0.06f, drop: 0.05f).Outlined(Palette.Plum, 0.06f);
 
     /// <summary>Answers the block's text.</summary>
     public static WorldLabel Create(SceneElement? parent, int index, float length = Length)
     {
         var paint = Paints.Rainbow(index);
         var block = new SceneObject("Block", parent);
-        block.Add(new MeshRenderer
-        {
-            Mesh = MeshOf(paint, length, detail: 0.4),
-            FarMesh = MeshOf(paint, length, detail: 0.18),
-            FarMeshDistance = 75,
-            SharedMaterial = Material.Scenery,
-            DrawDistance = DrawDistance,
-        });
-        Lay(block, "Inlay", Inlay, 0.05f, new Vector2(11, length - 3), Color.White);
+        var meshes = Meshes.GetOrAdd((paint, length), _ => DetailLevels.Of("Block", 0.4, s => SculptBlock(s, paint, length / 2)));
+        block.Add(meshes.Renderer(Material.Scenery, DrawDistance));
+        Lay(block, "Inlay", Inlay, 0.05f, new Vector2(10.6f, length - 3.6f), Color.White);
         Lay(block, "Light on the sea", SkyArt.Glow, 0.3f - AboveTheSea, new Vector2(36, length * 2), paint.Lighter(0.5).Color);
+        block.AddChild("Glints").Add(Lights.Glints(new Bounds(new(0, 2, 0), new(24, 4, length)), count: 6, radius: 0.9f, index));
 
         var label = block.AddChild("Value", Vector3.UnitY * 0.12f)
-            .Add(new WorldLabel { Style = TextStyle, Room = new Vector2(9.6f, 8), DrawDistance = DrawDistance });
+            .Add(new WorldLabel { Style = TextStyle, Room = new Vector2(8.8f, 8), DrawDistance = DrawDistance });
 
         // Stretched along the row, against the foreshortening.
         (label.Transform.LocalEulerAngles, label.Transform.LocalScale) = (new Vector3(90, 0, 0), new Vector3(1, 1.3f, 1));
@@ -60,18 +55,21 @@ public static class BlockModel
     public static SceneObject CreateFinish(SceneElement? parent)
     {
         var finish = new SceneObject("Finish", parent);
-        finish.Add(new MeshRenderer { Mesh = Monument, SharedMaterial = Material.Scenery, DrawDistance = DrawDistance });
-        finish.AddChild("Rays", new Vector3(0, 13, 3)).Add(new SpriteRenderer
+        finish.Add(Monument.Renderer(Material.Scenery, DrawDistance, farDistance: 120));
+        finish.AddChild("Rays", new Vector3(0, 12, 6)).Add(new SpriteRenderer
         {
             Sprite = SkyArt.Rays,
-            Size = new Vector2(60),
-            Color = Palette.Sunlight.WithAlpha(0.7f),
+            Size = new Vector2(76),
+            Color = Palette.Sunlight.WithAlpha(0.45f),
             Spin = 8,
             Facing = SpriteFacing.Fixed,
-            SharedMaterial = Material.GlowDecal,
+            SharedMaterial = PropMaterials.DistantGlow,
             DrawDistance = DrawDistance,
         });
         finish.AddChild("Glints").Add(Lights.Glints(new Bounds(new(0, 14, -4), new(44, 26, 6)), count: 30, radius: 1.6f, seed: 3));
+        var rng = new Rng(1);
+        Clouds.Create(finish, new Vector3(-21, -5.5f, -7), width: 24, rng);
+        Clouds.Create(finish, new Vector3(21, -5.5f, -7), width: 24, rng);
         return finish;
     }
 
@@ -86,17 +84,13 @@ public static class BlockModel
             SortOffset = -1,
         });
 
-    private static Mesh MeshOf(Paint paint, float length, double detail) => Meshes.GetOrAdd(
-        (paint, length, detail), _ => Sculpture.Mesh("Block", detail, s => SculptBlock(s, paint, length / 2), isShaded: false));
-
     private static void SculptBlock(Sculptor s, Paint paint, double halfLength)
     {
         s.Box((0, -7), (HalfWidth - 0.7, 6, halfLength), 0.8, paint.Darker(0.9).To(paint.Darker(0.45)));
-        s.Glossy(0.4).Glowing(0.25).Detailed(3).Box((0, -1.2), (HalfWidth, 1.2, halfLength - 0.25), 0.9, paint.Darker(0.2).To(paint));
-        foreach (var post in s.BothSides().Select(side => side.At((HalfWidth + 2.2, 0))))
+        s.Glossy(0.4).Glowing(0.25).Detailed(3).Box((0, -1.2), (HalfWidth, 1.2, halfLength - 0.6), 1, paint.Darker(0.2).To(paint));
+        foreach (var side in s.BothSides())
         {
-            post.Lathe([(1.3, -AboveTheSea - 1), (0.6, -6), (0.6, -1.2), (0.9, -0.4)], Paints.Stone.Darker(0.6).To(Paints.Stone));
-            Lantern.Sculpt(post.At((0, -0.4)).Scaled(LanternSize));
+            Lantern.Sculpt(side.At((HalfWidth - 0.55, -0.2, halfLength - 1.2)).Scaled(LanternSize));
         }
     }
 
@@ -105,7 +99,7 @@ public static class BlockModel
         const int Bands = 7;
         s.Lathe([(9, -AboveTheSea - 1), (7.5, -3), (8.2, -1), (7.6, -0.1), (0, 0)], Paints.Stone.Shaded);
         s.Lathe([(3.2, 0), (1.4, 1.6), (0.8, 5), (1.6, 6.5)], Paints.Gilt);
-        s.Glossy().Glowing(0.5).Star((0, 12), 6.5, Paints.Gilt.Reversed);
+        s.Glossy().Glowing(0.4).Star((0, 12), 6.5, Paints.Gilt.Reversed);
         for (var band = 0; band < Bands; band++)
         {
             var (radius, paint) = (25 - 1.3 * band, Paints.Rainbow((11 - band) % 9).Lighter(0.25));

@@ -14,6 +14,7 @@ public sealed record ChestModel(SceneObject Root, SceneObject Lid)
     private const double BoxHeight = 1.45;
     private const double BandOffset = 1.02;
 
+    private static readonly Paint Velvet = 0x5A2490;
     private static readonly ConcurrentDictionary<ZodiacType, (Mesh Box, Mesh Lid)> Meshes = [];
 
     public static ChestModel Create(ZodiacType sign, SceneElement? parent = null)
@@ -43,7 +44,7 @@ public sealed record ChestModel(SceneObject Root, SceneObject Lid)
         foreach (var side in s.BothSides())
         {
             side.Box((BandOffset, BoxHeight / 2), (0.15, BoxHeight / 2 - 0.05, HalfDepth + 0.05), 0.05, Paints.Gilt);
-            side.Glowing().Egg((0.5, BoxHeight), (0.8, 0.38, 0.7), Paints.Gilt);
+            side.Glossy().Glowing(0.6).Egg((0.5, BoxHeight), (0.8, 0.38, 0.7), Paints.Gold.Darker(0.4).To(Paints.Gold));
         }
 
         var clasp = s.At((0, 0.85, HalfDepth + 0.1));
@@ -56,6 +57,7 @@ public sealed record ChestModel(SceneObject Root, SceneObject Lid)
     {
         Vault(s, HalfWidth, HalfDepth, Lacquer(sign).ToLighter(0.3));
         s.Box((0, 0.1), (HalfWidth + 0.07, 0.09, HalfDepth + 0.07), 0.08, Paints.Gilt);
+        s.Matte().Glowing(0.7).Box((0, 0.02), (HalfWidth - 0.12, 0.05, HalfDepth - 0.12), 0.04, Velvet);
         foreach (var side in s.BothSides())
         {
             Vault(side.At((BandOffset, 0)), 0.15, HalfDepth + 0.06, Paints.Gilt);

@@ -11,7 +11,8 @@ public sealed record EndGateModel(SceneObject Root, List<SceneObject> Doors)
     /// <summary>Degrees by which the doors swing away from the runner.</summary>
     public const float OpenAngle = 82;
 
-    private const float DrawDistance = 400;
+    private const float DrawDistance = 310;
+    private const float FarDistance = 95;
 
     /// <summary>It thins as the camera nears, so that the runner is never lost in it.</summary>
     private static readonly Material PortalLight = new(new Shader("Portal", """
@@ -22,7 +23,7 @@ public sealed record EndGateModel(SceneObject Root, List<SceneObject> Doors)
             vec3 color = mix(vec3(1, .84, .42), vec3(1, .56, .78), smoothstep(.15, .7, away));
             color = mix(color, vec3(1, .97, .72), rays * .7);
             color = mix(color, vec3(1), 1. - smoothstep(.02, .3, away));
-            return premultiplied(vec4(color, smoothstep(14.5, 24., length(toEye.xz))));
+            return premultiplied(vec4(color, smoothstep(17., 27., length(toEye.xz))));
         }
         """))
     {
@@ -34,7 +35,7 @@ public sealed record EndGateModel(SceneObject Root, List<SceneObject> Doors)
     public static EndGateModel Create(SceneElement? parent, Func<ZodiacType> sign)
     {
         var root = new SceneObject("Palace gate", parent);
-        root.Add(Solid(EndGateShapes.Masonry, EndGateShapes.FarMasonry));
+        root.Add(Solid(EndGateShapes.Masonry));
         var roofs = root.AddChild("Roofs").Add(Solid(EndGateShapes.Roofs));
         AddLight(root);
 
@@ -47,15 +48,16 @@ public sealed record EndGateModel(SceneObject Root, List<SceneObject> Doors)
         return new EndGateModel(root, [.. doors.Select(door => door.Hinge)]);
     }
 
-    private static MeshRenderer Solid(Mesh mesh, Mesh? far = null) =>
-        new() { Mesh = mesh, FarMesh = far, FarMeshDistance = 110, SharedMaterial = Material.Scenery, DrawDistance = DrawDistance };
+    private static MeshRenderer Solid(DetailLevels meshes) => meshes.Renderer(Material.Scenery, DrawDistance, FarDistance);
 
     private static (SceneObject Hinge, SpriteRenderer Symbol) AddDoor(SceneObject root, int side)
     {
         var hinge = root.AddChild("Door", new Vector3(side * EndGateShapes.DoorWidth, 0, 0.3f));
         var leaf = hinge.AddChild("Leaf");
         leaf.Transform.LocalScale = new Vector3(-side, 1, 1);
-        leaf.Add(Solid(EndGateShapes.Door));
+        
+        // Drawn with the actors, or the halos of the gems behind it would shine through.
+        leaf.Add(EndGateShapes.Door.Renderer(Material.Toon, DrawDistance, FarDistance));
         var symbol = hinge.AddChild("Symbol", EndGateShapes.Medallion.Vector * new Vector3(-side, 1, 1) - Vector3.UnitZ * 0.25f)
             .Add(new SpriteRenderer { Size = new Vector2(3.3f), Facing = SpriteFacing.Fixed });
         return (hinge, symbol);
@@ -72,19 +74,19 @@ public sealed record EndGateModel(SceneObject Root, List<SceneObject> Doors)
             Color = Palette.Sunlight.WithAlpha(0.4f),
             Spin = 7,
             Facing = SpriteFacing.Fixed,
-            SharedMaterial = Material.GlowDecal,
+            SharedMaterial = PropMaterials.DistantGlow,
         });
-        root.AddChild("Light on the floor", new Vector3(0, 0.06f, EndGateShapes.Depth - 11)).Add(new SpriteRenderer
+        root.AddChild("Light on the floor", new Vector3(0, 0.06f, EndGateShapes.Depth - 3)).Add(new SpriteRenderer
         {
-            Sprite = WorldArt.Spill,
-            Size = new Vector2(12, 22),
-            Color = Color.Hex(0xFFB070, 0.85f),
+            Sprite = SkyArt.Glow,
+            Size = new Vector2(15, 40),
+            Color = Color.Hex(0xFFB058),
             Facing = SpriteFacing.Floor,
             SharedMaterial = Material.GlowDecal,
         });
 
         var room = Bounds.FromMinMax(new(-10, 1, -9), new(10, 22, -1));
-        root.AddChild("Glints").Add(Lights.Glints(room, count: 30, radius: 0.6f, seed: 9));
+        root.AddChild("Glints").Add(Lights.Glints(room, count: 30, radius: 0.45f, seed: 9));
         root.AddChild("Star light").Add(new Lights(room, () => EndGateShapes.Stars) { Color = Palette.Gold.WithAlpha(0.5f) });
     }
 }

@@ -16,22 +16,20 @@ internal static class EndGateShapes
 
     private const double TowerOffset = 8.9;
     private const double TowerHeight = 14.4;
-    private const double Detail = 0.42;
+    private const double Detail = 0.48;
 
     private static readonly Point Keystar = (0, 20.2, -0.3);
     private static readonly Point TowerStar = (TowerOffset, 19.7);
     private static readonly Paint Marble = new(0xC8B8F8, Paints.Stone);
     private static readonly Paint Midnight = new(0x4838C0, 0x241C80);
 
-    public static Mesh Masonry { get; } = Sculpture.Mesh("End gate", Detail, SculptMasonry, isShaded: false);
-
-    public static Mesh FarMasonry { get; } = Sculpture.Mesh("Far end gate", Detail / 2, SculptMasonry, isShaded: false);
+    public static DetailLevels Masonry { get; } = DetailLevels.Of("End gate", Detail, SculptMasonry);
 
     /// <summary>Pale, to be tinted with the target sign's colour.</summary>
-    public static Mesh Roofs { get; } = Sculpture.Mesh("End gate roofs", Detail * 1.2, SculptRoofs, isShaded: false);
+    public static DetailLevels Roofs { get; } = DetailLevels.Of("End gate roofs", Detail, SculptRoofs);
 
     /// <summary>The left door, hinged at the origin.</summary>
-    public static Mesh Door { get; } = Sculpture.Mesh("End gate door", Detail, SculptDoor, isShaded: false);
+    public static DetailLevels Door { get; } = DetailLevels.Of("End gate door", Detail, SculptDoor);
 
     public static Light[] Stars =>
         [new(Keystar.Vector, 6), new(TowerStar.Vector, 2.5f), new((TowerStar with { X = -TowerOffset }).Vector, 2.5f)];
@@ -48,7 +46,7 @@ internal static class EndGateShapes
         foreach (var (place, sign) in SignArt.Signs.Index())
         {
             var jewel = Point.Polar(180 - 180 * (place + 0.5) / SignArt.Signs.Count, arch.HalfWidth, -0.9) + (0, arch.Upright);
-            s.At(jewel).Turned(yaw: 180).Glossy().Glowing(0.6).Spot(Point.Origin, (0.5, 0.5, 0.45), ((Paint)Palette.Of(sign)).ToLighter(0.4));
+            s.Glossy().Glowing(0.6).Ball(jewel, 0.46, ((Paint)Palette.Of(sign)).ToLighter(0.4));
         }
 
         foreach (var side in s.BothSides())
@@ -74,7 +72,7 @@ internal static class EndGateShapes
         foreach (var tower in s.Glowing(0.25).BothSides().Select(side => side.At((TowerOffset, 0))))
         {
             tower.At((0, TowerHeight)).Scaled(1.85).Dome(pale);
-            tower.Leaf((0, 8.7, -1.6), (0, 2.6, -2), 1, pale, flat: 0.15);
+            tower.Detailed(2).Leaf((0, 8.7, -1.6), (0, 2.6, -2), 1, pale, flat: 0.15);
         }
     }
 
@@ -94,9 +92,11 @@ internal static class EndGateShapes
             (row is 0 or 3 ? middle : outline[column]) + (0, 0, row < 2 ? -0.25 : 0.25), Midnight.At(row is 0 or 3 ? 0 : 1)));
 
         var gold = Gilding(s);
-        foreach (var (from, to) in outline.Zip([.. outline.Skip(1), outline[0]]))
+        Point[] border = [.. outline.Select(corner => corner.Towards(middle, 0.06) + (0, 0, -0.25))];
+        gold.Sweep(along => Point.OnCurve(border[1..^1], along), _ => 0.2, _ => Paints.Gold, Curve);
+        foreach (var (from, to) in new (Index, Index)[] { (^2, ^1), (^1, 0), (0, 1) })
         {
-            gold.Tube([from.Towards(middle, 0.06) + (0, 0, -0.25), to.Towards(middle, 0.06) + (0, 0, -0.25)], [0.2], Paints.Gilt);
+            gold.Tube([border[from], border[to]], [0.2], Paints.Gold);
         }
 
         gold.At(Medallion).Turned(pitch: 90).Ring(Point.Origin, 2, 0.15, Paints.Gilt);

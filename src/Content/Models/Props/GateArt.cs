@@ -24,10 +24,10 @@ public static class GateArt
         Enum.GetValues<ZodiacType>().ToDictionary(sign => sign, sign => new Picture(256, 256).Paint(
             paint =>
             {
-                var symbol = SignArt.GlyphOutline(sign, 190);
-                paint.Swell(symbol.Moved(0, 7), edge(sign), 28);
-                paint.Swell(symbol, edge(sign), 28);
-                paint.Swell(symbol, face, 9);
+                var symbol = SignArt.GlyphOutline(sign, 196);
+                paint.Swell(symbol.Moved(0, 7), edge(sign), 22);
+                paint.Swell(symbol, edge(sign), 22);
+                paint.Swell(symbol, face, 4);
             },
             $"{sign} gate symbol"));
 }

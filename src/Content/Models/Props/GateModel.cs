@@ -9,7 +9,7 @@ namespace Content.Models;
 /// <param name="Tinted">The meshes that take the gate's colour.</param>
 public sealed record GateModel(SceneObject Root, List<MeshRenderer> Tinted, MeshRenderer Plate, WorldLabel Text, SpriteRenderer Icon)
 {
-    private const float DrawDistance = 230;
+    private const float DrawDistance = 175;
     private const float CrestScale = 1.2f;
     private const float SpillLength = 7;
 
@@ -26,22 +26,23 @@ public sealed record GateModel(SceneObject Root, List<MeshRenderer> Tinted, Mesh
             return root.AddChild(name, new Vector3(0, height, forward)).Add(renderer);
         }
 
-        var frame = Part("Frame", new MeshRenderer { Mesh = shapes.Frame, SharedMaterial = PropMaterials.GateFrame });
+        var frame = Part("Frame", shapes.Frame.Renderer(PropMaterials.GateFrame, DrawDistance));
         var glass = Part("Glass", new MeshRenderer { Mesh = shapes.Pane, SharedMaterial = shapes.Glass });
-        Part("Trim", new MeshRenderer { Mesh = shapes.Trim });
+        Part("Trim", shapes.Trim.Renderer(Material.Toon, DrawDistance));
         var plate = Part("Plate", new MeshRenderer { Mesh = GateShapes.Plate }, shapes.Word, forward: -0.4f);
-        var text = Part("Word", new WorldLabel { Style = Lettering, Room = new(5.05f, 1.7f) }, shapes.Word, -0.7f, sortOffset: 2);
+        var text = Part("Word", new WorldLabel { Style = Lettering, Room = new(4.95f, 1.7f) }, shapes.Word, -0.62f, sortOffset: 2);
         var icon = Part("Symbol", Symbol(), shapes.Symbol, forward: -0.1f, sortOffset: 2);
         var spill = Part("Light on the floor", Spill(), height: 0.06f, forward: -SpillLength / 2);
         var crest = Part("Crest", new MeshRenderer(), shapes.Crest);
         (crest.Transform.LocalScale, crest.Transform.LocalEulerAngles) = (new Vector3(CrestScale), new Vector3(0, 180, 0));
 
-        root.Add(new Watcher<ZodiacType>(sign, shown => crest.Mesh = CrestOf(shown)));
+        root.Add(new Watcher<ZodiacType>(sign, shown => (crest.Mesh, crest.FarMesh) = CrestOf(shown)));
         root.Add(new Watcher<Color>(() => frame.SharedMaterial.Color, color => spill.Color = color.WithAlpha(color.A / 2)));
         return new GateModel(root, [frame, glass], plate, text, icon);
     }
 
-    private static Mesh CrestOf(ZodiacType sign) => SignArt.Signs.Contains(sign) ? TokenModels.MeshOf(sign) : Treasures.StarMesh;
+    private static DetailLevels CrestOf(ZodiacType sign) =>
+        SignArt.Signs.Contains(sign) ? TokenModels.LevelsOf(sign) : new(Treasures.StarMesh, Treasures.StarMesh);
 
     private static SpriteRenderer Symbol() =>
         new() { Sprite = GateArt.Icon(ZodiacType.Daily), Size = new Vector2(3.7f), Facing = SpriteFacing.Fixed };

@@ -12,9 +12,10 @@ public enum GateVariant
 /// <summary>The meshes of a gate variant, and the heights of its parts.</summary>
 /// <param name="Frame">Pale, to be tinted.</param>
 /// <param name="Trim">Gold, and the dark edge that sets the gate off from a sky of its own colour.</param>
-internal sealed record GateShapes(Mesh Frame, Mesh Trim, Mesh Pane, Material Glass, float Word, float Symbol, float Crest)
+internal sealed record GateShapes(
+    DetailLevels Frame, DetailLevels Trim, Mesh Pane, Material Glass, float Word, float Symbol, float Crest)
 {
-    private const double Detail = 0.5;
+    private const double Detail = 0.55;
     private const double HalfWidth = 2.6;
 
     private static readonly Paint Frosting = new(0xE4DCF0, 0xFFFFFF);
@@ -25,7 +26,7 @@ internal sealed record GateShapes(Mesh Frame, Mesh Trim, Mesh Pane, Material Gla
         Design(new(HalfWidth, 6.4, IsRound: false), BannerFrame, BannerTrim, word: 6.9f, symbol: 3.3f, crest: 9);
 
     /// <summary>The dark board behind the word.</summary>
-    public static Mesh Plate { get; } = Sculpture.Mesh("Gate plate", 0.9, s =>
+    public static Mesh Plate { get; } = Sculpture.Mesh("Gate plate", 0.85, s =>
     {
         s.Scaled(1, 1, 0.2).Glowing(0.8).Box((0, 0, 0.4), (2.78, 0.92, 0.6), 0.6, Paints.Cream);
         s.Scaled(1, 1, 0.2).Matte().Glowing().Box((0, 0, -0.4), (2.68, 0.82, 0.52), 0.52, new Paint(0x1E1048, 0x38207C));
@@ -39,18 +40,21 @@ internal sealed record GateShapes(Mesh Frame, Mesh Trim, Mesh Pane, Material Gla
         var glass = PropMaterials.GateGlass.Copy();
         glass.SetVector(PropMaterials.GlassLayout, new Vector4((float)HalfWidth * 2, (float)opening.Height, symbol, 0));
         return new GateShapes(
-            Sculpture.Mesh("Gate frame", Detail, s => frame(s.Glossy().Glowing(0.6), opening), isShaded: false),
-            Sculpture.Mesh("Gate trim", Detail, s => trim(s.Glossy().Glowing(0.3), opening), isShaded: false),
+            DetailLevels.Of("Gate frame", Detail, s => frame(s.Glossy().Glowing(0.6), opening)),
+            DetailLevels.Of("Gate trim", Detail, s => trim(s.Glossy().Glowing(0.3), opening)),
             opening.Pane(), glass, word, symbol, crest);
     }
 
-    private static void ArchFrame(Sculptor s, Doorway opening) => opening.Mould(s.Detailed(1.2), 0.25, Frosting);
+    private static void ArchFrame(Sculptor s, Doorway opening) => opening.Mould(s, 0.25, Frosting);
 
     private static void ArchTrim(Sculptor s, Doorway opening)
     {
         (opening with { HalfWidth = HalfWidth + 0.22 }).Mould(Dark(s.At((0, 0, 0.2))), 0.17, Paints.Ink);
-        (opening with { HalfWidth = HalfWidth - 0.26 }).Mould(s.Glowing(), 0.06, Paints.Cream);
-        Feet(s);
+        if (!DetailLevels.IsFar(s))
+        {
+            (opening with { HalfWidth = HalfWidth - 0.26 }).Mould(s.Glowing(), 0.06, Paints.Cream);
+            Feet(s);
+        }
     }
 
     private static void BannerFrame(Sculptor s, Doorway opening)

@@ -16,7 +16,8 @@ public readonly record struct TrackPlace(Spline Spline, float Distance, float Of
 /// <summary>A basin of a sign's liquid, let into the track, with the sign's symbol lying on its bed.</summary>
 public static class PoolModel
 {
-    private const float Corner = 1.5f;
+    private const float Corner = 1.9f;
+    private const float DrawDistance = 150;
     private const float Level = 0.1f;
     private const double RimRadius = 0.22;
 
@@ -35,27 +36,29 @@ public static class PoolModel
         {
             Mesh = new Mesh("Pool", () => Surface(half, corner, place), room),
             SharedMaterial = PoolShader.For(half, corner),
+            DrawDistance = DrawDistance,
         });
-        var rim = root.AddChild("Rim").Add(new MeshRenderer
-        {
-            Mesh = Sculpture.Mesh("Pool rim", 0.55, s => SculptRim(s.Glossy().Glowing(0.5), half, corner, place), isShaded: false, room),
-            SharedMaterial = Material.Scenery,
-        });
+        var rims = DetailLevels.Of("Pool rim", 0.55, s => SculptRim(s.Glossy().Glowing(0.5), half, corner, place), room);
+        var rim = root.AddChild("Rim").Add(rims.Renderer(Material.Scenery, DrawDistance));
 
         root.Add(new Watcher<ZodiacType>(sign, shown => liquid.Material.Texture = GateArt.Icon(shown).Texture));
         root.Add(new Watcher<Color>(
             () => liquid.SharedMaterial.GetColor(MaterialProperties.Water),
-            color => rim.Material.Color = Color.Lerp(color, Color.White, 0.5f)));
+            color => rim.Material.Color = Color.Lerp(color, Color.White, 0.3f)));
         return liquid;
     }
+
+    /// <summary>Makes the banks wander a little, each in its own way, and then follow the track.</summary>
+    private static Point Lay(Point point, TrackPlace place) =>
+        place.Bend(point with { X = point.X * (1 + 0.07 * Wave.Sin(point.Z * 80 + point.X * 30)) });
 
     /// <summary>The right half of the outline, from the near end to the far one.</summary>
     private static Point[] Bank(Vector2 half, float corner)
     {
-        const int CornerSteps = 4;
+        const int CornerSteps = 5;
         Point[] near = [.. Enumerable.Range(0, CornerSteps).Select(i =>
             Point.Compass(180 - 90.0 * i / CornerSteps, corner) + (half.X - corner, 0, corner - half.Y))];
-        var straight = SplineSurvey.Steps(corner - half.Y, half.Y - corner + 0.01f, 1.5f).Select(z => new Point(half.X, 0, z));
+        var straight = SplineSurvey.Steps(corner - half.Y, half.Y - corner + 0.01f, 0.8f).Select(z => new Point(half.X, 0, z));
         return [.. near, .. straight, .. near.Reverse().Select(point => point with { Z = -point.Z })];
     }
 
@@ -63,7 +66,7 @@ public static class PoolModel
     {
         Point[] points = [.. Bank(half, corner).SelectMany(point => new Point[] { (-point.X, Level, point.Z), (point.X, Level, point.Z) })];
         var indices = Enumerable.Range(0, points.Length / 2 - 1).SelectMany(row => new[] { 0, 2, 3, 0, 3, 1 }.Select(i => i + 2 * row));
-        return new MeshData([.. points.Select(point => place.Bend(point).Vector)], [.. indices])
+        return new MeshData([.. points.Select(point => Lay(point, place).Vector)], [.. indices])
         {
             Uvs = [.. points.Select(point => new Vector2((float)point.X, (float)point.Z))],
             Normals = [.. points.Select(point => (place.Bend(point + Point.Forward) - place.Bend(point)).Vector)],
@@ -72,23 +75,23 @@ public static class PoolModel
 
     private static void SculptRim(Sculptor s, Vector2 half, float corner, TrackPlace place)
     {
-        const int Sides = 6;
+        var sides = DetailLevels.IsFar(s) ? 3 : 6;
         var bank = Bank(half, corner);
         Point[] outline = [.. bank, .. bank.Reverse().Select(point => point with { X = -point.X })];
-        s.Surface(outline.Length, Sides + 1, (column, row) =>
+        s.Surface(outline.Length, sides + 1, (column, row) =>
         {
             var point = outline[column];
             var outward = (point - new Point(
                 Math.Clamp(point.X, corner - half.X, half.X - corner), 0, Math.Clamp(point.Z, corner - half.Y, half.Y - corner))).Direction;
-            var round = Point.Polar(360.0 * row / Sides - 90, RimRadius);
-            return (place.Bend(point + outward * round.X + (0, Level + round.Y)), round.Y > 0 ? Paints.White : Paints.Stone.Darker(0.5));
+            var round = Point.Polar(360.0 * row / sides - 90, RimRadius);
+            return (Lay(point + outward * round.X + (0, Level + round.Y), place), round.Y > 0 ? Paints.White : Paints.Stone.Darker(0.5));
         });
 
         var rng = new Rng(bank.Length);
         for (var z = corner - half.Y; z <= half.Y - corner; z += 1.4f)
         {
             var x = (half.X - rng.Range(0.35f, 0.7f)) * (rng.Value() < 0.5f ? -1 : 1);
-            s.Ball(place.Bend((x, Level + 0.04, z)), rng.Range(0.14f, 0.3f), Paints.White);
+            s.Ball(Lay((x, Level + 0.04, z), place), rng.Range(0.14f, 0.3f), Paints.White);
         }
     }
 }

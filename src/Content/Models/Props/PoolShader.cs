@@ -23,19 +23,21 @@ internal static class PoolShader
             vec4 waves = texture(_Ripples, uv * .035 + time * vec2(.02, .035));
             vec2 bed = uv + slant * DEPTH + (waves.gb - .5) * .22;
 
-            float caustic = texture(_Ripples, bed * vec2(.085, .055) + waves.g * .08 - time * .025).r;
+            float caustic = texture(_Ripples, bed * vec2(.12, .075) + waves.g * .08 - time * .025).r;
             vec3 color = mix(mix(deep, own, .55), own, smoothstep(0., 1.2, fromWall(bed)));
-            color = mix(color, pale, smoothstep(.55, 1., caustic) * .45);
+            color = mix(color, pale, smoothstep(.65, 1., caustic) * .6);
 
             float count = max(1., floor(_Basin.y * 2. / SYMBOL_LENGTH - .1)), slot = _Basin.y * 2. / count;
-            float along = mod(clamp(bed.y - .5, -_Basin.y, _Basin.y - .01) + _Basin.y, slot) - slot * .5;
-            vec2 symbolPlace = vec2(bed.x / min(_Basin.x * 1.7, 3.4), -along / min(slot * .85, SYMBOL_LENGTH)) + .5;
+            vec2 sunk = mix(uv, bed, .3) - vec2(0, .2);
+            float along = mod(clamp(sunk.y, -_Basin.y, _Basin.y - .01) + _Basin.y, slot) - slot * .5;
+            vec2 symbolPlace = vec2(sunk.x / min(_Basin.x * 1.35, 3.), -along / min(slot * .7, SYMBOL_LENGTH)) + .5;
             vec4 symbol = textureLod(baseTexture, symbolPlace, 1.);
-            color = mix(color, mix(deep, vec3(1), symbol.g), symbol.a * .9);
+            color = mix(color, mix(deep * .85, vec3(1), smoothstep(.45, .95, symbol.g)), symbol.a * .92);
 
             float wall = 1. - smoothstep(-.06, .06, fromWall(bed));
             color = mix(color, mix(deep * .75, mix(deep, own, .4), smoothstep(0., 1.2, fromWall(uv))), wall);
-            color = mix(color, pale, 1. - smoothstep(.25, .34, fromWall(uv) - (waves.b - .5) * .25));
+            color = mix(color, pale, 1. - smoothstep(.2, .28, fromWall(uv) - (waves.b - .5) * .25));
+            color = mix(color, vec3(1), smoothstep(.8, .84, waves.b) * smoothstep(.45, .6, waves.g) * .6);
             return fogged(vec4(color, 1));
         }
         """)

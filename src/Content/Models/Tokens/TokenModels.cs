@@ -45,6 +45,8 @@ public static class TokenModels
     /// <summary>The bare mesh, for a token that is part of something else.</summary>
     public static Mesh MeshOf(ZodiacType sign) => MeshOf(sign, SignDesign.Of(sign).TokenDetail);
 
+    internal static DetailLevels LevelsOf(ZodiacType sign) => new(MeshOf(sign), MeshOf(sign, FarDetail));
+
     /// <summary>The light behind a pickup.</summary>
     internal static SpriteRenderer Halo(Color color) => new()
     {

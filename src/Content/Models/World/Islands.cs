@@ -6,9 +6,8 @@ namespace Content.Models;
 /// <summary>Floating islands. Leaves and roofs are a mesh of their own, painted pale, which the theme tints.</summary>
 internal static class Islands
 {
-    private const double NearDetail = 0.42;
-    private const double FarDetail = 0.24;
-    private const float FarDistance = 120;
+    private const double Detail = 0.42;
+    private const float FarDistance = 130;
 
     private static readonly Paint Grass = 0x84E4BC;
     private static readonly Paint Rock = new(0x6448B8, 0xE0A8C8);
@@ -23,8 +22,9 @@ internal static class Islands
         new("Crystals", [new((-1.4, 0.4, -0.8), 1.25)], Waterfall, Crystals),
     ];
 
-    private static readonly (Mesh Near, Mesh Far)[] Grounds = [.. Designs.Select(design => Meshes(design.Name, design.Ground))];
-    private static readonly (Mesh Near, Mesh Far)[] Crowns = [.. Designs.Select(design => Meshes(design.Name, design.Crown))];
+    // Both parts have the same bounds, so that they fade in and change detail together.
+    private static readonly (DetailLevels Ground, DetailLevels Crown)[] Meshes = [.. Designs.Select(design =>
+        (DetailLevels.Of(design.Name, Detail, design.Ground, Room), DetailLevels.Of(design.Name, Detail, design.Crown, Room)))];
 
     public static int Kinds => Designs.Length;
 
@@ -38,27 +38,15 @@ internal static class Islands
     public static SceneObject Create(SceneObject parent, int kind, Material foliage)
     {
         var island = parent.AddChild("Island");
-        island.Add(Renderer(Grounds[kind % Kinds], Material.Scenery));
-        island.AddChild("Foliage").Add(Renderer(Crowns[kind % Kinds], foliage));
+        var (ground, crown) = Meshes[kind % Kinds];
+        island.Add(ground.Renderer(Material.Scenery, Scenery.DrawDistance, FarDistance));
+        island.AddChild("Foliage").Add(crown.Renderer(foliage, Scenery.DrawDistance, FarDistance));
         return island;
     }
 
     /// <summary>An onion roof of radius 1.2 and height 2.4.</summary>
     public static void Dome(this Sculptor s, Paint paint) =>
         s.Glossy().Lathe([(0, 0), (0.9, 0.05), (1.18, 0.6), (0.8, 1.3), (0.22, 1.85), (0, 2.4)], paint);
-
-    private static MeshRenderer Renderer((Mesh Near, Mesh Far) meshes, Material material) => new()
-    {
-        Mesh = meshes.Near,
-        FarMesh = meshes.Far,
-        FarMeshDistance = FarDistance,
-        SharedMaterial = material,
-        DrawDistance = Scenery.DrawDistance,
-    };
-
-    // Both parts have the same bounds, so that they fade in and change detail together.
-    private static (Mesh Near, Mesh Far) Meshes(string name, Action<Sculptor> sculpt) =>
-        (Sculpture.Mesh(name, NearDetail, sculpt, bounds: Room), Sculpture.Mesh(name, FarDetail, sculpt, bounds: Room));
 
     private static void Land(Sculptor s)
     {
@@ -67,11 +55,11 @@ internal static class Islands
             s.At((x, 0, z)).Scaled(radius, depth, radius).Lathe([(0, -1), (0.25, -0.86), (0.55, -0.5), (0.92, -0.2), (1, 0)], Rock);
         }
 
-        const int Columns = 18;
+        var columns = 2 * s.Steps(22, fewest: 6);
         Point[] turf = [(0, -0.5), (3.7, -0.6), (4.2, -0.45), (4.3, -0.05), (3.9, 0.3), (2.4, 0.52), (0, 0.6)];
-        s.Surface(Columns, turf.Length, (column, row) =>
+        s.Surface(columns, turf.Length, (column, row) =>
         {
-            var angle = 360.0 * column / Columns;
+            var angle = 360.0 * column / columns;
             var drip = row is 1 or 2 && column % 2 == 0 ? 0.45 : 0;
             var radius = turf[row].X * (1 + 0.06 * Wave.Sin(3 * angle) + 0.04 * Wave.Sin(2 * angle + 50));
             return (Point.Compass(angle, radius, turf[row].Y - drip), row < 3 ? Grass.Darker(0.4) : Grass.Lighter((row - 3) * 0.12));

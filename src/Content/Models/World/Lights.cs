@@ -14,6 +14,7 @@ internal sealed class Lights(Bounds room, Func<IEnumerable<Light>> layOut) : Qua
 {
     private const double DegreesOfBeatPerSecond = 130;
     private const double DegreesBetweenLights = 137;
+    private const float GlintDistancePerRadius = 180;
 
     private Light[]? lights;
 
@@ -39,6 +40,7 @@ internal sealed class Lights(Bounds room, Func<IEnumerable<Light>> layOut) : Qua
         Sprite = WorldArt.Glint,
         Color = Paints.PaleGold.Color,
         Twinkle = 0.9f,
+        DrawDistance = radius * GlintDistancePerRadius,
     };
 
     public override void WriteQuads(IQuadSink sink, in CameraView view)

@@ -5,12 +5,13 @@ namespace Content.Models;
 /// <summary>Strews islands and clouds to both sides of the course, clear of every road and of the flight beyond them.</summary>
 internal static class Scenery
 {
-    public const float DrawDistance = 330;
+    public const float DrawDistance = 250;
 
-    private const float IslandSpacing = 46;
-    private const float CloudSpacing = 27;
+    private const float IslandSpacing = 38;
+    private const float CloudSpacing = 38;
+    private const float GlintSpacing = 22;
     private const float BeyondTheEnd = 160;
-    private const float Clearance = 13;
+    private const float Clearance = 12;
 
     public static void Scatter(SceneObject parent, IReadOnlyList<Road> roads, Ambience ambience, Rng rng)
     {
@@ -32,7 +33,7 @@ internal static class Scenery
         }
 
         var kind = rng.Range(0, Islands.Kinds);
-        foreach (var (place, frame) in Beside(IslandSpacing, width: 16, radius: 8, lowest: -12, highest: 15))
+        foreach (var (place, frame) in Beside(IslandSpacing, width: 13, radius: 8, lowest: -9, highest: 17))
         {
             var scale = rng.Range(1.3f, 1.8f);
             var island = Islands.Create(root, kind++, ambience.Foliage).Transform;
@@ -44,6 +45,12 @@ internal static class Scenery
         foreach (var (place, _) in Beside(CloudSpacing, width: 45, radius: 12, lowest: -33, highest: -16))
         {
             Clouds.Create(root, place, rng.Range(22f, 40f), rng);
+        }
+
+        foreach (var (place, _) in Beside(GlintSpacing, width: 2, radius: 0, lowest: -2, highest: 4))
+        {
+            var glints = Lights.Glints(new Bounds(default, new Vector3(10)), count: 7, radius: 0.4f, seed: 5);
+            root.AddChild("Glints", place).Add(glints);
         }
     }
 

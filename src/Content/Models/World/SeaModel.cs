@@ -14,8 +14,8 @@ internal static class SeaModel
         vec4 shade() {
             vec3 view = normalize(toEye), water = _WaterColor.rgb, foam = _DepthColor.rgb;
             vec2 place = (eye - toEye).xz * _TilingOffset.xy;
-            vec4 swell = texture(baseTexture, place * .0031 + time * .003);
-            vec4 ripple = texture(baseTexture, place * vec2(.016, .024) + swell.gb * vec2(.16, .1) - time * .011);
+            vec4 swell = texture(baseTexture, place * .0031 + time * .0025);
+            vec4 ripple = texture(baseTexture, place * vec2(.016, .024) + swell.gb * vec2(.16, .1) - time * .01);
 
             vec3 color = mix(water * mix(water, vec3(1), .55) * .85, mix(water, foam, .16), smoothstep(.2, .8, swell.g));
             float near = smoothstep(.07, .3, view.y);

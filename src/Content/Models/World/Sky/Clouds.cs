@@ -19,7 +19,8 @@ internal static class Clouds
         vec4 shade() {
             vec4 painted = texture(baseTexture, uv);
             float cover = painted.a * tint.a * smoothstep(10., 30., length(toEye));
-            return fogged(premultiplied(vec4(cloudColor(painted.r / max(painted.a, .01)), cover)));
+            vec4 color = premultiplied(vec4(cloudColor(painted.r / max(painted.a, .01) * 1.1 + .06), cover));
+            return mix(color, fogged(color), .65);
         }
         """))
     {

@@ -11,7 +11,9 @@ internal sealed class Panorama
     private const int Width = 2048;
     private const int Height = 512;
     private const int StarCount = 1500;
-    private const int CloudsInARow = 12;
+
+    /// <summary>The width of the gap in the cloud bank at either end of the picture, through which the sun shines.</summary>
+    private const int SunGap = 36;
 
     private readonly Vector4[] pixels = new Vector4[Width * Height];
     private readonly Rng rng = new(3);
@@ -29,8 +31,8 @@ internal sealed class Panorama
             Dab(new(rng.Range(0, Width), rng.Range(0, Height)), new(radius), Vector4.UnitY * rng.Range(0.35f, 1.3f));
         }
 
-        PaintBank(width: 330, sunk: 0.2f);
-        PaintBank(width: 210, sunk: 0.3f);
+        PaintBank(count: 8, width: 350, sunk: 0.22f);
+        PaintBank(count: 15, width: 200, sunk: 0.27f);
         return Pixels.Compute(Width, Height, (x, y) => At(x, y));
     }
 
@@ -60,14 +62,18 @@ internal sealed class Panorama
         }
     }
 
+    /// <param name="count">Of clouds.</param>
     /// <param name="width">Of the largest clouds.</param>
     /// <param name="sunk">The share of a cloud's height that lies below the horizon.</param>
-    private void PaintBank(float width, float sunk)
+    private void PaintBank(int count, float width, float sunk)
     {
-        for (var i = 0; i < CloudsInARow; i++)
+        for (var i = 0; i < count; i++)
         {
-            var (shape, scale) = (CloudShape.Of(i), width * rng.Range(0.6f, 1) / CloudShape.Width);
-            var (left, top) = (i * Width / CloudsInARow + rng.Range(-50, 50), Height - (int)(CloudShape.Height * scale * (1 - sunk)));
+            var along = i / (count - 1f);
+            var size = width * (i == 0 || i == count - 1 ? 0.7f : rng.Range(0.6f, 1));
+            var (shape, scale) = (CloudShape.Of(i), size / CloudShape.Width);
+            var left = (int)float.Lerp(SunGap, Width - SunGap - size, along);
+            var top = Height - (int)(CloudShape.Height * scale * (1 - sunk));
             for (var y = top; y < Height; y++)
             {
                 for (var x = 0; x < CloudShape.Width * scale; x++)

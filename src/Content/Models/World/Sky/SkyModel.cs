@@ -16,6 +16,9 @@ internal sealed class SkyModel(Transform dome, SpriteRenderer constellation, Spr
 
     private static readonly Material Material = new(Shader.Unfogged) { Blend = Blend.Alpha, Pass = DrawPass.Decals };
 
+    private static readonly Vector3 CrescentPlace = Place(bearing: -10.5, elevation: 10.2);
+    private static readonly Vector3 ConstellationPlace = Place(bearing: 10, elevation: 9.8);
+
     private ZodiacType shown;
 
     public static SkyModel Create(SceneObject parent)
@@ -30,14 +33,19 @@ internal sealed class SkyModel(Transform dome, SpriteRenderer constellation, Spr
                 DrawDistance = Distance * 2,
             });
 
-        Hang("Crescent", WorldArt.Crescent, Place(bearing: -10.5, elevation: 10.2), new(14));
-        var glints = Lights.Glints(Bounds.FromMinMax(Place(-32, 5.5), Place(32, 17)), count: 26, radius: 0.5f * UnitsPerDegree, seed: 2);
-        (glints.SharedMaterial, glints.DrawDistance) = (Material, Distance * 2);
-        dome.AddChild("Bright stars").Add(glints);
+        Hang("Crescent", WorldArt.Crescent, CrescentPlace, new(14));
+        dome.AddChild("Bright stars").Add(new Lights(new Bounds(Place(0, 10), new Vector3(Distance)), BrightStars)
+        {
+            Sprite = WorldArt.Glint,
+            Color = Paints.Cream.Color,
+            Twinkle = 0.7f,
+            SharedMaterial = Material,
+            DrawDistance = Distance * 2,
+        });
 
         var shootingStar = Hang("Shooting star", WorldArt.ShootingStar, Place(0, 12), new(7, 1.75f));
         shootingStar.Roll = 25;
-        var constellation = Hang("Constellation", WorldArt.ConstellationOf(default), Place(10, 9.8), new(9.5f));
+        var constellation = Hang("Constellation", WorldArt.ConstellationOf(default), ConstellationPlace, new(9.5f));
         return new SkyModel(dome.Transform, constellation, shootingStar);
     }
 
@@ -60,6 +68,15 @@ internal sealed class SkyModel(Transform dome, SpriteRenderer constellation, Spr
         var flight = Math.Min(1, Time.Now % SecondsBetweenShootingStars / ShootingSeconds);
         shootingStar.Transform.LocalPosition = Place(bearing: 6 - 10 * flight, elevation: 14.5 - 4.6 * flight);
         shootingStar.Color = Color.White.WithAlpha((float)Wave.Hump(0, 1, flight));
+    }
+
+    private static IEnumerable<Light> BrightStars()
+    {
+        var rng = new Rng(2);
+        return Enumerable.Range(0, 44)
+            .Select(_ => new Light(Place(rng.Range(-40f, 40f), rng.Range(5f, 18f)), rng.Range(0.25f, 0.55f) * UnitsPerDegree))
+            .Where(star => Vector3.Distance(star.Place, CrescentPlace) > 3.5f * UnitsPerDegree)
+            .Where(star => Vector3.Distance(star.Place, ConstellationPlace) > 5 * UnitsPerDegree);
     }
 
     private static Vector3 Place(double bearing, double elevation) =>

@@ -4,17 +4,21 @@ namespace Content.Models;
 internal static class Lantern
 {
     private const float GlobeHeight = 1.88f;
-    private const double LeastDetailForACollar = 0.3;
+
+    private static readonly Paint Globe = Paints.PaleGold.To(Paints.Cream);
 
     public static void Sculpt(Sculptor s)
     {
-        s.Lathe([(0, -0.4), (0.62, -0.1), (0.6, 0.5), (0.3, 0.85), (0.26, 1.3), (0.42, 1.45), (0, 1.5)], Paints.Stone);
-        if (s.Detail > LeastDetailForACollar)
+        if (DetailLevels.IsFar(s))
         {
-            s.Ring((0, 1.45), 0.36, 0.09, Paints.Gold);
+            s.Lathe([(0.65, -0.1), (0.25, 1.5)], Paints.Stone);
+            s.Glowing().Lathe([(0, GlobeHeight - 0.5), (0.5, GlobeHeight), (0, GlobeHeight + 0.5)], Globe);
+            return;
         }
 
-        s.Glowing().Ball((0, GlobeHeight), 0.42, Paints.PaleGold.To(Paints.Cream));
+        s.Lathe([(0.62, -0.2), (0.6, 0.5), (0.3, 0.85), (0.24, 1.35)], Paints.Stone);
+        s.Glossy().Lathe([(0.24, 1.3), (0.46, 1.45), (0.24, 1.6)], Paints.Gold);
+        s.Glowing().Ball((0, GlobeHeight), 0.42, Globe);
     }
 
     public static Light LightOf(Vector3 foot, float size) => new(foot + Vector3.UnitY * GlobeHeight * size, 1.6f * size);

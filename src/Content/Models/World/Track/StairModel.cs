@@ -11,6 +11,7 @@ public sealed record StairModel(SceneObject Steps, SceneObject? Badge)
     private const float Tread = 1.7f;
     private const float HalfWidth = 2;
     private const float PostSize = 1.1f;
+    private const float DrawDistance = 200;
     private const float BadgeHeight = 4.4f;
 
     /// <summary>The parent stands at the origin, because the route is in world space.</summary>
@@ -20,7 +21,7 @@ public sealed record StairModel(SceneObject Steps, SceneObject? Badge)
         var room = route.Around(from, to, HalfWidth * 2);
         var entrance = route.Extended(from);
         Vector3[] posts = [entrance.At(new(-HalfWidth, 0)), entrance.At(new(HalfWidth, 0))];
-        steps.Add(new MeshRenderer { Mesh = Sculpture.Mesh("Stair", 0.5, Sculpt, isShaded: false, room), SharedMaterial = Material.Scenery });
+        steps.Add(DetailLevels.Of("Stair", 0.5, Sculpt, room).Renderer(Material.Scenery, DrawDistance));
         steps.AddChild("Lanterns").Add(new Lights(room, () => posts.Select(post => Lantern.LightOf(post, PostSize)))
         {
             Color = Paints.Gold.Color.WithAlpha(0.6f),
@@ -35,15 +36,9 @@ public sealed record StairModel(SceneObject Steps, SceneObject? Badge)
         {
             foreach (var (index, distance) in SplineSurvey.Steps(from, to, Tread).Index())
             {
-                var paint = isRewarded ? (index % 2 == 0 ? Paints.Gold : Paints.PaleGold) : Paints.Rainbow(index).Lighter(0.3);
-
-                // Each is a little higher than the last, so that level ones that touch do not flicker.
-                var step = s.At(route.Extended(distance), 0).At((0, 0.05 + 0.02 * (index % 2)));
-                step.Glossy(0.5).Glowing(0.3).Box((0, -0.3), (HalfWidth, 0.3, Tread * 0.46), 0.2, paint.Darker(0.45).To(paint));
-                foreach (var side in step.BothSides())
-                {
-                    side.Glowing(0.7).Ball((HalfWidth - 0.2, 0.1), 0.2, Paints.Cream);
-                }
+                var paint = isRewarded ? Paints.Gold.Darker(index % 2 * 0.2) : Paints.Rainbow(index).Lighter(0.15);
+                var step = s.At(route.Extended(distance), 0).Matte().Glowing(0.2);
+                step.Box((0, -0.24), (HalfWidth, 0.3, Tread * 0.46), 0.2, paint.Darker(1).To(paint));
             }
 
             foreach (var post in posts)

@@ -9,9 +9,10 @@ internal sealed class TrackChunk(RoadMap map, Road road, float from, float to)
 
     private const float LanternSpacing = 14;
     private const float NearStep = 2;
-    private const float FarStep = 5;
+    private const float FarStep = 4;
     private const float BorderWidth = 2;
 
+    private static readonly float[] RoundThePlaza = [-8.9f, -4.8f, 1.6f, 7.3f];
     private static readonly Paint KerbShadow = 0xB49CE8;
     private static readonly Paint Deck = 0x9078D8;
 
@@ -47,14 +48,11 @@ internal sealed class TrackChunk(RoadMap map, Road road, float from, float to)
         };
     }
 
-    public void SculptNear(Sculptor s) => Sculpt(s, Sections, kerbSides: 8);
-
-    public void SculptFar(Sculptor s) => Sculpt(s, map.SectionsOf(road, from, to, FarStep), kerbSides: 4);
-
     public IEnumerable<Light> Lights() => Lanterns().Select(lantern => Lantern.LightOf(lantern.Foot, lantern.Size));
 
-    private void Sculpt(Sculptor s, List<RoadSection> sections, int kerbSides)
+    public void Sculpt(Sculptor s)
     {
+        var (sections, kerbSides) = DetailLevels.IsFar(s) ? (map.SectionsOf(road, from, to, FarStep), 4) : (Sections, 8);
         SculptDeck(s, sections);
         foreach (var side in RoadSection.Sides)
         {
@@ -102,7 +100,7 @@ internal sealed class TrackChunk(RoadMap map, Road road, float from, float to)
     {
         const float Outward = 0.3f;
         const float ForkSize = 1.5f;
-        for (var distance = MathF.Ceiling(from / LanternSpacing) * LanternSpacing; distance < to; distance += LanternSpacing)
+        foreach (var distance in LanternDistances().Where(distance => distance >= from && distance < to))
         {
             var section = map.SectionOf(road, distance);
             foreach (var side in RoadSection.Sides.Where(side => section.Edge(side).IsOpenAir))
@@ -119,5 +117,15 @@ internal sealed class TrackChunk(RoadMap map, Road road, float from, float to)
                 yield return (next.Beside(1, 0, 0), ForkSize);
             }
         }
+    }
+
+    /// <summary>Evenly along the road, and closer together round a plaza.</summary>
+    private IEnumerable<float> LanternDistances()
+    {
+        var first = MathF.Ceiling(from / LanternSpacing);
+        var even = Enumerable.Range(0, (int)(Span / LanternSpacing) + 1).Select(i => (first + i) * LanternSpacing);
+        return road.Plaza is { } centre
+            ? even.Where(distance => distance > centre + LanternSpacing).Concat(RoundThePlaza.Select(ahead => centre + ahead))
+            : even;
     }
 }

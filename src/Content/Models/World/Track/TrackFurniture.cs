@@ -7,6 +7,7 @@ namespace Content.Models;
 public static class TrackFurniture
 {
     private const float PostSpacing = 2.4f;
+    private const float DrawDistance = 170;
     private const double RailHeight = 1.5;
     private const float SignHeight = 3;
 
@@ -17,7 +18,7 @@ public static class TrackFurniture
     {
         var wall = new SceneObject("Balustrade", parent);
         var room = spline.Around(from, to, Math.Abs(offset) + 5);
-        wall.Add(new MeshRenderer { Mesh = Sculpture.Mesh("Wall", 0.45, Sculpt, isShaded: false, room), SharedMaterial = Material.Scenery });
+        wall.Add(DetailLevels.Of("Wall", 0.45, Sculpt, room).Renderer(Material.Scenery, DrawDistance));
         wall.AddChild("Arrows", spline.Extended(from - 0.36f), new(offset, SignHeight)).Add(new SpriteRenderer
         {
             Sprite = WorldArt.EitherWay,

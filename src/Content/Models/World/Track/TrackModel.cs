@@ -6,9 +6,10 @@ namespace Content.Models;
 /// <summary>Lays a level's roads, span by span. No triangle is made until one is drawn.</summary>
 internal static class TrackModel
 {
-    private const float DrawDistance = 400;
-    private const float LightsDistance = 220;
-    private const float FarDistance = 70;
+    private const float DrawDistance = 280;
+    private const float LightsDistance = 170;
+    private const float FarDistance = 42;
+    private const double Detail = 0.62;
     private const float SinkingPerRoad = 0.006f;
     private const float DecalHeight = 0.04f;
 
@@ -30,7 +31,7 @@ internal static class TrackModel
 
             if (road.Plaza is { } centre)
             {
-                Inlay(root.AddChild("Plaza", road.Spline.Extended(centre), new(0, DecalHeight)), SkyArt.ZodiacWheel, new(11), 0.6f);
+                Inlay(root.AddChild("Plaza", road.Spline.Extended(centre), new(0, DecalHeight)), SkyArt.ZodiacWheel, new(10.4f), 0.95f);
             }
 
             if (road.EndsInLaunchPad)
@@ -49,14 +50,8 @@ internal static class TrackModel
             SharedMaterial = ambience.Floor,
             DrawDistance = DrawDistance,
         });
-        root.AddChild("Stonework").Add(new MeshRenderer
-        {
-            Mesh = Sculpture.Mesh("Span", 0.55, chunk.SculptNear, isShaded: false, downToTheSea),
-            FarMesh = Sculpture.Mesh("Far span", 0.2, chunk.SculptFar, isShaded: false, downToTheSea),
-            FarMeshDistance = FarDistance,
-            SharedMaterial = Stonework,
-            DrawDistance = DrawDistance,
-        });
+        var stonework = DetailLevels.Of("Span", Detail, chunk.Sculpt, downToTheSea);
+        root.AddChild("Stonework").Add(stonework.Renderer(Stonework, DrawDistance, FarDistance));
         root.AddChild("Lanterns").Add(Glow(room, chunk.Lights, ambience));
     }
 
@@ -68,12 +63,7 @@ internal static class TrackModel
         var room = new Bounds(default, new Vector3(end.Width + 8, 12, 8));
         Inlay(pad.AddChild("Arrows", new(0, DecalHeight, -6.5f)), WorldArt.LaunchArrows, new(7, 11), 1);
         pad.AddChild("Lanterns").Add(Glow(room, () => [Lantern.LightOf(post, PostSize), Lantern.LightOf(-post, PostSize)], ambience));
-        pad.Add(new MeshRenderer
-        {
-            Mesh = Sculpture.Mesh("Launch pad", 0.5, Sculpt, isShaded: false, room),
-            SharedMaterial = Stonework,
-            DrawDistance = DrawDistance,
-        });
+        pad.Add(DetailLevels.Of("Launch pad", Detail, Sculpt, room).Renderer(Stonework, DrawDistance));
 
         void Sculpt(Sculptor s)
         {

@@ -7,7 +7,7 @@ internal static class Viaduct
     private const double ArchRise = 10;
     private const double Springing = -13;
     private const double Inset = 1.6;
-    private const double PierDetail = 0.13;
+    private const double PierDetail = 0.24;
 
     private static readonly Paint Pier = new(0x6850C0, 0xC8B0F0);
     private static readonly Paint Arch = new(0x9C84E0, 0xD0B8F4);
@@ -19,7 +19,7 @@ internal static class Viaduct
         var girth = Math.Clamp(middle.Width / (2 * Road.HalfWidth), 0.5, 1.2);
         var depth = WorldModel.SeaLevel - middle.Frame.Position.Y;
         s.At(middle.Frame, middle.Middle).Scaled(girth, 1, Math.Min(1, (to - from) / TrackChunk.Span + 0.3))
-            .Detailed(PierDetail / s.Detail * 2)
+            .Detailed(PierDetail / s.Detail)
             .Lathe([(3.6, depth - 1), (2.6, depth + 5), (2.1, depth / 2), (3, Springing + 1), (3.6, -2)], Pier);
 
         RoadSection[] sections = [.. Enumerable.Range(0, ArchSteps + 1).Select(i => sectionAt(float.Lerp(from, to, Along(i))))];
