@@ -25,7 +25,8 @@ public class WorldTests
         ];
         var world = WorldModel.Create(null, roads, seed: 1);
         var floor = Triangles(world, "Floor");
-        var obstacles = Triangles(world, "Stonework").SelectMany(corners => corners).Where(corner => corner.Y > Height + 0.1f).ToArray();
+        var obstacles = Triangles(world, "Stonework").SelectMany(corners => corners)
+            .Where(corner => corner.Y > Height + 0.1f).ToArray();
 
         foreach (var road in roads)
         {
@@ -80,7 +81,8 @@ public class WorldTests
         CrabModel.Create(root);
         host.Run(0.1f);
 
-        foreach (var mesh in root.GetComponentsInChildren<MeshRenderer>().SelectMany(shown => new[] { shown.Mesh!, shown.MeshAt(1000)! }))
+        var renderers = root.GetComponentsInChildren<MeshRenderer>();
+        foreach (var mesh in renderers.SelectMany(shown => new[] { shown.Mesh!, shown.MeshAt(1000)! }))
         {
             var room = mesh.Bounds with { Size = mesh.Bounds.Size + new Vector3(0.01f) };
             Assert.NotEmpty(mesh.Data.Indices);

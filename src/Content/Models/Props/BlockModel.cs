@@ -21,8 +21,9 @@ public static class BlockModel
 
     private static readonly Sprite Inlay = new Picture(300, 300).Paint(paint =>
     {
-        paint.Fill(Paths.Box(0, 0, 284, 284, 30), Brush.Radial(0, 0, 190, Palette.White.WithAlpha(0.3f), Palette.White.WithAlpha(0)));
-        paint.Stroke(Paths.Box(0, 0, 284, 284, 30), Palette.White.WithAlpha(0.65f), 6);
+        var panel = Paths.Box(0, 0, 284, 284, 30);
+        paint.Fill(panel, Brush.Radial(0, 0, 190, Palette.White.WithAlpha(0.3f), Palette.White.WithAlpha(0)));
+        paint.Stroke(panel, Palette.White.WithAlpha(0.65f), 6);
         foreach (var quarter in Enumerable.Range(0, 4))
         {
             paint.Fill(Paths.Sparkle(114, 114, 17).Turned(90 * quarter), Palette.White.WithAlpha(0.85f));
@@ -66,7 +67,8 @@ public static class BlockModel
             SharedMaterial = PropMaterials.DistantGlow,
             DrawDistance = DrawDistance,
         });
-        finish.AddChild("Glints").Add(Lights.Glints(new Bounds(new(0, 14, -4), new(44, 26, 6)), count: 30, radius: 1.6f, seed: 3));
+        var air = new Bounds(new(0, 14, -4), new(44, 26, 6));
+        finish.AddChild("Glints").Add(Lights.Glints(air, count: 30, radius: 1.6f, seed: 3));
         var rng = new Rng(1);
         Clouds.Create(finish, new Vector3(-21, -5.5f, -7), width: 24, rng);
         Clouds.Create(finish, new Vector3(21, -5.5f, -7), width: 24, rng);
@@ -87,7 +89,8 @@ public static class BlockModel
     private static void SculptBlock(Sculptor s, Paint paint, double halfLength)
     {
         s.Box((0, -7), (HalfWidth - 0.7, 6, halfLength), 0.8, paint.Darker(0.9).To(paint.Darker(0.45)));
-        s.Glossy(0.4).Glowing(0.25).Detailed(3).Box((0, -1.2), (HalfWidth, 1.2, halfLength - 0.6), 1, paint.Darker(0.2).To(paint));
+        s.Glossy(0.4).Glowing(0.25).Detailed(3)
+            .Box((0, -1.2), (HalfWidth, 1.2, halfLength - 0.6), 1, paint.Darker(0.2).To(paint));
         foreach (var side in s.BothSides())
         {
             Lantern.Sculpt(side.At((HalfWidth - 0.55, -0.2, halfLength - 1.2)).Scaled(LanternSize));

@@ -34,7 +34,7 @@ public sealed record ChestModel(SceneObject Root, SceneObject Lid)
         return new ChestModel(root, lid);
     }
 
-    private static Paint Lacquer(ZodiacType sign) => ((Paint)Theme.Of(sign).Accent).Darker(0.35);
+    private static Paint Lacquer(ZodiacType sign) => ((Paint)Theme.Of(sign).Accent).Darker(0.2);
 
     private static void SculptBox(Sculptor s, ZodiacType sign)
     {
@@ -70,7 +70,8 @@ public sealed record ChestModel(SceneObject Root, SceneObject Lid)
     private static void Vault(Sculptor s, double halfLength, double radius, Paint paint)
     {
         const int Staves = 10;
-        Point[] rings = [(-halfLength, 0), (-halfLength, 0.92), (0.07 - halfLength, 1), (halfLength - 0.07, 1), (halfLength, 0.92), (halfLength, 0)];
+        Point[] end = [(halfLength - 0.07, 1), (halfLength, 0.92), (halfLength, 0)];
+        Point[] rings = [.. end.Reverse().Select(ring => ring with { X = -ring.X }), .. end];
         s.Surface(Staves, rings.Length, (column, row) =>
         {
             var round = Point.Polar(180.0 * column / (Staves - 1), radius * rings[row].Y);

@@ -10,7 +10,8 @@ public static class CrabModel
 
     private static readonly Paint Shell = new(0xE83C4C, 0xFF8070);
     private static readonly Mesh Still = Sculpture.Mesh("Crab", 0.5, Sculpt);
-    private static readonly Mesh Snapping = new("Snapping crab", () => Still.Data with { BlendShapes = [Snap(-1), Snap(1)] });
+    private static readonly Mesh Snapping =
+        new("Snapping crab", () => Still.Data with { BlendShapes = [Snap("Left claw", -1), Snap("Right claw", 1)] });
 
     public static MeshRenderer Create(SceneElement? parent)
     {
@@ -20,7 +21,7 @@ public static class CrabModel
     }
 
     /// <summary>Draws the two fingers above a knuckle towards each other, the more the higher.</summary>
-    private static BlendShape Snap(int side) => new(side < 0 ? "Left claw" : "Right claw", [.. Still.Data.Positions.Select(place =>
+    private static BlendShape Snap(string name, int side) => new(name, [.. Still.Data.Positions.Select(place =>
     {
         var isFinger = place.X * side > 0.65f && place.Y > Knuckle;
         return isFinger ? Vector3.UnitX * Math.Sign(side * ClawOffset - place.X) * (place.Y - Knuckle) * 0.4f : Vector3.Zero;

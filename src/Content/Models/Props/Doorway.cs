@@ -39,7 +39,8 @@ internal readonly record struct Doorway(double HalfWidth, double Upright, bool I
         var (self, size) = (this, new Vector2((float)HalfWidth * 2, (float)Height));
         return new Mesh("Pane", () =>
         {
-            Vector3[] corners = [new(0, size.Y / 2, 0), .. Enumerable.Range(0, Steps + 1).Select(i => self.At((double)i / Steps).Vector)];
+            var outline = Enumerable.Range(0, Steps + 1).Select(i => self.At((double)i / Steps).Vector);
+            Vector3[] corners = [new(0, size.Y / 2, 0), .. outline];
             return new MeshData(corners, [.. Enumerable.Range(1, Steps + 1).SelectMany(i => new[] { 0, i, i % (Steps + 1) + 1 })])
             {
                 Uvs = [.. corners.Select(corner => corner.AsVector2() / size + new Vector2(0.5f, 0))],

@@ -59,7 +59,7 @@ public sealed record EndGateModel(SceneObject Root, List<SceneObject> Doors)
         // Drawn with the actors, or the halos of the gems behind it would shine through.
         leaf.Add(EndGateShapes.Door.Renderer(Material.Toon, DrawDistance, FarDistance));
         var symbol = hinge.AddChild("Symbol", EndGateShapes.Medallion.Vector * new Vector3(-side, 1, 1) - Vector3.UnitZ * 0.25f)
-            .Add(new SpriteRenderer { Size = new Vector2(3.3f), Facing = SpriteFacing.Fixed });
+            .Add(new SpriteRenderer { Size = new Vector2(3.3f), Facing = SpriteFacing.Fixed, DrawDistance = DrawDistance });
         return (hinge, symbol);
     }
 

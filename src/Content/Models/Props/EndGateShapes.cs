@@ -68,8 +68,8 @@ internal static class EndGateShapes
 
     private static void SculptRoofs(Sculptor s)
     {
-        var pale = new Paint(0xB8A4D8, 0xFFFFFF);
-        foreach (var tower in s.Glowing(0.25).BothSides().Select(side => side.At((TowerOffset, 0))))
+        var pale = new Paint(0xE8C4E0, 0xFFFFFF);
+        foreach (var tower in s.Glowing(0.45).BothSides().Select(side => side.At((TowerOffset, 0))))
         {
             tower.At((0, TowerHeight)).Scaled(1.85).Dome(pale);
             tower.Detailed(2).Leaf((0, 8.7, -1.6), (0, 2.6, -2), 1, pale, flat: 0.15);

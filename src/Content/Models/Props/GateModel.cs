@@ -5,15 +5,17 @@ using TamselGames.Vantor;
 
 namespace Content.Models;
 
-/// <summary>One variant of a gate, 6 wide: tinted glass in a frame, a symbol, a word on its plate and the sign's token on top.</summary>
+/// <summary>A gate, 6 wide: tinted glass in a frame, a symbol, a word on its plate and the sign's token on top.</summary>
 /// <param name="Tinted">The meshes that take the gate's colour.</param>
-public sealed record GateModel(SceneObject Root, List<MeshRenderer> Tinted, MeshRenderer Plate, WorldLabel Text, SpriteRenderer Icon)
+public sealed record GateModel(
+    SceneObject Root, List<MeshRenderer> Tinted, MeshRenderer Plate, WorldLabel Text, SpriteRenderer Icon)
 {
     private const float DrawDistance = 175;
     private const float CrestScale = 1.2f;
     private const float SpillLength = 7;
 
-    private static readonly TextStyle Lettering = new TextStyle(Fonts.Bold, 1.5f) { LineSpacing = 1 }.Outlined(Palette.Night, 0.07f);
+    private static readonly TextStyle Lettering =
+        new TextStyle(Fonts.Bold, 1.5f) { LineSpacing = 1 }.Outlined(Palette.Night, 0.07f);
 
     public static GateModel Create(SceneElement? parent, GateVariant variant, Func<ZodiacType> sign)
     {
@@ -30,7 +32,7 @@ public sealed record GateModel(SceneObject Root, List<MeshRenderer> Tinted, Mesh
         var glass = Part("Glass", new MeshRenderer { Mesh = shapes.Pane, SharedMaterial = shapes.Glass });
         Part("Trim", shapes.Trim.Renderer(Material.Toon, DrawDistance));
         var plate = Part("Plate", new MeshRenderer { Mesh = GateShapes.Plate }, shapes.Word, forward: -0.4f);
-        var text = Part("Word", new WorldLabel { Style = Lettering, Room = new(4.95f, 1.7f) }, shapes.Word, -0.62f, sortOffset: 2);
+        var text = Part("Word", Word(), shapes.Word, forward: -0.62f, sortOffset: 2);
         var icon = Part("Symbol", Symbol(), shapes.Symbol, forward: -0.1f, sortOffset: 2);
         var spill = Part("Light on the floor", Spill(), height: 0.06f, forward: -SpillLength / 2);
         var crest = Part("Crest", new MeshRenderer(), shapes.Crest);
@@ -43,6 +45,8 @@ public sealed record GateModel(SceneObject Root, List<MeshRenderer> Tinted, Mesh
 
     private static DetailLevels CrestOf(ZodiacType sign) =>
         SignArt.Signs.Contains(sign) ? TokenModels.LevelsOf(sign) : new(Treasures.StarMesh, Treasures.StarMesh);
+
+    private static WorldLabel Word() => new() { Style = Lettering, Room = new Vector2(4.95f, 1.7f) };
 
     private static SpriteRenderer Symbol() =>
         new() { Sprite = GateArt.Icon(ZodiacType.Daily), Size = new Vector2(3.7f), Facing = SpriteFacing.Fixed };

@@ -20,7 +20,8 @@ internal sealed record GateShapes(
 
     private static readonly Paint Frosting = new(0xE4DCF0, 0xFFFFFF);
 
-    private static readonly GateShapes Arch = Design(new(HalfWidth, 5.3), ArchFrame, ArchTrim, word: 2.05f, symbol: 5.15f, crest: 8.9f);
+    private static readonly GateShapes Arch =
+        Design(new(HalfWidth, 5.3), ArchFrame, ArchTrim, word: 2.05f, symbol: 5.15f, crest: 8.9f);
 
     private static readonly GateShapes Banner =
         Design(new(HalfWidth, 6.4, IsRound: false), BannerFrame, BannerTrim, word: 6.9f, symbol: 3.3f, crest: 9);

@@ -1,17 +1,7 @@
 using Engine.Rendering;
-using Engine.Splines;
 using TamselGames.Vantor;
 
 namespace Content.Models;
-
-/// <summary>Where something lies on a track: how far along its spline, and how far to the right.</summary>
-public readonly record struct TrackPlace(Spline Spline, float Distance, float Offset)
-{
-    /// <summary>Bends a point of a straight model that stands here, so that the model follows the track.</summary>
-    public Point Bend(Point point) =>
-        Spline.Extended(Distance).ToLocal(Spline.Extended(Distance + (float)point.Z).At(new(Offset + (float)point.X, (float)point.Y)))
-        - Vector3.UnitX * Offset;
-}
 
 /// <summary>A basin of a sign's liquid, let into the track, with the sign's symbol lying on its bed.</summary>
 public static class PoolModel
@@ -64,8 +54,10 @@ public static class PoolModel
 
     private static MeshData Surface(Vector2 half, float corner, TrackPlace place)
     {
-        Point[] points = [.. Bank(half, corner).SelectMany(point => new Point[] { (-point.X, Level, point.Z), (point.X, Level, point.Z) })];
-        var indices = Enumerable.Range(0, points.Length / 2 - 1).SelectMany(row => new[] { 0, 2, 3, 0, 3, 1 }.Select(i => i + 2 * row));
+        var bank = Bank(half, corner);
+        int[] strip = [0, 2, 3, 0, 3, 1];
+        Point[] points = [.. bank.SelectMany(right => new Point[] { (-right.X, Level, right.Z), (right.X, Level, right.Z) })];
+        var indices = Enumerable.Range(0, bank.Length - 1).SelectMany(row => strip.Select(i => i + 2 * row));
         return new MeshData([.. points.Select(point => Lay(point, place).Vector)], [.. indices])
         {
             Uvs = [.. points.Select(point => new Vector2((float)point.X, (float)point.Z))],
@@ -76,15 +68,16 @@ public static class PoolModel
     private static void SculptRim(Sculptor s, Vector2 half, float corner, TrackPlace place)
     {
         var sides = DetailLevels.IsFar(s) ? 3 : 6;
+        var core = new Vector3(half.X - corner, 0, half.Y - corner);
         var bank = Bank(half, corner);
         Point[] outline = [.. bank, .. bank.Reverse().Select(point => point with { X = -point.X })];
         s.Surface(outline.Length, sides + 1, (column, row) =>
         {
             var point = outline[column];
-            var outward = (point - new Point(
-                Math.Clamp(point.X, corner - half.X, half.X - corner), 0, Math.Clamp(point.Z, corner - half.Y, half.Y - corner))).Direction;
+            var outward = (point - Vector3.Clamp(point.Vector, -core, core)).Direction;
             var round = Point.Polar(360.0 * row / sides - 90, RimRadius);
-            return (Lay(point + outward * round.X + (0, Level + round.Y), place), round.Y > 0 ? Paints.White : Paints.Stone.Darker(0.5));
+            var paint = round.Y > 0 ? Paints.White : Paints.Stone.Darker(0.5);
+            return (Lay(point + outward * round.X + (0, Level + round.Y), place), paint);
         });
 
         var rng = new Rng(bank.Length);

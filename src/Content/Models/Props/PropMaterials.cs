@@ -23,7 +23,7 @@ public static class PropMaterials
 
     internal static Material GateFrame { get; } = new(Shader.Toon with { MainColor = MaterialProperties.GateColor });
 
-    /// <summary>Deep at the top and bright at the foot, with a rim of light, a ring about the symbol and a passing sheen.</summary>
+    /// <summary>Deep at the top and bright at the foot, with a lit rim, a ring about the symbol and a passing sheen.</summary>
     internal static Material GateGlass { get; } = new(new Shader("Gate glass", """
         vec4 shade() {
             vec3 own = baseColor.rgb, deep = own * mix(own, vec3(1), .6) * vec3(.97, .86, .97), pale = mix(own, vec3(1), .7);

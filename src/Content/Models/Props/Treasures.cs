@@ -6,7 +6,7 @@ namespace Content.Models;
 /// <summary>The pickups that belong to no sign, 1.8 across and centred on the origin, and the marks over a token.</summary>
 public static class Treasures
 {
-    private const float MarkHeight = 1.75f;
+    private const float MarkHeight = 1.5f;
 
     private static readonly Paint Sapphire = new(0x38A8FF, 0xE0FCFF);
 
@@ -27,8 +27,8 @@ public static class Treasures
     public static SceneObject Mark(bool isPlus, SceneElement? parent = null)
     {
         var mark = new SceneObject(isPlus ? "Plus" : "Minus", parent);
-        mark.Transform.LocalPosition = Vector3.UnitY * (MarkHeight - 0.5f);
-        mark.AddChild("Picture", Vector3.UnitY * 0.5f).Add(new SpriteRenderer { Sprite = isPlus ? Plus : Minus, Size = new(1.3f) });
+        mark.Transform.LocalPosition = Vector3.UnitY * MarkHeight;
+        mark.Add(new SpriteRenderer { Sprite = isPlus ? Plus : Minus, Size = new Vector2(1.2f) });
         return mark;
     }
 

@@ -1,6 +1,6 @@
 namespace Content.Models;
 
-/// <summary>Dresses a prop for something that is not known when it is built and may change afterwards, such as its sign.</summary>
+/// <summary>Dresses a prop for something that is known late and may change, such as its sign.</summary>
 internal sealed class Watcher<T>(Func<T> read, Action<T> dress) : Component
     where T : struct
 {

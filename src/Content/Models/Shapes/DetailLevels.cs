@@ -15,6 +15,12 @@ internal sealed record DetailLevels(Mesh Near, Mesh Far)
     /// <summary>Whether a sculptor is at work on the coarse one, where small parts can be left out.</summary>
     public static bool IsFar(Sculptor s) => s.Detail <= FarDetail;
 
-    public MeshRenderer Renderer(Material material, float drawDistance, float farDistance = 60) =>
-        new() { Mesh = Near, FarMesh = Far, FarMeshDistance = farDistance, SharedMaterial = material, DrawDistance = drawDistance };
+    public MeshRenderer Renderer(Material material, float drawDistance, float farDistance = 60) => new()
+    {
+        Mesh = Near,
+        FarMesh = Far,
+        FarMeshDistance = farDistance,
+        SharedMaterial = material,
+        DrawDistance = drawDistance,
+    };
 }

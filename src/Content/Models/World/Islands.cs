@@ -11,8 +11,8 @@ internal static class Islands
 
     private static readonly Paint Grass = 0x84E4BC;
     private static readonly Paint Rock = new(0x6448B8, 0xE0A8C8);
-    private static readonly Paint Leaves = new(0xC4A8D4, 0xFFFFFF);
-    private static readonly Bounds Room = Bounds.FromMinMax(new(-5, -12, -5), new(5, 9, 5));
+    private static readonly Paint Leaves = new(0xE8C4E0, 0xFFFFFF);
+    private static readonly Bounds Room = Bounds.FromMinMax(new(-5.5f, -8.5f, -5.5f), new(5.5f, 9, 5.5f));
 
     private static readonly Design[] Designs =
     [
@@ -46,13 +46,14 @@ internal static class Islands
 
     /// <summary>An onion roof of radius 1.2 and height 2.4.</summary>
     public static void Dome(this Sculptor s, Paint paint) =>
-        s.Glossy().Lathe([(0, 0), (0.9, 0.05), (1.18, 0.6), (0.8, 1.3), (0.22, 1.85), (0, 2.4)], paint);
+        s.Glossy().Glowing(0.45).Lathe([(0, 0), (0.9, 0.05), (1.18, 0.6), (0.8, 1.3), (0.22, 1.85), (0, 2.4)], paint);
 
     private static void Land(Sculptor s)
     {
+        Point[] crag = [(0, -1), (0.25, -0.86), (0.55, -0.5), (0.92, -0.2), (1, 0)];
         foreach (var (x, z, radius, depth) in new[] { (0, 0, 3.7, 6.2), (-1.9, 0.9, 1.8, 4.1), (2, 0.8, 1.7, 3.4) })
         {
-            s.At((x, 0, z)).Scaled(radius, depth, radius).Lathe([(0, -1), (0.25, -0.86), (0.55, -0.5), (0.92, -0.2), (1, 0)], Rock);
+            s.At((x, 0, z)).Scaled(radius, depth, radius).Lathe(crag, Rock);
         }
 
         var columns = 2 * s.Steps(22, fewest: 6);
@@ -62,7 +63,8 @@ internal static class Islands
             var angle = 360.0 * column / columns;
             var drip = row is 1 or 2 && column % 2 == 0 ? 0.45 : 0;
             var radius = turf[row].X * (1 + 0.06 * Wave.Sin(3 * angle) + 0.04 * Wave.Sin(2 * angle + 50));
-            return (Point.Compass(angle, radius, turf[row].Y - drip), row < 3 ? Grass.Darker(0.4) : Grass.Lighter((row - 3) * 0.12));
+            var paint = row < 3 ? Grass.Darker(0.4) : Grass.Lighter((row - 3) * 0.12);
+            return (Point.Compass(angle, radius, turf[row].Y - drip), paint);
         });
     }
 
@@ -123,7 +125,7 @@ internal static class Islands
         public void Crown(Sculptor s)
         {
             TintedFeature(s);
-            foreach (var crown in Trees.Select(tree => s.At(tree.Foot).Scaled(tree.Size).Glowing(0.2)))
+            foreach (var crown in Trees.Select(tree => s.At(tree.Foot).Scaled(tree.Size).Glowing(0.5)))
             {
                 crown.Ball((0, 2.3), 1.1, Leaves);
                 crown.Ball((0.8, 1.75, 0.2), 0.72, Leaves);

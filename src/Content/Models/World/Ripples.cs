@@ -15,7 +15,8 @@ internal sealed class Ripples
 
     private Ripples(Rng rng)
     {
-        centres = [.. Enumerable.Range(0, Cells * Cells).Select(_ => new Vector2(rng.Range(0.15f, 0.85f), rng.Range(0.15f, 0.85f)))];
+        float Inside() => rng.Range(0.15f, 0.85f);
+        centres = [.. Enumerable.Range(0, Cells * Cells).Select(_ => new Vector2(Inside(), Inside()))];
         heights = [.. Enumerable.Range(0, Lattice * Lattice).Select(_ => rng.Value())];
     }
 
@@ -49,6 +50,7 @@ internal sealed class Ripples
         var (x, y) = (place.X * across, place.Y * down);
         var (sideways, downward) = ((float)Wave.Step(0, 1, x % 1), (float)Wave.Step(0, 1, y % 1));
         float Height(int right, int below) => heights[((int)x + right) % across + ((int)y + below) % down * Lattice];
-        return float.Lerp(float.Lerp(Height(0, 0), Height(1, 0), sideways), float.Lerp(Height(0, 1), Height(1, 1), sideways), downward);
+        float Row(int below) => float.Lerp(Height(0, below), Height(1, below), sideways);
+        return float.Lerp(Row(0), Row(1), downward);
     }
 }

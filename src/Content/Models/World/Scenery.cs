@@ -19,7 +19,8 @@ internal static class Scenery
         var course = roads[0].Spline;
         Vector2[] trodden = [.. roads.Select(road => road.Spline).Distinct().SelectMany(Footprints)];
 
-        IEnumerable<(Vector3 Place, SplineSample Frame)> Beside(float spacing, float width, float radius, float lowest, float highest)
+        IEnumerable<(Vector3 Place, SplineSample Frame)> Beside(
+            float spacing, float width, float radius, float lowest, float highest)
         {
             for (var (distance, side) = (-spacing, 1); distance < course.Length + BeyondTheEnd; distance += spacing, side = -side)
             {

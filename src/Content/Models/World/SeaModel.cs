@@ -8,7 +8,7 @@ internal static class SeaModel
 {
     private const float Width = 12_000;
 
-    private static readonly Mesh Plane = new("Sea", () => MeshData.Floor(Width, Width), new Bounds(default, new(Width, 0, Width)));
+    private static readonly Mesh Plane = new("Sea", () => MeshData.Floor(Width, Width));
 
     private static readonly Shader Shader = new("Sea", """
         vec4 shade() {

@@ -57,7 +57,8 @@ internal sealed class CloudShape
             {
                 var offset = new Vector2(x - centre.X, centre.Y - y) / radius;
                 var bulge = MathF.Sqrt(Math.Max(0, 1 - offset.LengthSquared()));
-                var nearness = MathF.Exp((centre.Z + bulge * radius) * 0.13f) * (float)Wave.Step(1.3, 0.6, offset.LengthSquared());
+                var inside = (float)Wave.Step(1.3, 0.6, offset.LengthSquared());
+                var nearness = inside * MathF.Exp((centre.Z + bulge * radius) * 0.13f);
                 ref var sum = ref sums[y * Width + x];
                 sum.Normal += new Vector3(offset, bulge) * nearness;
                 sum.Density += MathF.Exp((1 - offset.Length()) * radius * Merging);

@@ -37,7 +37,8 @@ internal sealed class RoadMap(IReadOnlyList<Road> roads)
     private const float LargestJumpOfAnEdge = 0.45f;
     private const float FinestStep = 0.2f;
 
-    private readonly (Road Road, Bounds Room)[] rooms = [.. roads.Select(road => (road, road.Spline.Around(road.From, road.To, Reach)))];
+    private readonly (Road Road, Bounds Room)[] rooms =
+        [.. roads.Select(road => (road, road.Spline.Around(road.From, road.To, Reach)))];
 
     public RoadSection SectionOf(Road road, float distance)
     {

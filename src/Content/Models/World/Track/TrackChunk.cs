@@ -91,7 +91,7 @@ internal sealed class TrackChunk(RoadMap map, Road road, float from, float to)
             var flare = (side < 0 ? before.Left - after.Left : after.Right - before.Right) / (2 * Probe);
             var outward = Vector3.Normalize(section.Frame.Right * side - section.Frame.Forward * flare);
             var round = Point.Polar(360.0 * column / sides, 0.38);
-            var sunk = 0.6 * Wave.Step(0.05, 0.7, section.Edge(side).Cover);
+            var sunk = 0.6 * Wave.Step(0.03, 0.3, section.Edge(side).Cover);
             var place = section.Beside(side, 0, 0.1 + round.Y - sunk) + outward * (float)(0.25 + round.X);
             return (place, round.Y > 0.1 ? Paints.Stone : KerbShadow);
         });
@@ -99,7 +99,7 @@ internal sealed class TrackChunk(RoadMap map, Road road, float from, float to)
     private IEnumerable<(Vector3 Foot, float Size)> Lanterns()
     {
         const float Outward = 0.3f;
-        const float ForkSize = 1.5f;
+        const float ForkSize = 1.3f;
         foreach (var distance in LanternDistances().Where(distance => distance >= from && distance < to))
         {
             var section = map.SectionOf(road, distance);
@@ -114,7 +114,8 @@ internal sealed class TrackChunk(RoadMap map, Road road, float from, float to)
         {
             if (last.Right.IsOpenAir != next.Right.IsOpenAir && Math.Abs(last.Right.Cover - next.Right.Cover) > 1)
             {
-                yield return (next.Beside(1, 0, 0), ForkSize);
+                var inTheGap = map.SectionOf(road, next.Distance + (next.Right.IsOpenAir ? ForkSize : -ForkSize));
+                yield return (inTheGap.Beside(1, Outward, 0), ForkSize);
             }
         }
     }

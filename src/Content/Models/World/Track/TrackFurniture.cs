@@ -46,7 +46,7 @@ public static class TrackFurniture
 
     private static void Signpost(Sculptor s)
     {
-        s.Lathe([(0.75, 0), (0.65, 0.6), (0.35, 1.1), (0.25, 2.4)], Paints.Stone.Shaded);
+        s.Lathe([(0.75, 0), (0.65, 0.6), (0.35, 1.1), (0.16, 2.25)], Paints.Stone.Shaded);
         s.Glossy().Glowing(0.4).Box((0, SignHeight), (1.5, 0.85, 0.2), 0.2, Paints.Gilt);
         s.Glowing(0.6).Box((0, SignHeight, -0.1), (1.34, 0.69, 0.16), 0.14, Enamel);
     }

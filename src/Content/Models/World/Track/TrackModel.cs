@@ -22,16 +22,18 @@ internal static class TrackModel
         foreach (var (index, road) in roads.Index())
         {
             var root = parent.AddChild("Road");
+            var sunk = road.Trunk is null ? 0 : index * SinkingPerRoad;
             var joints = SplineSurvey.Steps(road.From, road.To, TrackChunk.Span);
             foreach (var (from, to) in joints.Zip(joints.Skip(1)))
             {
                 var room = road.Spline.Around(from, to, RoadMap.Reach);
-                AddSpan(root, new TrackChunk(map, road, from, to), room, road.Trunk is null ? 0 : index * SinkingPerRoad, ambience);
+                AddSpan(root, new TrackChunk(map, road, from, to), room, sunk, ambience);
             }
 
             if (road.Plaza is { } centre)
             {
-                Inlay(root.AddChild("Plaza", road.Spline.Extended(centre), new(0, DecalHeight)), SkyArt.ZodiacWheel, new(10.4f), 0.95f);
+                var plaza = root.AddChild("Plaza", road.Spline.Extended(centre), new(0, DecalHeight));
+                Inlay(plaza, SkyArt.ZodiacWheel, new(10.4f), 0.95f);
             }
 
             if (road.EndsInLaunchPad)
@@ -62,7 +64,8 @@ internal static class TrackModel
         var post = new Vector3(end.Width / 2 + 0.3f, 0, 0);
         var room = new Bounds(default, new Vector3(end.Width + 8, 12, 8));
         Inlay(pad.AddChild("Arrows", new(0, DecalHeight, -6.5f)), WorldArt.LaunchArrows, new(7, 11), 1);
-        pad.AddChild("Lanterns").Add(Glow(room, () => [Lantern.LightOf(post, PostSize), Lantern.LightOf(-post, PostSize)], ambience));
+        Light[] lights = [Lantern.LightOf(post, PostSize), Lantern.LightOf(-post, PostSize)];
+        pad.AddChild("Lanterns").Add(Glow(room, () => lights, ambience));
         pad.Add(DetailLevels.Of("Launch pad", Detail, Sculpt, room).Renderer(Stonework, DrawDistance));
 
         void Sculpt(Sculptor s)

@@ -20,7 +20,7 @@ internal static class Viaduct
         var depth = WorldModel.SeaLevel - middle.Frame.Position.Y;
         s.At(middle.Frame, middle.Middle).Scaled(girth, 1, Math.Min(1, (to - from) / TrackChunk.Span + 0.3))
             .Detailed(PierDetail / s.Detail)
-            .Lathe([(3.6, depth - 1), (2.6, depth + 5), (2.1, depth / 2), (3, Springing + 1), (3.6, -2)], Pier);
+            .Lathe([(3.6, depth), (2.6, depth + 5), (2.1, depth / 2), (3, Springing + 1), (3.6, -2)], Pier);
 
         RoadSection[] sections = [.. Enumerable.Range(0, ArchSteps + 1).Select(i => sectionAt(float.Lerp(from, to, Along(i))))];
         s.Surface(4, sections.Length, (column, row) =>
