@@ -82,7 +82,8 @@ public static class CommandLine
 
     private static Uri? ParseServer(ArgumentResult argument)
     {
-        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var url) && HttpTransport.IsSecure(url) && url.UserInfo.Length == 0)
+        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var url)
+            && HttpTransport.IsSecure(url) && url.UserInfo.Length == 0)
             return url;
 
         argument.AddError("--server takes an https:// address, or an http:// address on this machine, without a user name.");

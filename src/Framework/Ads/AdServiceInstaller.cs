@@ -13,25 +13,35 @@ namespace TamselGames.Framework.Ads.Installers;
 public sealed class AdServiceInstaller(TamselFrameworkSettings settings, TamselAnalytics analytics) : IInstaller
 {
     private const string TAG = "AdServiceInstaller";
-    private const string MediationType = "Max";
     private const bool AutoFetch = true;
+
+    private string _assembly = "";
+    private AdUnitDetails _adUnits = new();
 
     public void InstallBindings(DiContainer container)
     {
-        TamselLog.Log(TAG, $"Mediation Type: {MediationType}");
-        analytics.SetUserProperty("mediation_type", MediationType);
+        SetMediationDetails();
 
-        var ids = settings.MaxSdkAdUnits;
-        var rewardedId = IdOf(ids.RewardedVideoAdUnit);
-        container.BindInstance(ids);
-        container.Bind<BannerAd>(_ => new MaxSdkBanner(analytics, IdOf(ids.BannerAdUnit)));
-        container.Bind<TamselInterstitialAd>(c => c.Instantiate<MaxSdkInterstitial>(IdOf(ids.InterstitialAdUnit), AutoFetch));
+        var interstitialId = IdOf(_adUnits.InterstitialAdUnit);
+        var rewardedId = IdOf(_adUnits.RewardedVideoAdUnit);
+        container.BindInstance(_adUnits);
+        container.Bind<BannerAd>(_ => new MaxSdkBanner(analytics, IdOf(_adUnits.BannerAdUnit)));
+        container.Bind<TamselInterstitialAd>(c => c.Instantiate<MaxSdkInterstitial>(interstitialId, AutoFetch));
         container.Bind<RewardedVideoAd>(c => c.Instantiate<MaxSdkRewarded>(rewardedId, rewardedId, AutoFetch));
         container.Bind(_ => new TamselPortfolioAd(analytics, settings.PortfolioAdUnits.ConvertAll(IdOf), AutoFetch));
         container.Bind<AdUnits>();
         container.Bind<AdService, MaxSdkHandler>();
         container.Bind<ApsSdkHandler>();
     }
+
+    private void SetMediationDetails()
+    {
+        SetMaxMediation();
+        TamselLog.Log(TAG, $"Mediation Type: {_assembly}");
+        analytics.SetUserProperty("mediation_type", _assembly);
+    }
+
+    private void SetMaxMediation() => (_assembly, _adUnits) = ("Max", settings.MaxSdkAdUnits);
 
     private static string IdOf(TamselPlatformSpecificString id) => id.Value ?? "";
 }

@@ -48,7 +48,8 @@ public sealed class DeepLinkService : IDisposable
     public static bool TryParseUrl(string url, out DeepLinkData deepLinkData)
     {
         deepLinkData = new DeepLinkData();
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
+        // Outside Windows, a bare path would pass as an absolute file address.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || url.TrimStart().StartsWith('/'))
         {
             DebugLog($"Failed to parse url: {url}");
             return false;

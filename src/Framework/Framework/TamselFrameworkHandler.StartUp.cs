@@ -74,8 +74,9 @@ public sealed partial class TamselFrameworkHandler
         {
             await Initialize();
         }
-        catch (OperationCanceledException) when (Lifetime.IsCancellationRequested)
+        catch (Exception) when (Lifetime.IsCancellationRequested)
         {
+            // A restart has replaced this handler, and the facade now belongs to its successor.
             return;
         }
         catch (Exception e)

@@ -61,15 +61,18 @@ public sealed partial class TamselFrameworkHandler : Component, IInjectable
     /// <summary>Loads the first scene again, which makes a new handler and starts the framework afresh.</summary>
     public void Restart()
     {
-        AdsService?.Dispose();
-        OnBeforeRestart?.Invoke();
+        if (_isRestarting)
+            return;
+
         _isRestarting = true;
+        AdsService?.Dispose();
+        Guard.Raise(OnBeforeRestart);
         Owner.Destroy();
     }
 
     public void OnApplicationPauseCustom(bool pause)
     {
-        OnApplicationPaused?.Invoke(pause);
+        Guard.Raise(OnApplicationPaused, pause);
         AnalyticsService.OnApplicationPaused(pause);
     }
 

@@ -122,7 +122,11 @@ public static class TamselFrameworkSettingsRemoteConfigExtension
             case TypeCode.String or TypeCode.Char:
                 return Invariant(text);
             case TypeCode.Int32 or TypeCode.Double or TypeCode.Single or TypeCode.Decimal:
-                return Invariant(text.Trim().Replace(',', '.'));
+                var number = Invariant(text.Trim().Replace(',', '.'));
+                // "NaN" and "1e99" parse, and as a speed would carry the runner out of the world.
+                return double.IsFinite(Convert.ToDouble(number, CultureInfo.InvariantCulture))
+                    ? number
+                    : throw new OverflowException("The number is not finite.");
             case TypeCode.Boolean:
                 return TamselConfigValue.ReadBoolean(text)
                     ?? throw new FormatException($"Config source is not a boolean value for [{key}]!");

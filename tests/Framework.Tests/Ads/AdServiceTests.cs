@@ -1,3 +1,4 @@
+using Platform;
 using Platform.Ads;
 using Platform.Device;
 using Platform.Dialogs;
@@ -208,6 +209,35 @@ public sealed class AdServiceTests
     }
 
     [Fact]
+    public void A_show_that_was_waiting_at_a_restart_does_not_call_back_into_the_next_run()
+    {
+        using var game = StartWithAds();
+        Mediation.Local.FailsToDisplay = true;
+        TamselFramework.ShowInterstitial("reload", results.Add);
+
+        TamselFramework.Restart();
+        game.Host.Run(5);
+
+        Assert.Empty(results);
+    }
+
+    [Fact]
+    public void Ads_still_show_when_header_bidding_is_broken()
+    {
+        using var game = new RunningFramework();
+        Facilities.Provide<IHeaderBiddingSdk>(new BrokenBidder());
+        game.Start().Host.RunUntil(() => TamselFramework.HasRewardedVideo());
+
+        TamselFramework.ShowRewardedVideo("chest", results.Add);
+        Watch(game, 3.1f);
+
+        Assert.Equal([true], results);
+        Assert.Equal(
+            ["APS init exception: no start", "APS request exception: no bid"],
+            game.Events("crash").Select(line => (string?)line["message"]).OfType<string>());
+    }
+
+    [Fact]
     public void A_testers_skip_succeeds_without_an_ad_service()
     {
         using var host = new TestHost();
@@ -235,5 +265,17 @@ public sealed class AdServiceTests
         game.Host.Run(seconds);
         AdCard.Current!.Close();
         game.Host.Step(5);
+    }
+
+    private sealed class BrokenBidder : IHeaderBiddingSdk
+    {
+        public bool IsInitialized => false;
+
+        public bool IsTestMode => false;
+
+        public void Initialize(string? appId, HeaderBiddingOptions options) => throw new IOException("no start");
+
+        public IDisposable Request(BidRequest request, Action<Bid> onSuccess, Action<BidError> onFailure) =>
+            throw new IOException("no bid");
     }
 }

@@ -94,6 +94,21 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void An_exception_that_nothing_catches_is_reported_as_a_crash_once_however_often_it_strikes()
+    {
+        using var game = new RunningFramework().Start();
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Guard.Run(() => throw new InvalidOperationException("broken"));
+            game.Host.StepAndTakeEscaped();
+        }
+
+        var crash = Assert.Single(game.Events("crash"), line => (string?)line["kind"] == "crash");
+        Assert.Equal("broken", (string?)crash["message"]);
+    }
+
+    [Fact]
     public void Journals_that_cannot_be_written_do_not_stop_the_game()
     {
         using var game = new RunningFramework();

@@ -117,6 +117,7 @@ public sealed class StartUpTests
         TamselFramework.OnBeforeRestart += () => restarts++;
 
         TamselFramework.Restart();
+        TamselFramework.Restart();
         game.Host.RunUntil(() => game.Handler != first && TamselFramework.IsReady());
         Scenes.Load(FrameworkRoot.MainSceneName);
         game.Host.Run(1);
@@ -135,6 +136,7 @@ public sealed class StartUpTests
 
         var links = game.Start().Handler.DeepLinkService;
         game.Device.ActivateLink("not a link");
+        game.Device.ActivateLink("/a/path?a=2");
 
         Assert.Equal(new Dictionary<string, string> { ["a"] = "1", ["b"] = "x y" }, links.ActiveDeepLinkData!.Params);
         Assert.StartsWith("vantor://open/?", links.ActiveDeeplinkURL);

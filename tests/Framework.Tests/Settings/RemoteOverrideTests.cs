@@ -17,6 +17,8 @@ public sealed class RemoteOverrideTests
     [InlineData("autoShowBanner", false, false, 0)]
     [InlineData("PlayerHorizontalMoveSpeed", " 12,5 ", 12.5f, 0)]
     [InlineData("PlayerHorizontalMoveSpeed", 7.25, 7.25f, 0)]
+    [InlineData("PlayerVerticalMoveSpeed", "NaN", 12f, 2)]
+    [InlineData("PlayerVerticalMoveSpeed", 1e99, 12f, 2)]
     [InlineData("LowFPSThreshold", "+30", 30, 0)]
     [InlineData("LowFPSThreshold", "30.0", 45, 2)]
     [InlineData("LowFPSThreshold", 9_999_999_999, 45, 2)]

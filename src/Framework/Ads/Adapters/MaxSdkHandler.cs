@@ -76,6 +76,7 @@ public sealed class MaxSdkHandler(
         _sdk.Initialized -= OnSdkInitialized;
         _sdk.RevenuePaid -= OnAdRevenuePaidEvent;
         DestroyAds();
+        Units.Portfolio?.Destroy();
         OrletAds?.Dispose();
     }
 
@@ -103,17 +104,23 @@ public sealed class MaxSdkHandler(
         TamselAnalytics.OnMaxImpressionTracked(adInfo.Revenue, adInfo.NetworkName ?? "", adInfo.AdUnitId ?? "",
             adInfo.AdFormat ?? "", adInfo.Placement ?? "", placementName, GetExtraImpressionParams(adInfo.AdFormat));
         DebugLog($"Revenue Placement : {placementName} ---- Result: {FrameworkJson.Write(adInfo)}");
-        ReportFailureOf(() => TryTrackTRoasEvent(adInfo), "TRoas event exception: ");
+        ReportFailureOf(() => TryTrackTRoasEvent(adUnitId, adInfo), "TRoas event exception: ");
     }
 
     // Straight to the SDK, because the sink would turn the revenue into text.
-    private static void TryTrackTRoasEvent(AdInfo adInfo)
+    private void TryTrackTRoasEvent(string? adUnitId, AdInfo? adInfo)
     {
+        if (adInfo is null)
+        {
+            DebugLog("TRoas event impression data is null!");
+            return;
+        }
+
         AnalyticsSdks.App.LogEvent("ad_impression", new Dictionary<string, object>
         {
             ["ad_platform"] = "AppLovin",
             ["ad_source"] = Normalised(adInfo.NetworkName),
-            ["ad_unit_name"] = adInfo.AdUnitId ?? "null",
+            ["ad_unit_name"] = adUnitId ?? "null",
             ["ad_format"] = Normalised(adInfo.AdFormat),
             ["value"] = adInfo.Revenue,
             ["currency"] = "USD",

@@ -11,6 +11,14 @@ public abstract class InterruptingAd(TamselAnalytics tamselAnalytics, string nam
 {
     private const float ShowTimeoutSeconds = 3;
 
+    private bool isDestroyed;
+
+    public override void Destroy()
+    {
+        isDestroyed = true;
+        base.Destroy();
+    }
+
     public void OnAdLoadedCallback()
     {
         DebugLog("OnAdLoadedCallback");
@@ -33,6 +41,9 @@ public abstract class InterruptingAd(TamselAnalytics tamselAnalytics, string nam
     {
         var show = CurrentShow;
         await Tasks.Delay(ShowTimeoutSeconds);
+        if (isDestroyed)
+            return;
+
         DebugLog($"{name} show timeout: {!show.IsDisplayed}");
         if (show.IsDisplayed)
             return;
