@@ -26,8 +26,6 @@ namespace Content;
 /// <summary>Everything around a level: services, cameras, audio and the interface. It is loaded anew for every level.</summary>
 internal static class GameScene
 {
-    private const float ViewDistance = 900;
-
     public static void Build()
     {
         AddCameras();
@@ -39,7 +37,7 @@ internal static class GameScene
     private static void AddCameras()
     {
         var main = new SceneObject("Main camera") { Tag = CameraService.MainCameraTag };
-        main.Add(new Camera { FarClip = ViewDistance, Background = Palette.Night });
+        main.Add(new Camera { Background = Palette.Night });
         main.Add<CameraBrain>();
 
         new SceneObject("Interface camera") { Tag = CameraService.UICameraTag }
