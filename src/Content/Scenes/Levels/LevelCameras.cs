@@ -1,0 +1,46 @@
+using Engine.Cameras;
+using Engine.Splines;
+using TamselGames.Vantor;
+
+namespace Content.Levels;
+
+/// <summary>A level's shots. All ride on the rig that keeps abreast of the runner, which keeps them calm while it swerves.</summary>
+internal sealed class LevelCameras
+{
+    private const float SidewaysShare = 0.6f;
+
+    private readonly SceneObject root;
+
+    public LevelCameras(SceneObject level)
+    {
+        root = level.AddChild("Cameras");
+        var rig = root.AddChild("Rig");
+        rig.Add<SplineProjector>();
+        Follower = rig.Add(new CameraFollower { followOffset = new(SidewaysShare, 1) });
+
+        // The running shot is live from the start, behind the home menu too.
+        Running = Add("Running", from: new(0, 9, -14), at: new(0, 3, 11), fieldOfView: 62, isLive: true);
+        Flying = Add("Flying", from: new(0, 6.5f, -17), at: new(0, -0.7f, 0), fieldOfView: 72);
+        Landed = Add("Landed", from: new(0, 4.5f, -13), at: new(0, 1.2f, 0), fieldOfView: 56);
+        DailyFinish = Add("Daily finish", from: new(0, 5, -11), at: new(0, 2.5f, 0), fieldOfView: 58);
+    }
+
+    public CameraFollower Follower { get; }
+    public VirtualCamera Running { get; }
+    public VirtualCamera Flying { get; }
+    public VirtualCamera Landed { get; }
+    public VirtualCamera DailyFinish { get; }
+
+    private VirtualCamera Add(string name, Vector3 from, Vector3 at, float fieldOfView, bool isLive = false) =>
+        root.AddChild(name).Add(new VirtualCamera
+        {
+            Enabled = isLive,
+            Follow = Follower.Transform,
+            LookAt = Follower.Transform,
+            FollowOffset = from,
+            AimOffset = at,
+            FieldOfView = fieldOfView,
+            Damping = new(0.1f, 0.15f, 0),
+            TurnDamping = 0.1f,
+        });
+}

@@ -1,0 +1,53 @@
+using Content.Models;
+
+namespace Content.Levels;
+
+/// <summary>Where the track is narrow. Walls at each mouth bring the runner in, and junctions change its steering limits.</summary>
+public sealed class Narrows
+{
+    public const float SteeringLimit = 2.5f;
+
+    /// <summary>The length over which the track closes in, and opens again.</summary>
+    public const float Taper = 12;
+
+    private const float WallDistance = 2;
+
+    /// <summary>The limits close while the wall is still pushing, so that nobody is outside them and nobody is snatched in.</summary>
+    private const float ClosingDistance = 3.5f;
+
+    private readonly Course course;
+    private readonly List<(float Start, float End)> spans = [];
+
+    public Narrows(Course course)
+    {
+        this.course = course;
+        foreach (var stretch in course.Stretches.Where(stretch => stretch.Section.Narrow))
+        {
+            if (spans is [.., var last] && last.End == stretch.Start)
+                spans[^1] = (last.Start, stretch.End);
+            else
+                spans.Add((stretch.Start, stretch.End));
+        }
+    }
+
+    /// <summary>The floor's left and right offsets.</summary>
+    public (float Left, float Right) EdgesAt(float distance)
+    {
+        var closed = spans.Sum(span => Maths.SmoothStep(span.Start, span.Start + Taper, distance)
+            - Maths.SmoothStep(span.End - Taper, span.End, distance));
+        var edge = float.Lerp(Course.SteeringLimit, SteeringLimit, closed) + Road.Margin;
+        return (-edge, edge);
+    }
+
+    public void Build(SceneObject track)
+    {
+        foreach (var (start, end) in spans)
+        {
+            var narrow = track.AddChild("Narrow");
+            narrow.AddWall(course.Spline, start + WallDistance, Side.Left.Beyond(SteeringLimit));
+            narrow.AddWall(course.Spline, start + WallDistance, Side.Right.Beyond(SteeringLimit));
+            narrow.AddJunction("In", course, start + ClosingDistance, TrackParts.Onward(course.Spline, new(-SteeringLimit, SteeringLimit)));
+            narrow.AddJunction("Out", course, end - WallDistance, TrackParts.Onward(course.Spline));
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace TamselGames.Vantor;
+
+/// <summary>Places tokens and whatever else is simply picked up.</summary>
+public sealed class CollectableCreator : ItemCreator
+{
+    /// <summary>The row alternates between two templates, beginning with <see cref="other" />.</summary>
+    public bool createAsDifferentOrder;
+
+    public int other;
+
+    public void CreateHorizontal()
+    {
+        GetSelectedItem();
+        SetOffsetX();
+    }
+
+    public void CreateVertically() => GetSelectedItem();
+
+    public override void GetSelectedItem()
+    {
+        SetItemService();
+        EditSelectedItem(selected);
+    }
+
+    public void EditSelectedItem(int choice)
+    {
+        for (var i = 0; i < count; i++)
+            SelectItem(!createAsDifferentOrder ? choice : int.IsOddInteger(i) ? selected : other, spline);
+    }
+}
