@@ -23,9 +23,9 @@ public static class CommandLine
         CustomParser = ParseSize,
     };
 
-    private static readonly Option<bool> Offline = new("--offline") { Description = "Play as if there were no network" };
+    public static readonly Option<bool> Offline = new("--offline") { Description = "Play as if there were no network" };
 
-    private static readonly Option<Uri?> Server = new("--server")
+    public static readonly Option<Uri?> Server = new("--server")
     {
         HelpName = "URL",
         Description = "Use this backend instead of the embedded one",

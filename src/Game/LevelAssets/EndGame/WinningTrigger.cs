@@ -16,7 +16,7 @@ public abstract class WinningTrigger : RunnerTrigger
     protected abstract int Reward { get; }
 
     /// <summary>The runner that has entered.</summary>
-    protected Player? Runner { get; set; }
+    public Player? Runner { get; protected set; }
 
     public void OnCompatibilityPopupClosed()
     {
