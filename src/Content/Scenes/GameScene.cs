@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Levels;
 using Content.Screens;
 using Content.Screens.Hints;
 using Content.Screens.Menus;
@@ -20,6 +21,7 @@ using TamselGames.SceneSystem;
 using TamselGames.Services;
 using TamselGames.SoundSystem;
 using TamselGames.TutorialSystem;
+using TamselGames.Vantor;
 
 namespace Content;
 
@@ -53,12 +55,18 @@ internal static class GameScene
         services.Add<CurrencyService>();
         services.Add<GameService>();
         services.Add<SceneActivationHandler>();
+        services.Add(SignAssets.CreateDataManager());
+        services.Add<ItemService>();
 
         // It has no cameras for the game's states, because each level brings its own.
         services.Add<CameraService>();
 
         var levels = services.AddChild("Levels");
-        levels.Add(new LevelService { dynamicLevelSetup = null });
+        levels.Add(new LevelService
+        {
+            dynamicLevelSetup = LevelCatalogue.CreateSetup(),
+            dailyHoroscopeList = LevelCatalogue.CreateDailySet(),
+        });
         levels.Add<SceneLevelController>();
     }
 

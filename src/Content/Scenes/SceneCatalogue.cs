@@ -1,3 +1,4 @@
+using Content.Levels;
 using TamselGames;
 using TamselGames.Framework;
 
@@ -18,5 +19,6 @@ public static class SceneCatalogue
         Scenes.Register(Permanent, PermanentScene.Build);
         Scenes.Register(Game, GameScene.Build);
         Scenes.Register(Meta, MetaScene.Build);
+        LevelCatalogue.RegisterScenes();
     }
 }

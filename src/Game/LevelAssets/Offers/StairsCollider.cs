@@ -58,8 +58,15 @@ public sealed class StairsCollider : RunnerTrigger
 
     public void SetTransparent()
     {
-        if (transparentMaterial is not null)
-            parentObject?.FadeAway(transparentMaterial, 0, FadeSeconds).OnComplete(() => Owner.Destroy());
+        if (transparentMaterial is null)
+            return;
+
+        // Switching it off takes along what does not fade: its other triggers, and the glows of its tokens.
+        parentObject?.FadeAway(transparentMaterial, 0, FadeSeconds).OnComplete(() =>
+        {
+            parentObject.Owner.SetActive(false);
+            Owner.Destroy();
+        });
     }
 
     protected override void OnRunnerEnter(Player player)
@@ -101,6 +108,9 @@ public sealed class StairsCollider : RunnerTrigger
         follower.Speed = player.VerticalMoveSpeed;
         follower.AppliedRotation |= Axes.X | Axes.Z;
         follower.AppliesSidewaysPosition = true;
+
+        // The entrance has reset the steering, and the next drag would snatch the runner to the middle.
+        player.SetCurrentHorizontalValue(follower.Offset.X);
         player.horizontalActive = true;
     }
 

@@ -60,7 +60,12 @@ public static class ItemTemplates
         Treasures.Gem(gem);
     }
 
-    public static RewardedAvailabilityChecker ShowWhileAdIsReady(SceneObject badge) => badge.Add(new RewardedAvailabilityChecker());
+    public static RewardedAvailabilityChecker ShowWhileAdIsReady(SceneObject badge)
+    {
+        var icon = new SceneObject("Rewarded icon", badge.Transform.Parent);
+        badge.Transform.SetParent(icon.Transform, keepWorldPose: false);
+        return icon.Add(new RewardedAvailabilityChecker { onRewardedObjects = [badge] });
+    }
 
     private static ItemListScriptable List(params (string Name, Func<SplinePositioner> Build)[] templates) =>
         new() { items = [.. templates.Select(template => new ItemTemplate(template.Name, Template.Of(template.Build)))] };

@@ -18,7 +18,10 @@ public static class Pool
     {
         var pool = new SceneObject("Pool");
         pool.Add(new BoxCollider { Size = new(Width - 2 * Rim, 2, Length) });
-        pool.Add(new PoolItem { isFirst = isFirst, liquidMesh = null! });
-        return pool.Add<SplinePositioner>();
+        var place = pool.Add<SplinePositioner>();
+        var liquid = PoolModel.Create(
+            pool, () => place.RequireComponent<PoolItem>().ZodiacType, new(Width, Length), () => new(place.Spline!, place.Distance, place.Offset.X));
+        pool.Add(new PoolItem { isFirst = isFirst, liquidMesh = liquid });
+        return place;
     }
 }
