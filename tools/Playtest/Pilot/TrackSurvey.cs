@@ -1,6 +1,7 @@
 using Content.Levels;
 using Engine.Splines;
 using Engine.Triggers;
+using TamselGames.Framework.Settings;
 using TamselGames.Vantor;
 
 namespace Playtest.Pilot;
@@ -17,7 +18,7 @@ internal sealed class TrackSurvey
 
     private readonly PilotOptions options;
     private readonly ZodiacType target;
-    private readonly VantorPointsData points;
+    private readonly TamselFrameworkSettings.VantorPointsData points;
     private readonly List<(float Distance, JunctionSwitchHandler Junction)> junctions;
     private double runnerPercent;
 

@@ -1,4 +1,5 @@
 using Content.Models;
+using Engine.Triggers;
 using TamselGames.Vantor;
 
 namespace Content.Levels;

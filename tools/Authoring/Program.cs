@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Authoring;
+
+var root = new RootCommand("Tools for those who edit the game's assets.")
+{
+    AssetsOption.Option,
+    CheckCommand.Create(),
+};
+return root.Parse(args).Invoke();
