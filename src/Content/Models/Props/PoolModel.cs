@@ -15,8 +15,8 @@ public static class PoolModel
     /// <param name="parent">Stands in the middle of the pool, turned with the track.</param>
     /// <param name="sign">Asked in every frame.</param>
     /// <param name="size">Width and length.</param>
-    /// <param name="place">Where the parent stands.</param>
-    public static MeshRenderer Create(SceneElement? parent, Func<ZodiacType> sign, Vector2 size, TrackPlace place)
+    /// <param name="place">Where the parent stands; asked when the pool is first drawn.</param>
+    public static MeshRenderer Create(SceneElement? parent, Func<ZodiacType> sign, Vector2 size, Func<TrackPlace> place)
     {
         var root = new SceneObject("Pool", parent);
         var half = size / 2;
@@ -24,11 +24,11 @@ public static class PoolModel
         var room = new Bounds(default, new Vector3(size.X + half.Y, half.Y, size.Y + 2));
         var liquid = root.AddChild("Liquid").Add(new MeshRenderer
         {
-            Mesh = new Mesh("Pool", () => Surface(half, corner, place), room),
+            Mesh = new Mesh("Pool", () => Surface(half, corner, place()), room),
             SharedMaterial = PoolShader.For(half, corner),
             DrawDistance = DrawDistance,
         });
-        var rims = DetailLevels.Of("Pool rim", 0.55, s => SculptRim(s.Glossy().Glowing(0.5), half, corner, place), room);
+        var rims = DetailLevels.Of("Pool rim", 0.55, s => SculptRim(s.Glossy().Glowing(0.5), half, corner, place()), room);
         var rim = root.AddChild("Rim").Add(rims.Renderer(Material.Scenery, DrawDistance));
 
         root.Add(new Watcher<ZodiacType>(sign, shown => liquid.Material.Texture = GateArt.Icon(shown).Texture));
