@@ -18,7 +18,7 @@ internal sealed class LevelObserver
         report = new LevelReport
         {
             Number = GameView.LevelNumber,
-            Id = level.VantorLevel.DynamicID,
+            Id = level.VantorLevel.ID,
             Daily = level.VantorLevel.DailyHoroscopeLevel,
         };
         level.Player.OnEndGateReached += NoteEnd;
