@@ -70,8 +70,8 @@ public class WorldTests
         WorldModel.Create(root, [new Road(hill) { EndsInLaunchPad = true }.WithPlaza(0)], seed: 2);
         TrackFurniture.Wall(root, hill, 20, 50, offset: 3);
         StairModel.Create(root, hill, 10, 40, isRewarded: true);
-        PoolModel.Create(root, () => ZodiacType.Leo, new Vector2(4, 15), new TrackPlace(hill, 45, -3));
-        PoolModel.Create(root, () => ZodiacType.Leo, new Vector2(2, 2), new TrackPlace(hill, 20, 0));
+        PoolModel.Create(root, () => ZodiacType.Leo, new Vector2(4, 15), () => new TrackPlace(hill, 45, -3));
+        PoolModel.Create(root, () => ZodiacType.Leo, new Vector2(2, 2), () => new TrackPlace(hill, 20, 0));
         GateModel.Create(root, GateVariant.Arch, () => ZodiacType.Aries);
         GateModel.Create(root, GateVariant.Banner, () => ZodiacType.Daily);
         EndGateModel.Create(root, () => ZodiacType.Default);
