@@ -78,8 +78,20 @@ public static class SettingsAsset
             ? FrameworkJson.Write(value)
             : value.Deserialize(type, Format);
 
-    private static JsonNode? ToJson(object? value) =>
-        value is string and ['[', .., ']'] ? JsonNode.Parse((string)value) : JsonSerializer.SerializeToNode(value, Format);
+    private static JsonNode? ToJson(object? value) => AsJsonArray(value) ?? JsonSerializer.SerializeToNode(value, Format);
+
+    private static JsonNode? AsJsonArray(object? value)
+    {
+        try
+        {
+            return value is string and ['[', .., ']'] ? JsonNode.Parse((string)value) : null;
+        }
+        catch (JsonException)
+        {
+            // An ordinary text in brackets, such as a key sheet's "[pending]".
+            return null;
+        }
+    }
 
     private static void Attempt(string place, Action read)
     {

@@ -1,5 +1,6 @@
 using TamselGames.Framework.Settings;
 using TamselGames.Framework.Settings.Attributes;
+using TamselGames.Framework.Settings.Utilities.Parser;
 
 namespace TamselGames.Framework.Tests;
 
@@ -38,6 +39,17 @@ public sealed class SettingsAuthoringTests
         Assert.DoesNotContain("secret", File.ReadAllText(Path.Combine(assets.Path, SettingsAsset.SharedFile)));
         Assert.True(settings.Validate());
         Assert.Empty(host.Complaints);
+    }
+
+    [Theory]
+    [InlineData("\"AdMob\",\"App\",\"Android\",\"app\",\"note\"", "app")]
+    [InlineData("AdMob,\"App, \"\"new\"\"\",Android,\"a,\"\"b\"\"\",\"two\nlines\"\r\n,,,,\r\n", "a,\"b\"")]
+    [InlineData("AdMob,5\" screen,Android,\"app,\r\n", "\"app")]
+    public void A_cell_in_quotes_is_read_as_a_spreadsheet_means_it_and_a_stray_quote_is_plain_text(string row, string value)
+    {
+        var rows = new TamselCsvParser().Parse($"Type,Data,Platform,Value,\"Notes, if any\"\r\n{row}");
+
+        Assert.Equal(("AdMob", RuntimePlatform.Android, value), (Assert.Single(rows).Type, rows[0].Platform, rows[0].Value));
     }
 
     [Theory]

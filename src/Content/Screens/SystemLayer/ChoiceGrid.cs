@@ -7,6 +7,7 @@ namespace Content.Screens.SystemLayer;
 /// <summary>Rows of small named buttons, of which the chosen one is lit.</summary>
 internal sealed class ChoiceGrid
 {
+    private const int Columns = 3;
     private const float CellHeight = 76;
     private const float Gap = 10;
 
@@ -14,11 +15,11 @@ internal sealed class ChoiceGrid
 
     private readonly List<(Image Ground, Label Name)> cells = [];
 
-    public ChoiceGrid(SceneElement parent, IEnumerable<string> names, float width, int columns, Action<string> choose)
+    public ChoiceGrid(SceneElement parent, IEnumerable<string> names, float width, Action<string> choose)
     {
-        var cellWidth = ((width + Gap) / columns) - Gap;
+        var cellWidth = ((width + Gap) / Columns) - Gap;
         var grid = parent.AddColumn(Gap).With(column => column.CrossAlignment = Alignment.Start);
-        foreach (var line in names.Chunk(columns))
+        foreach (var line in names.Chunk(Columns))
         {
             var row = grid.AddRow(Gap);
             foreach (var name in line)

@@ -19,7 +19,7 @@ internal sealed class DebugPanelScreen(OptionsPanel panel, OptionRows rows) : Co
         card.AddRibbon("Debug", 360);
         card.AddCloseButton().Clicked += () => panel.IsOpen = false;
         card.AddBox("Below the ribbon", 0, 56);
-        new ChoiceGrid(card, panel.Categories, OptionRows.Width, columns: 3, name => panel.Category = name).Light(panel.Category);
+        new ChoiceGrid(card, panel.Categories, OptionRows.Width, name => panel.Category = name).Light(panel.Category);
 
         var list = card.AddScrollList(OptionRows.Width + 2 * Scrolling.BarRoom, 0, gap: 12);
         list.Owner.Add(new SizeFitter { Content = list.Content, Fit = CanvasAxes.Vertical, MaxSize = new(TallestList) });

@@ -12,7 +12,7 @@ namespace Content.Screens.SystemLayer;
 /// <param name="notice">Tells what has been run, or why an edit was refused.</param>
 internal sealed class OptionRows(RectTransform list, OptionsPanel panel, Label notice)
 {
-    public const float Width = 890;
+    public const float Width = 850;
 
     private const float Margin = Metrics.SmallGap;
     private const float InnerWidth = Width - 2 * Margin;
@@ -52,7 +52,7 @@ internal sealed class OptionRows(RectTransform list, OptionsPanel panel, Label n
         var show = option switch
         {
             { IsReadOnly: true } => AddReading(line),
-            { Type.IsEnum: true } => new ChoiceGrid(row, Enum.GetNames(option.Type), InnerWidth, 4, name => Set(option, name)).Light,
+            { Type.IsEnum: true } => new ChoiceGrid(row, Enum.GetNames(option.Type), InnerWidth, name => Set(option, name)).Light,
             _ when option.Type == typeof(string) => Connect(AddTextField(row, option.Text), option),
             _ => Connect(line.AddTextField("", NumberWidth).Right(NumberWidth / 2), option),
         };

@@ -115,5 +115,21 @@ public sealed class SROptionsStandardSetup : NotifyingOptions<SROptionsStandardS
     public ZodiacType VersusZodiac { get; set; }
 
     [Category(PopupCategory)]
+    public void CompatibilityPopup()
+    {
+        if (Popups is not null)
+            CompatibilityReportPopup.Open(VersusZodiac);
+    }
+
+    [Category(PopupCategory)]
     public void ZodiacChoicePopup() => Popups?.Show<ChoicePopup>();
+
+    [Category(PopupCategory)]
+    public void DailyHoroscopeReport() => Popups?.Show<DailyHoroscopeReportPopup>();
+
+    [Category(PopupCategory)]
+    public void VIPChest() => Popups?.Show<VIPChestPopup>();
+
+    [Category(PopupCategory)]
+    public void VIPStair() => Popups?.Show<VIPStairPopup>();
 }
