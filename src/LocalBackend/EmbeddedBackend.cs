@@ -14,6 +14,7 @@ public sealed class EmbeddedBackend : HttpMessageHandler
     private readonly TimeProvider clock = Time.Clock;
     private readonly PlayerStore players;
     private readonly Keys keys;
+    private readonly ErasureService erasures;
 
     public EmbeddedBackend()
     {
@@ -21,6 +22,7 @@ public sealed class EmbeddedBackend : HttpMessageHandler
         keys = new Keys(Path.Combine(folder, "secret"));
         players = new PlayerStore(Path.Combine(folder, "players.json"));
         var events = new Journal("backend/events.jsonl");
+        erasures = new ErasureService(events);
         IService[] services =
         [
             new SessionService(keys),
@@ -32,6 +34,8 @@ public sealed class EmbeddedBackend : HttpMessageHandler
             new StorageService(),
             new MessageService(),
             new AdService(events),
+            new ConsentService(),
+            erasures,
         ];
         foreach (var service in services)
             service.AddRoutes(router);
@@ -58,6 +62,7 @@ public sealed class EmbeddedBackend : HttpMessageHandler
             if (path.GetValueOrDefault("app", ClientId) != ClientId)
                 throw Refusal.Forbidden("The app is unknown.");
 
+            erasures.CarryOutDue(players, clock.GetUtcNow());
             var answer = handler(new Call(request, path, body, players, keys, clock.GetUtcNow()));
             var response = answer as HttpResponseMessage ?? Json.Response(200, answer);
             players.Commit();

@@ -18,6 +18,7 @@ internal sealed class RunningFramework : IDisposable
         Server = new TestServer();
         Facilities.Provide<IHouseAdScreen>(new HouseAdCards());
         Facilities.Provide<IDevice>(Device);
+        AgreeablePlayer.Join();
 
         // Remote values would overwrite those that a test has chosen.
         Settings = SettingsAsset.Load();

@@ -5,6 +5,9 @@ namespace Orlet;
 
 public sealed partial class Session
 {
+    /// <summary>Where the registry holds the player who logged in last, for when there is no connection.</summary>
+    internal const string PlayerIdKey = "playerId";
+
     private const string RefreshTokenKey = "refreshToken";
 
     private Status status;
@@ -147,6 +150,7 @@ public sealed partial class Session
         TakeRefreshToken(login);
         sessionId = login.SessionId;
         player = new Player(this, login.Player!);
+        LocalStorage.Set(PlayerIdKey, PlayerId);
         RemoteConfig = new RemoteConfiguration(login.SdkConfiguration ?? []);
         OrletLog.IsSentToBackend = login.SdkDebugLoggingEnabled;
         var time = login.TimeSeconds.ToString(CultureInfo.InvariantCulture);

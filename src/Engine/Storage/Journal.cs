@@ -58,6 +58,20 @@ public sealed class Journal : IThreadPoolWorkItem
         }
     }
 
+    /// <summary>Takes lines out of both generations for good. Unlike an append, it fails when the disk refuses.</summary>
+    public void RemoveLines(Func<string, bool> isUnwanted)
+    {
+        lock (writing)
+        {
+            Flush();
+            foreach (var file in new[] { path, $"{path}.1" }.Where(File.Exists))
+            {
+                var kept = File.ReadAllLines(file).Where(line => !isUnwanted(line));
+                SafeFile.WriteText(file, string.Concat(kept.Select(line => $"{line}\n")));
+            }
+        }
+    }
+
     void IThreadPoolWorkItem.Execute() => Flush();
 
     /// <summary>Returns when every line appended so far to any journal is in its file.</summary>

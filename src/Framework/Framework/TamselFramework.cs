@@ -46,11 +46,6 @@ public static partial class TamselFramework
 
     public static void ForceShowRating() => frameworkHandler?.RatingService.ForceShow();
 
-    /// <summary>Whether the game must offer a way to the privacy options.</summary>
-    public static bool IsOptionsDialogRequired() => false;
-
-    public static Task OnShowOptionsDialogButtonClicked() => Task.CompletedTask;
-
     public static bool HasInternetReachability() => Handset.IsOnline;
 
     public static bool TryGetTimeAfterFirstOpen(out TimeSpan span) => FirstOpen.TryGetTimeSince(out span);

@@ -1,5 +1,6 @@
 using Orlet;
 using TamselGames.Framework.TamselOrlet;
+using TamselGames.Framework.TamselOrlet.Privacy;
 
 namespace TamselGames.Framework;
 
@@ -11,6 +12,7 @@ public sealed partial class TamselFrameworkHandler
     public OrletHandler OrletHandler { get; private set; } = null!;
     public ISessionProvider OrletSessionService { get; private set; } = null!;
     public OrletAnalyticsService OrletAnalyticsService { get; private set; } = null!;
+    public IPrivacyService PrivacyService { get; private set; } = null!;
     public OrletAppConfiguration OrletAppConfiguration { get; private set; } = null!;
     public OrletAssetsService OrletAssetsService { get; private set; } = null!;
     public OrletPlayerCommService OrletPlayerCommService { get; private set; } = null!;
@@ -29,6 +31,7 @@ public sealed partial class TamselFrameworkHandler
         OrletHandler = Own<OrletHandler>();
         OrletSessionService = Own<ISessionProvider>();
         OrletAnalyticsService = Own<OrletAnalyticsService>();
+        PrivacyService = Container.Resolve<IPrivacyService>();
         OrletAppConfiguration = Own<OrletAppConfiguration>();
         OrletAssetsService = Own<OrletAssetsService>();
         OrletPlayerCommService = Own<OrletPlayerCommService>();

@@ -18,7 +18,8 @@ public sealed partial class TamselFrameworkHandler
     internal bool IsOutdated { get; private set; }
 
     /// <summary>Whether the player has not refused to be tracked.</summary>
-    private bool IsTrackingAllowed => true;
+    private bool IsTrackingAllowed => PrivacyService.GetTrackingStatus()
+        is Orlet.TrackingAuthorization.Status.NotDetermined or Orlet.TrackingAuthorization.Status.Authorized;
 
     public async Task Initialize()
     {
@@ -33,6 +34,7 @@ public sealed partial class TamselFrameworkHandler
         await LogIn();
         InitializeTamselAnalytics();
         await StartAnalyticsAndConfiguration();
+        await Step("orlet_privacy", PrivacyService.InitializeAsync);
         FirebaseCrashlyticsWrapper.InitKeys(consent: true);
         FirebaseCrashlyticsWrapper.SetCustomKey("TamselFrameworkAppVersion", Application.Version);
         await StartStorageAndAssets();

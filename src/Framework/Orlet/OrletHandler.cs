@@ -1,5 +1,6 @@
 using Orlet;
 using TamselGames.Framework.Injection;
+using TamselGames.Framework.TamselOrlet.Privacy;
 
 namespace TamselGames.Framework.TamselOrlet;
 
@@ -73,6 +74,7 @@ public class OrletHandler(DiContainer container) : ITickable, IDisposable
         container.TryResolve<OrletAppConfiguration>()?.Init().Forget();
         container.TryResolve<OrletLiveOpsCalendar>()?.Init().Forget();
         container.TryResolve<OrletPlayerCommService>()?.Init().Forget();
+        container.TryResolve<IPrivacyService>()?.InitializeAsync().Forget();
         container.TryResolve<OrletStorageService>()?.Init().Forget();
     }
 }

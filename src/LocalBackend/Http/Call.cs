@@ -22,17 +22,24 @@ internal sealed class Call(
     /// <summary>The segment of the path that stands in a name of the route's pattern.</summary>
     public string this[string name] => path[name];
 
+    /// <summary>The player of <see cref="Identify"/>, who must be neither deleted nor banned.</summary>
+    public PlayerRecord Authenticate()
+    {
+        var player = Identify();
+        player.CheckStanding(now);
+        return player;
+    }
+
     /// <summary>
     /// The player whose access token the request carries. A <c>{player}</c> in the path must be that same player.
     /// </summary>
-    public PlayerRecord Authenticate()
+    public PlayerRecord Identify()
     {
         var token = request.Headers.TryGetValues(TokenHeader, out var values) ? values.First() : "";
         var player = players.Find(keys.PlayerOf(token, now)) ?? throw Refusal.Unauthorized("The access token is not valid.");
         if (path.GetValueOrDefault("player", player.Id) != player.Id)
             throw Refusal.Forbidden("The access token belongs to another player.");
 
-        player.CheckStanding(now);
         return player;
     }
 

@@ -18,6 +18,8 @@ internal sealed class PlayerRecord
 
     public Dictionary<string, StoredValue> Storage { get; init; } = [];
     public Dictionary<string, MessageState> Messages { get; init; } = [];
+    public Dictionary<string, ConsentAnswer> Consents { get; init; } = [];
+    public ErasureRecord? Erasure { get; set; }
 
     /// <summary>A client that missed the answer to its last batch sends those events again.</summary>
     public HashSet<string> LastEventIds { get; set; } = [];
@@ -43,3 +45,9 @@ internal sealed record StoredValue(string Value, string Encoding, string Hash);
 
 /// <summary>What a player has done with a message. Times are Unix seconds, 0 for never.</summary>
 internal sealed record MessageState(long ReadTime = 0, long SurveyTime = 0, bool IsClaimed = false, int Views = 0);
+
+/// <summary>What a player has answered to one version of a consent, and when, in Unix seconds.</summary>
+internal sealed record ConsentAnswer(string Version, string Answer, Dictionary<string, string> Properties, long Modified);
+
+/// <summary>An erasure that a player has asked for. Times are Unix seconds.</summary>
+internal sealed record ErasureRecord(string State, long Created = 0, long LastModified = 0, long ScheduledErasure = 0);

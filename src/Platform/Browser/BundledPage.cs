@@ -6,6 +6,9 @@ public sealed record BundledPage(string Title, string Text)
     /// <summary>The first segment of the path below this address names a page; the rest of the address is ignored.</summary>
     public const string Host = "vantor://pages";
 
+    /// <summary>The page that says what happens to the player's data.</summary>
+    public const string Privacy = $"{Host}/privacy";
+
     internal static BundledPage? Find(Uri address)
     {
         if (address.GetLeftPart(UriPartial.Authority) != Host || address.Segments is not [_, var segment, ..])

@@ -37,6 +37,9 @@ public sealed class Dialog(string title, string text, IReadOnlyList<DialogButton
     /// <summary>A row of stars to choose from, when the dialog asks for a rating.</summary>
     public DialogStars? Stars { get; init; }
 
+    /// <summary>A number to set, when the dialog asks for one.</summary>
+    public DialogNumber? Number { get; init; }
+
     public bool IsOpen => SystemDialogs.Open.Contains(this);
 
     internal SceneObject? View { get; set; }

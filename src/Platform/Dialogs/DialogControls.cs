@@ -6,6 +6,9 @@ public enum ButtonRole
     Positive,
     Neutral,
     Negative,
+
+    /// <summary>One of several answers of which none may look more inviting than another.</summary>
+    Even,
 }
 
 /// <summary>One answer to a dialog.</summary>
@@ -29,4 +32,12 @@ public sealed class DialogStars
     public const int Most = 5;
 
     public int Chosen { get; set => field = Math.Clamp(value, 0, Most); }
+}
+
+/// <summary>A whole number from 1 to <see cref="Most" />; 0 while none is chosen.</summary>
+public sealed class DialogNumber(int most)
+{
+    public int Most => most;
+
+    public int Chosen { get; set => field = Math.Clamp(value, 1, most); }
 }

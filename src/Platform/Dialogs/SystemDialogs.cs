@@ -17,9 +17,13 @@ public static class SystemDialogs
 
     public static Dialog Show(Dialog dialog)
     {
-        depth = Stack.Count == 0 ? 0 : depth + 1;
-        Stack.Add(dialog);
-        dialog.View = SystemLayer.Dress<IDialogLook>(look => look.Build(dialog, depth));
+        // The terms dialog returns as soon as it has opened the terms, and must not cover what the player wants to read.
+        var goesUnder = dialog.Kind == DialogKind.Terms && Current?.Kind == DialogKind.Page;
+        if (!goesUnder)
+            depth = Stack.Count == 0 ? 0 : depth + 1;
+
+        Stack.Insert(goesUnder ? Stack.Count - 1 : Stack.Count, dialog);
+        dialog.View = SystemLayer.Dress<IDialogLook>(look => look.Build(dialog, goesUnder ? depth - 1 : depth));
         return dialog;
     }
 

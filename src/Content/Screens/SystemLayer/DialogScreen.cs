@@ -14,6 +14,7 @@ internal static class DialogScreen
     // Terms come up over the loading screen, whose dusk should still be seen.
     private const float TermsScrimOpacity = 0.22f;
     private const float StarSize = 112;
+    private const float StepWidth = 150;
 
     public static SceneObject Build(Dialog dialog, int sortingOrder)
     {
@@ -33,12 +34,14 @@ internal static class DialogScreen
         {
             // The platform allows a refusal without a title; the player still has to know what it does.
             var label = button.Label is "" ? "No thanks" : button.Label;
-            var view = button.Role != ButtonRole.Positive ? frame.AddQuietButton(label)
+            var view = button.Role is ButtonRole.Neutral or ButtonRole.Negative ? frame.AddQuietButton(label)
                 : button == first ? frame.AddPrimaryButton(label)
                 : frame.AddSecondaryButton(label);
             view.Clicked += () => dialog.Press(button);
             if (button == first && dialog.Stars is { } stars)
                 AddStars(frame, stars, view);
+            if (button == first && dialog.Number is { } number)
+                AddNumber(frame, number, view);
         }
 
         frame.PopIn();
@@ -52,6 +55,23 @@ internal static class DialogScreen
         { Kind: DialogKind.Privacy } => Icons.Shield,
         _ => Icons.Sparkle,
     };
+
+    private static void AddNumber(DialogFrame frame, DialogNumber number, Button submit)
+    {
+        var row = frame.Details.AddBox("Number", DialogFrame.ContentWidth, 170);
+        var figure = row.AddText("?", TextStyles.Heading.Sized(130), Palette.Ink);
+        var slider = frame.Details.AddSlider(DialogFrame.ContentWidth - Metrics.SmallGap, 0, number.Most);
+        slider.Moved += value => Choose((int)MathF.Round(value));
+        row.AddSecondaryButton("-", StepWidth).At(-220, 0).Clicked += () => Choose(number.Chosen - 1);
+        row.AddSecondaryButton("+", StepWidth).At(220, 0).Clicked += () => Choose(number.Chosen + 1);
+        submit.Interactable = false;
+
+        void Choose(int value)
+        {
+            number.Chosen = value;
+            (figure.Text, slider.Value, submit.Interactable) = ($"{number.Chosen}", number.Chosen, true);
+        }
+    }
 
     private static void AddStars(DialogFrame frame, DialogStars stars, Button submit)
     {

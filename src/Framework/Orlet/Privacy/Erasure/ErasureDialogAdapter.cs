@@ -1,0 +1,52 @@
+using Orlet;
+using TamselGames.Framework.Common;
+using static Orlet.ErasureDialog;
+
+namespace TamselGames.Framework.TamselOrlet.Privacy.Erasure;
+
+/// <summary>The awaitable forms of the erasure notice's operations.</summary>
+public interface IAsyncErasureDialogAdapter
+{
+    Task InitializeAsync();
+
+    Task ShowAsync();
+}
+
+/// <summary>The framework's face of the erasure notice.</summary>
+public interface IErasureDialogAdapter : IAsyncErasureDialogAdapter, IDisposable
+{
+    void Initialize(InitSuccessCallback onSuccess, ErrorCallback onError);
+
+    void Show(DialogDismissedCallback callback);
+
+    bool GetErasureCompleted();
+}
+
+/// <inheritdoc cref="IErasureDialogAdapter"/>
+public sealed class ErasureDialogAdapter(ErasureDialog notice) : IErasureDialogAdapter
+{
+    public void Initialize(InitSuccessCallback onSuccess, ErrorCallback onError) => notice.Initialize(onSuccess, onError);
+    public void Show(DialogDismissedCallback callback) => notice.Show(callback);
+    public bool GetErasureCompleted() => notice.GetErasureCompleted();
+    public void Dispose() => notice.Dispose();
+    public Task InitializeAsync() => notice.InitializeAsync();
+    public Task ShowAsync() => notice.ShowAsync();
+}
+
+/// <summary>Makes an erasure notice on the current session, in the player's language.</summary>
+public sealed class ErasureDialogAdapterFactory(ISessionProvider sessionProvider, ICultureInfo cultureInfo)
+    : DialogAdapterFactoryBase<IErasureDialogAdapter>
+{
+    public override IErasureDialogAdapter Create() =>
+        new ErasureDialogAdapter(new ErasureDialog(sessionProvider.Get().GetAdaptee(), cultureInfo.Name));
+}
+
+/// <summary>Turns the erasure notice's callbacks into tasks.</summary>
+public static class ErasureDialogExtensions
+{
+    public static Task InitializeAsync(this ErasureDialog notice) =>
+        Callbacks.ToTask<bool>(source => notice.Initialize(() => source.SetResult(true), source.HandleError));
+
+    public static Task ShowAsync(this ErasureDialog notice) =>
+        Callbacks.ToTask<bool>(source => notice.Show(() => source.SetResult(true)));
+}

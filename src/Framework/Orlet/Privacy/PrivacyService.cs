@@ -1,0 +1,75 @@
+using Orlet;
+using TamselGames.Framework.Common;
+using TamselGames.Framework.TamselOrlet.Privacy.ATT;
+using TamselGames.Framework.TamselOrlet.Privacy.Consents;
+using TamselGames.Framework.TamselOrlet.Privacy.Erasure;
+using TamselGames.Framework.TamselOrlet.Privacy.FEV;
+using TamselGames.Framework.TamselOrlet.Privacy.GDPR;
+using TamselGames.Framework.TamselOrlet.Privacy.PSA;
+using TamselGames.Framework.TamselOrlet.Privacy.TCF;
+using TamselGames.Framework.TamselOrlet.Privacy.TermsService;
+using Fev = Orlet.Consents.Fev;
+
+namespace TamselGames.Framework.TamselOrlet.Privacy;
+
+/// <summary>Runs the privacy steps in their order, and forwards the game's questions to the step that knows.</summary>
+public sealed class PrivacyService(
+    IConsentsService consentsService,
+    IErasureService erasureService,
+    ITermsService termsService,
+    IAppTrackingTransparencyService attService,
+    IFevService fevService,
+    IGdprService gdprService,
+    IPrivacyWebAdapter privacyWeb,
+    ISessionProvider sessionProvider,
+    ICultureInfo cultureInfo,
+    ITcfConsentService tcfConsentService,
+    IDebugAdapter debugAdapter,
+    IPsaService psaService) : IPrivacyService
+{
+    /// <summary>How long a step is waited for. It goes on after that, and its dialog stays on screen.</summary>
+    internal const float StepSeconds = 30;
+
+    private const string TAG = "PrivacyService";
+
+    /// <summary>The personalised-ads step, which is no part of the sequence.</summary>
+    public IGdprService GdprService => gdprService;
+
+    public async Task InitializeAsync()
+    {
+        try
+        {
+            await consentsService.StartAsync();
+            await erasureService.StartAsync();
+            await termsService.StartAsync();
+            await fevService.StartAsync();
+            await psaService.StartAsync();
+            var mayTrack = consentsService.IsFeatureEligible(Fev.ATT);
+            await HandleShowTcf(mayTrack ? await attService.StartAsync() : TrackingAuthorization.Status.NotDetermined);
+        }
+        catch (Exception exception)
+        {
+            debugAdapter.LogError(TAG, exception is TimeoutException ? $"Privacy service time-out! {exception}" : exception);
+        }
+    }
+
+    public Task<IErasureAdapter> RequestErasureAsync() => erasureService.RequestErasureAsync();
+
+    public void ShowPrivacyPage() => privacyWeb.Open(sessionProvider.Get(), cultureInfo.Name, args: null);
+
+    public bool IsPersonalizedOffersAllowed() => consentsService.IsFeatureEligible(Fev.PersonalizedOffers);
+
+    public Task<bool> IsErasureRequested() => erasureService.IsErasureRequested();
+
+    public bool IsOptionsDialogRequired() => tcfConsentService.IsOptionsDialogRequired();
+
+    public Task OnShowOptionsDialogButtonClicked() => tcfConsentService.OnShowOptionsDialogButtonClicked();
+
+    public TrackingAuthorization.Status GetTrackingStatus() => attService.GetTrackingStatus();
+
+    public bool IsPaymentServicesActApplicable() => psaService.IsPaymentServicesActApplicable();
+
+    /// <summary>A player who has not let the system track them is not asked the same thing again.</summary>
+    private Task HandleShowTcf(TrackingAuthorization.Status status) =>
+        tcfConsentService.StartAsync(!attService.IsTrackingAvailable() || status == TrackingAuthorization.Status.Authorized);
+}
