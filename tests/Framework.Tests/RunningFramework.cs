@@ -18,7 +18,7 @@ internal sealed class RunningFramework : IDisposable
         Server = new TestServer();
         Facilities.Provide<IHouseAdScreen>(new HouseAdCards());
         Facilities.Provide<IDevice>(Device);
-        AgreeablePlayer.Join();
+        Scenes.Build(Scenes.System, () => new SceneObject("Player").Add(Player));
 
         // Remote values would overwrite those that a test has chosen.
         Settings = SettingsAsset.Load();
@@ -28,6 +28,9 @@ internal sealed class RunningFramework : IDisposable
     public TestHost Host { get; }
 
     public TestServer Server { get; }
+
+    /// <summary>Disable it to answer the privacy dialogs yourself.</summary>
+    public AgreeablePlayer Player { get; } = new();
 
     public DesktopDevice Device { get; } = new();
 

@@ -25,13 +25,11 @@ public sealed class StartUpTests
         string[] steps =
         [
             "deeplink_init", "orlet_init", "orlet_session", "analytics_init", "orlet_analytics", "orlet_appconfiguration",
-            "orlet_storage", "orlet_assets", "firebase_app_init", "orlet_player_comm", "orlet_common_await",
+            "orlet_privacy", "orlet_storage", "orlet_assets", "firebase_app_init", "orlet_player_comm", "orlet_common_await",
             "ads_service_install",
         ];
         string[] ending = ["ads_service_init 0", "rating_service_init 0", "notification_service_init 0", "ads_service_init 1"];
-        Assert.Equal(
-            steps.SelectMany(step => new[] { $"{step} 0", $"{step} 1" }).Concat(ending),
-            game.Marks.Where(mark => !mark.StartsWith("orlet_privacy", StringComparison.Ordinal)));
+        Assert.Equal(steps.SelectMany(step => new[] { $"{step} 0", $"{step} 1" }).Concat(ending), game.Marks);
         Assert.Equal([0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1], progress);
         Assert.Equal((1, false), (TamselFrameworkData.SessionCount, TamselFrameworkData.IsNewUser));
         Assert.Empty(game.Host.Complaints);
