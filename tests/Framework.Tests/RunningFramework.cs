@@ -19,10 +19,7 @@ internal sealed class RunningFramework : IDisposable
         Facilities.Provide<IHouseAdScreen>(new HouseAdCards());
         Facilities.Provide<IDevice>(Device);
         Scenes.Build(Scenes.System, () => new SceneObject("Player").Add(Player));
-
-        // Remote values would overwrite those that a test has chosen.
         Settings = SettingsAsset.Load();
-        Settings.hasOrletConfiguration = false;
     }
 
     public TestHost Host { get; }
@@ -44,12 +41,12 @@ internal sealed class RunningFramework : IDisposable
     public List<string> Marks =>
         [.. Events("game", "log_progress").Select(mark => $"{mark["fields"]!["progress_name"]} {mark["value"]}")];
 
-    /// <summary>After a whole start-up, with the remote configuration.</summary>
+    /// <summary>After a whole start-up.</summary>
     /// <param name="folder">The same folder twice makes a restart.</param>
     /// <param name="intercept">Answers in the backend's place from the first request on.</param>
     public static RunningFramework Started(
         TemporaryFolder? folder = null, Func<SeenRequest, Task<HttpResponseMessage>?>? intercept = null) =>
-        new RunningFramework(folder) { Server = { Intercept = intercept }, Settings = { hasOrletConfiguration = true } }.Start();
+        new RunningFramework(folder) { Server = { Intercept = intercept } }.Start();
 
     /// <summary>Loads the first scene; the start-up begins with the next frame.</summary>
     public RunningFramework Load(string sceneName = FrameworkRoot.MainSceneName)

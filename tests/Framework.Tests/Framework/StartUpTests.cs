@@ -14,7 +14,6 @@ public sealed class StartUpTests
     public void An_ordinary_start_marks_its_steps_in_order_and_complains_of_nothing()
     {
         using var game = new RunningFramework();
-        game.Settings.hasOrletConfiguration = true;
         List<float> progress = [];
         game.Load().Handler.LoadingProgress.ProgressChanged += (_, value) => progress.Add(value);
 

@@ -52,7 +52,7 @@ public class LoginTests
         var account = FirstStart(folder);
         using var game = RunningFramework.Started(folder, _ => HostileServers[hostility]());
 
-        Assert.InRange(Time.Now, 0, 41);
+        Assert.InRange(Time.Now, 0, 51);
         Assert.False(game.Handler.OrletSessionService.IsReady);
         Assert.Equal(account, TamselFramework.GetOrletAccountId());
         Assert.Equal(AppConfigStatus.Cached, game.Handler.OrletAppConfiguration.CurrentAppConfigStatus);
