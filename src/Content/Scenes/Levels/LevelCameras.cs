@@ -1,3 +1,4 @@
+using Content.Effects;
 using Engine.Cameras;
 using Engine.Splines;
 using TamselGames.Vantor;
@@ -21,6 +22,7 @@ internal sealed class LevelCameras
         // The running shot is live from the start, behind the home menu too.
         Running = Add("Running", from: new(0, 9, -14), at: new(0, 3, 11), fieldOfView: 62, isLive: true);
         Flying = Add("Flying", from: new(0, 6.5f, -17), at: new(0, -0.7f, 0), fieldOfView: 72);
+        FinaleEffects.AddSpeedLines(Flying);
         Landed = Add("Landed", from: new(0, 4.5f, -13), at: new(0, 1.2f, 0), fieldOfView: 56);
         DailyFinish = Add("Daily finish", from: new(0, 5, -11), at: new(0, 2.5f, 0), fieldOfView: 58);
     }

@@ -1,3 +1,4 @@
+using Content.Effects;
 using Content.Models;
 using Engine.Splines;
 using Engine.Triggers;
@@ -49,6 +50,8 @@ public static class RunnerTemplate
             ],
         });
         AddSlots(runner);
+        runner.Add<RunnerAura>();
+        runner.Add<RunnerReactions>();
 
         return runner.Add(new Player
         {
@@ -101,6 +104,11 @@ public static class RunnerTemplate
         var follower = new SceneObject("Follower");
         follower.Add<SplineFollower>();
         follower.Add(new BoxCollider { Center = new(0, 1, FollowerReach / 2), Size = new(1, 1, FollowerReach), IsTraveller = true });
-        return follower.Add(new Minion { animationCurveXAxis = new Curve((0, 0), (0.5f, 0.3f)) });
+        follower.Add<FollowerWake>();
+        return follower.Add(new Minion
+        {
+            animationCurveXAxis = new Curve((0, 0), (0.5f, 0.3f)),
+            pufParticle = PickupEffects.Puff.AddTo(follower),
+        });
     }
 }

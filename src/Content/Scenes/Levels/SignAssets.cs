@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Effects;
 using Content.Models;
 using TamselGames.Vantor;
 
@@ -51,12 +52,19 @@ public static class SignAssets
         collectedObject = Template.Of(() => TokenModels.Create(sign)),
         plusSign = Template.Of(() => Treasures.Mark(isPlus: true)),
         minusSign = Template.Of(() => Treasures.Mark(isPlus: false)),
+        correctParticle = PickupEffects.Right(sign),
+        wrongParticle = PickupEffects.Wrong,
+        glowParticleCorrect = TokenGlows.Right,
+        glowParticleWrong = TokenGlows.Wrong,
+        glowParticleCorrectV2 = TokenGlows.RightV2,
+        glowParticleWrongV2 = TokenGlows.WrongV2,
     };
 
     private static GateScriptable Gate(ZodiacType sign) => new()
     {
         zodiacType = sign,
         themeColors = BrightSky(sign),
+        collectParticle = GateEffects.Right(sign),
         icon = GateArt.Icon(sign),
         blackIcon = GateArt.DarkIcon(sign),
         gateParticleColor = Theme.Of(sign).Accent,
@@ -77,6 +85,8 @@ public static class SignAssets
         zodiacType = sign,
         visualPrefab = Template.Of(() => MascotStance.CreateMascot(sign)),
         scaleAmount = MascotModels.PickupScale,
+        correctParticle = PickupEffects.Friend(sign),
+        wrongParticle = PickupEffects.Wrong,
     };
 
     private static ChestScriptable Chest(ZodiacType sign) => new()
@@ -84,15 +94,22 @@ public static class SignAssets
         zodiacType = sign,
         visualPrefab = Template.Of(() => CreateChest(sign)),
         rewardedIconPrefab = Template.Of(() => ItemTemplates.ShowWhileAdIsReady(PlayBadge.Create())),
+        idleParticle = ChestEffects.Idle,
+        collisionParticle = ChestEffects.Opening,
     };
 
     private static ChestVisual CreateChest(ZodiacType sign)
     {
         var chest = ChestModel.Create(sign);
-        return chest.Root.Add(new ChestVisual { chestTop = chest.Lid });
+        return chest.Root.Add(new ChestVisual { chestTop = chest.Lid, destroyParticle = ChestEffects.Vanishing.AddTo(chest.Root) });
     }
 
-    private static PlayerScriptable Runner(ZodiacType sign) => new() { zodiacType = sign, zodiacIcon = SignArt.Medallion(sign) };
+    private static PlayerScriptable Runner(ZodiacType sign) => new()
+    {
+        zodiacType = sign,
+        zodiacIcon = SignArt.Medallion(sign),
+        zodiacUpgradeParticle = StageChange.For(sign),
+    };
 
     private static ZodiacTraitsScriptable Traits(ZodiacType sign) => new()
     {

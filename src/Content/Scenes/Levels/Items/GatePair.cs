@@ -1,3 +1,4 @@
+using Content.Effects;
 using Content.Models;
 using Engine.Splines;
 using Engine.Triggers;
@@ -42,13 +43,13 @@ public static class GatePair
         foreach (var variant in Enum.GetValues<GateVariant>())
         {
             var model = GateModel.Create(owner, variant, () => gate.ZodiacType);
-            gate.gates.Add(model.Root.Add(new GateHandler
+            gate.gates.Add(GateEffects.AddTo(model.Root.Add(new GateHandler
             {
                 gateMeshRenderers = model.Tinted,
                 gateTextBackground = model.Plate,
                 gateText = model.Text,
                 icon = model.Icon,
-            }));
+            })));
         }
 
         return gate;

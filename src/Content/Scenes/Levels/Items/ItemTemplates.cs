@@ -1,3 +1,4 @@
+using Content.Effects;
 using Content.Models;
 using Engine.Splines;
 using Engine.Triggers;
@@ -56,7 +57,7 @@ public static class ItemTemplates
     public static void AddGem(SceneObject gem)
     {
         gem.Add(new SphereCollider { Radius = TokenRadius });
-        gem.Add(new TamselItem());
+        gem.Add(new TamselItem { collectParticle = PickupEffects.Gem });
         Treasures.Gem(gem);
     }
 
@@ -94,7 +95,7 @@ public static class ItemTemplates
     private static SplinePositioner Star(bool isBig)
     {
         var star = Floating("Star", isBig ? BigTokenHeight : TokenHeight);
-        star.Owner.Add(new StarCollectableItem { starScriptable = SignAssets.Star, isBig = isBig });
+        star.Owner.Add(new StarCollectableItem { starScriptable = SignAssets.Star, collectParticle = PickupEffects.Star, isBig = isBig });
         return star;
     }
 

@@ -1,3 +1,4 @@
+using Content.Effects;
 using Content.Models;
 using Engine.Splines;
 using Engine.Triggers;
@@ -21,7 +22,7 @@ public static class Pool
         var place = pool.Add<SplinePositioner>();
         var liquid = PoolModel.Create(
             pool, () => place.RequireComponent<PoolItem>().ZodiacType, new(Width, Length), () => new(place.Spline!, place.Distance, place.Offset.X));
-        pool.Add(new PoolItem { isFirst = isFirst, liquidMesh = liquid });
+        PoolEffects.AddTo(pool.Add(new PoolItem { isFirst = isFirst, liquidMesh = liquid }), new(Width, Length));
         return place;
     }
 }
