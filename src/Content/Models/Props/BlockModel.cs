@@ -84,6 +84,7 @@ public static class BlockModel
             Facing = SpriteFacing.Floor,
             SharedMaterial = Material.Decal,
             SortOffset = -1,
+            DrawDistance = DrawDistance,
         });
 
     private static void SculptBlock(Sculptor s, Paint paint, double halfLength)

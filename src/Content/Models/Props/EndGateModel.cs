@@ -11,7 +11,8 @@ public sealed record EndGateModel(SceneObject Root, List<SceneObject> Doors)
     /// <summary>Degrees by which the doors swing away from the runner.</summary>
     public const float OpenAngle = 82;
 
-    private const float DrawDistance = 310;
+    private const float DrawDistance = 280;
+    private const float LightDistance = 200;
     private const float FarDistance = 95;
 
     /// <summary>It thins as the camera nears, so that the runner is never lost in it.</summary>
@@ -66,7 +67,7 @@ public sealed record EndGateModel(SceneObject Root, List<SceneObject> Doors)
     private static void AddLight(SceneObject root)
     {
         root.AddChild("Portal", Vector3.UnitZ * EndGateShapes.Depth)
-            .Add(new MeshRenderer { Mesh = Portal, SharedMaterial = PortalLight, DrawDistance = 200 });
+            .Add(new MeshRenderer { Mesh = Portal, SharedMaterial = PortalLight, DrawDistance = LightDistance });
         root.AddChild("Rays", new Vector3(0, 17, EndGateShapes.Depth + 2)).Add(new SpriteRenderer
         {
             Sprite = SkyArt.Rays,
@@ -75,6 +76,7 @@ public sealed record EndGateModel(SceneObject Root, List<SceneObject> Doors)
             Spin = 7,
             Facing = SpriteFacing.Fixed,
             SharedMaterial = PropMaterials.DistantGlow,
+            DrawDistance = LightDistance,
         });
         root.AddChild("Light on the floor", new Vector3(0, 0.06f, EndGateShapes.Depth - 3)).Add(new SpriteRenderer
         {
@@ -83,10 +85,15 @@ public sealed record EndGateModel(SceneObject Root, List<SceneObject> Doors)
             Color = Color.Hex(0xFFB058),
             Facing = SpriteFacing.Floor,
             SharedMaterial = Material.GlowDecal,
+            DrawDistance = LightDistance,
         });
 
         var room = Bounds.FromMinMax(new(-10, 1, -9), new(10, 22, -1));
         root.AddChild("Glints").Add(Lights.Glints(room, count: 30, radius: 0.45f, seed: 9));
-        root.AddChild("Star light").Add(new Lights(room, () => EndGateShapes.Stars) { Color = Palette.Gold.WithAlpha(0.5f) });
+        root.AddChild("Star light").Add(new Lights(room, () => EndGateShapes.Stars)
+        {
+            Color = Palette.Gold.WithAlpha(0.5f),
+            DrawDistance = LightDistance,
+        });
     }
 }

@@ -16,8 +16,8 @@ internal sealed class SkyModel(Transform dome, SpriteRenderer constellation, Spr
 
     private static readonly Material Material = new(Shader.Unfogged) { Blend = Blend.Alpha, Pass = DrawPass.Decals };
 
-    private static readonly Vector3 CrescentPlace = Place(bearing: -10.5, elevation: 10.2);
-    private static readonly Vector3 ConstellationPlace = Place(bearing: 10, elevation: 9.8);
+    private static readonly Vector3 CrescentPlace = Place(bearing: -4.5, elevation: 9.4);
+    private static readonly Vector3 ConstellationPlace = Place(bearing: 10, elevation: 8.9);
 
     private ZodiacType shown;
 
@@ -33,7 +33,7 @@ internal sealed class SkyModel(Transform dome, SpriteRenderer constellation, Spr
                 DrawDistance = Distance * 2,
             });
 
-        Hang("Crescent", WorldArt.Crescent, CrescentPlace, new(14));
+        Hang("Crescent", WorldArt.Crescent, CrescentPlace, new(12.5f));
         dome.AddChild("Bright stars").Add(new Lights(new Bounds(Place(0, 10), new Vector3(Distance)), BrightStars)
         {
             Sprite = WorldArt.Glint,
@@ -45,7 +45,7 @@ internal sealed class SkyModel(Transform dome, SpriteRenderer constellation, Spr
 
         var shootingStar = Hang("Shooting star", WorldArt.ShootingStar, Place(0, 12), new(7, 1.75f));
         shootingStar.Roll = 25;
-        var constellation = Hang("Constellation", WorldArt.ConstellationOf(default), ConstellationPlace, new(9.5f));
+        var constellation = Hang("Constellation", WorldArt.ConstellationOf(default), ConstellationPlace, new(8.6f));
         return new SkyModel(dome.Transform, constellation, shootingStar);
     }
 
@@ -66,7 +66,7 @@ internal sealed class SkyModel(Transform dome, SpriteRenderer constellation, Spr
     {
         (dome.Position, dome.Rotation) = (eye, Rotations.Euler(0, heading, 0));
         var flight = Math.Min(1, Time.Now % SecondsBetweenShootingStars / ShootingSeconds);
-        shootingStar.Transform.LocalPosition = Place(bearing: 6 - 10 * flight, elevation: 14.5 - 4.6 * flight);
+        shootingStar.Transform.LocalPosition = Place(bearing: 11 - 8 * flight, elevation: 15 - 3.7 * flight);
         shootingStar.Color = Color.White.WithAlpha((float)Wave.Hump(0, 1, flight));
     }
 

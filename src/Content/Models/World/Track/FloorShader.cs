@@ -16,13 +16,13 @@ internal static class FloorShader
 
         vec4 shade() {
             vec3 view = normalize(toEye), road = baseColor.rgb, accent = _AccentColor.rgb;
-            float inside = min(normal.x, normal.y), outward = max(0., 1. - inside / 6.1);
+            float inside = min(normal.x, normal.y), outward = min(1., abs(uv.x) / 6.1);
             vec2 grid = vec2(uv.x + uv.y * .75, uv.x - uv.y * .75) / 3.6, pixel = fwidth(grid) + 1e-4;
             float tiled = smoothstep(1.06, 1.1, inside) * (1. - smoothstep(.06, .3, pixel.x + pixel.y));
 
             vec2 checker = clamp((abs(fract(grid * .5 + .25) - .5) - .25) * 4. / pixel, -1., 1.);
             vec2 seam = smoothstep(.492 - pixel, vec2(.5), abs(fract(grid) - .5));
-            vec3 color = road * (1.08 - .2 * outward * outward) * (1. + .04 * checker.x * checker.y * tiled);
+            vec3 color = road * (1.08 - .12 * outward * outward) * mix(.9, 1., smoothstep(0., 1., inside)) * (1. + .04 * checker.x * checker.y * tiled);
             color += max(seam.x, seam.y) * .045 * tiled;
 
             vec2 corner = fract(grid + .5) - .5, star = sqrt(abs(vec2(corner.x + corner.y, (corner.x - corner.y) * .9)));

@@ -25,6 +25,7 @@ public sealed record StairModel(SceneObject Steps, SceneObject? Badge)
         steps.AddChild("Lanterns").Add(new Lights(room, () => posts.Select(post => Lantern.LightOf(post, PostSize)))
         {
             Color = Paints.Gold.Color.WithAlpha(0.6f),
+            DrawDistance = DrawDistance,
         });
         steps.AddChild("Glints").Add(Lights.Glints(room, count: 14, radius: 0.45f, seed: 1));
 
@@ -39,6 +40,11 @@ public sealed record StairModel(SceneObject Steps, SceneObject? Badge)
                 var paint = isRewarded ? Paints.Gold.Darker(index % 2 * 0.2) : Paints.Rainbow(index).Lighter(0.15);
                 var step = s.At(route.Extended(distance), 0).Matte().Glowing(0.2);
                 step.Box((0, -0.24), (HalfWidth, 0.3, Tread * 0.46), 0.2, paint.Darker(1).To(paint));
+                if (!DetailLevels.IsFar(s))
+                {
+                    step.At((0, 0.06)).Turned(pitch: 90).Glowing()
+                        .Star(Point.Origin, 0.4, paint.Lighter(0.7), points: 4, thickness: 0.12, waist: 0.4);
+                }
             }
 
             foreach (var post in posts)

@@ -93,5 +93,6 @@ internal static class TrackModel
         Facing = SpriteFacing.Floor,
         SharedMaterial = Material.Decal,
         SortOffset = -1,
+        DrawDistance = LightsDistance,
     });
 }
