@@ -22,7 +22,8 @@ internal static class FloorShader
 
             vec2 checker = clamp((abs(fract(grid * .5 + .25) - .5) - .25) * 4. / pixel, -1., 1.);
             vec2 seam = smoothstep(.492 - pixel, vec2(.5), abs(fract(grid) - .5));
-            vec3 color = road * (1.08 - .12 * outward * outward) * mix(.9, 1., smoothstep(0., 1., inside)) * (1. + .04 * checker.x * checker.y * tiled);
+            vec3 color = road * (1.08 - .12 * outward * outward) * mix(.9, 1., smoothstep(0., 1., inside));
+            color *= (1. + .04 * checker.x * checker.y * tiled);
             color += max(seam.x, seam.y) * .045 * tiled;
 
             vec2 corner = fract(grid + .5) - .5, star = sqrt(abs(vec2(corner.x + corner.y, (corner.x - corner.y) * .9)));
