@@ -1,0 +1,82 @@
+using Content.Art;
+using Content.Screens.Kit;
+using Engine.Rendering;
+using Engine.UI;
+using SkiaSharp;
+using TamselGames.Vantor;
+
+namespace Content.Screens;
+
+/// <summary>One layer of the report: a dark tab that is always there, and a white tab and page that show while it is in front.</summary>
+/// <param name="Side">-1 for the left tab and 1 for the right.</param>
+internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color Accent, int Side)
+{
+    /// <summary>The room of the text, whose middle lies <see cref="TextLine" /> below the page's top edge.</summary>
+    public const float TextWidth = 780, TextHeight = 430, TextLine = 356;
+
+    private const float Width = 848;
+    private const float Height = 578;
+    private const float Top = 566;
+    private const float Radius = 36;
+    private const float TabWidth = Width / 2;
+    private const float TabHeight = 122;
+
+    /// <summary>How far a tab reaches down behind its page, so that no gap opens when it jumps.</summary>
+    private const float TabSkirt = 60;
+
+    public static ReportPage Friendship { get; } = new(CompatibilityReport.FriendshipLayer, "Friendship", Icons.Friends, Palette.Violet, -1);
+
+    public static ReportPage Love { get; } = new(CompatibilityReport.LoveLayer, "Love", Icons.Heart, Palette.Rgb(0xE8356F), 1);
+
+    private Color Line => Palette.Mix(Accent, Palette.White, 0.42f);
+
+    private Color Dark => Palette.Mix(Accent, Palette.Ink, 0.18f);
+
+    private Sprite FrontTab => field ??= new Picture(TabWidth, TabHeight + TabSkirt) { Bleed = Radius }.Paint(paint =>
+    {
+        var (outer, top, page, foot) = (TabWidth / 2, -(TabHeight + TabSkirt) / 2, (TabHeight - TabSkirt) / 2, (TabHeight + TabSkirt) / 2);
+        var edge = FormattableString.Invariant(
+            $"M{-outer - 32} {page}q32 0 32 -32V{top + Radius}q0 -36 36 -36H{outer - Radius}q36 0 36 36V{foot}");
+        paint.Fill(Facing(Paths.Svg(FormattableString.Invariant($"{edge}H{-outer - 32}Z"))), Palette.White);
+        paint.Stroke(Facing(Paths.Svg(edge)), Line, 4);
+    });
+
+    public CompatibilityUIContent AddTo(Image card, CompatibilityReportManager manager)
+    {
+        var x = Side * TabWidth / 2;
+        var backTab = card.AddInset(TabWidth, 170, Palette.Locked).Top(Top - 102 + 85, x).Named(Title);
+        backTab.Owner.Add(new Button()).OnTap(() => manager.OnCompatibilityTypeButtonClicked(Layer));
+        AddCaption(backTab, TextStyles.Label, Palette.Cream);
+        var padlock = backTab.AddIcon(Trinkets.Padlock, 92).Top(0, Side * (TabWidth / 2 - 22)).Turned(-12 * Side);
+
+        var page = card.AddImage(Surfaces.Framed(Radius, Palette.White, Line, 4)).Sized(Width, Height).Top(Top + Height / 2).Solid();
+        var tab = page.Named($"{Title} page").AddImage(FrontTab).Top((TabSkirt - TabHeight) / 2, x);
+        var bar = page.AddFlatBar(768, 88, Accent, Palette.Mix(Accent, Palette.White, 0.84f)).Top(88);
+        var text = page.AddScrollList(TextWidth, TextHeight, barColor: Accent).Top(TextLine, 6);
+        return new CompatibilityUIContent
+        {
+            compatibilityTypeTrans = tab.Box,
+            compatibilityTypeIcon = AddCaption(tab, TextStyles.Heading.Sized(54), Dark).Transform,
+            lockIcon = padlock,
+            contentParentTrans = page.Transform,
+            perspectiveCanvas = page.Owner.Add(new Canvas { Enabled = false, SortingOrder = CanvasOrder.Popups + 1 }),
+            percentageSlider = bar.Owner.Add(new Slider { Max = 100, Interactable = false, Filling = bar.Filling }),
+            percentageText = bar.AddText("%0", TextStyles.Label.Sized(62).Outlined(Palette.Mix(Accent, Palette.Ink, 0.6f), 0.07f)),
+            sliderStartColor = Palette.Mix(Accent, Palette.White, 0.6f),
+            content = text.Content.AddParagraph("", TextStyles.Body.Sized(42), Palette.Ink, TextWidth - Scrolling.BarRoom)
+                .With(label => label.Alignment = Alignment.Start),
+            contentScrollbar = text.Scrollbar!,
+        };
+    }
+
+    private SKPath Facing(SKPath rightTab) => Side < 0 ? rightTab.Mirrored() : rightTab;
+
+    /// <summary>Answers the symbol before the words.</summary>
+    private Image AddCaption(Image tab, TextStyle style, Color color)
+    {
+        var row = tab.AddRow(14).Top(58);
+        var symbol = row.AddIcon(Symbol, 64, color);
+        row.AddText(Title, style, color);
+        return symbol;
+    }
+}
