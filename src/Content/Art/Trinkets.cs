@@ -9,9 +9,14 @@ public static class Trinkets
 {
     public static readonly Sprite Diamond = Trinket(PaintDiamond, resolution: 3.5f);
     public static readonly Sprite Star = Trinket(PaintStar);
-    public static readonly Sprite Padlock = Trinket(paint => PaintPadlock(paint, "M-17 -6V-22A17 17 0 0 1 17 -22V-6", Cream));
-    public static readonly Sprite OpenPadlock = Trinket(paint => paint.At(-8, 2, 0.95f, 0,
-        open => PaintPadlock(open, "M17 -6V-30A17 17 0 0 1 51 -30V-20", GoldOnCream)));
+
+    public static readonly Sprite Padlock = Trinket(paint =>
+    {
+        PaintShackle(paint);
+        PaintPadlockBody(paint);
+    });
+
+    public static readonly Sprite OpenPadlock = Trinket(PaintOpenPadlock);
 
     /// <summary>Marks a button that plays a rewarded ad.</summary>
     public static readonly Sprite PlayBadge = Trinket(paint =>
@@ -93,9 +98,16 @@ public static class Trinkets
         paint.Fill(Sparkle(-24, -30, 15), White);
     }
 
-    private static void PaintPadlock(Painter paint, string shackle, Color metal)
+    internal static void PaintShackle(Painter paint) => paint.Stroke(Svg("M-17 -6V-22A17 17 0 0 1 17 -22V-6"), Cream, 10);
+
+    internal static void PaintOpenPadlock(Painter paint) => paint.At(-8, 2, 0.95f, 0, open =>
     {
-        paint.Stroke(Svg(shackle), metal, 10);
+        open.Stroke(Svg("M17 -6V-30A17 17 0 0 1 51 -30V-20"), GoldOnCream, 10);
+        PaintPadlockBody(open);
+    });
+
+    internal static void PaintPadlockBody(Painter paint)
+    {
         paint.Fill(Box(0, 20, 62, 52, 13), Amber);
         paint.Fill(Box(0, 15.5f, 62, 49, 13), Brush.Vertical(-9, 40, Sunlight, Honey));
         paint.Fill(Circle(0, 11, 7), Ink);

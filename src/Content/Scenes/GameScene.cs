@@ -5,6 +5,7 @@ using Content.Screens.Hints;
 using Content.Screens.Menus;
 using Content.Screens.Popups;
 using Content.Sounds;
+using Content.Texts;
 using Engine.Cameras;
 using Engine.UI;
 using TamselGames.ApplicationSystem;
@@ -55,6 +56,7 @@ internal static class GameScene
         services.Add<CurrencyService>();
         services.Add<GameService>();
         services.Add<SceneActivationHandler>();
+        services.Add(NotificationsFile.CreateManager());
         services.Add(SignAssets.CreateDataManager());
         services.Add<ItemService>();
 

@@ -7,7 +7,8 @@ public static class AssetCheck
     {
         var findings = new Findings();
         var signs = SignRules.Check(findings);
-        LevelSetRules.Check(findings, signs);
+        TextRules.Check(findings);
+        LevelSetRules.Check(findings, signs, DailyRules.CheckTexts(findings));
         RunnerRules.Check(findings.In("the runner"));
         return findings.Breaches;
     }

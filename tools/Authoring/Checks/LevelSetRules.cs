@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Levels;
+using Content.Texts;
 using TamselGames.Framework.Settings;
 using TamselGames.LevelSystem;
 using TamselGames.Vantor;
@@ -12,7 +13,8 @@ internal static class LevelSetRules
     private const int FewestTurnsAsFirstSign = 3;
     private const string SettingsFile = "settings/TamselFrameworkSettings.json";
 
-    public static void Check(Findings findings, IReadOnlyDictionary<ZodiacType, SignFile> signs)
+    public static void Check(
+        Findings findings, IReadOnlyDictionary<ZodiacType, SignFile> signs, IReadOnlyList<DailyHoroscopeFile.Layout> dailyLayouts)
     {
         List<VantorLevel> normal = [];
         foreach (var path in findings.In(LevelFile.Folder).Read(LevelFile.List) ?? [])
@@ -21,7 +23,9 @@ internal static class LevelSetRules
             if (inLevel.Read(() => LevelFile.Read(path)) is not { } file)
                 continue;
 
-            if (!file.Daily)
+            if (file.Daily)
+                DailyRules.CheckLevel(inLevel, file, dailyLayouts);
+            else
                 normal.Add(LevelCatalogue.CreateLevel(path, file));
 
             // A file with faults may not build at all, and its scene would only repeat them.

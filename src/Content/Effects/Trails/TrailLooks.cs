@@ -18,6 +18,8 @@ public static class TrailLooks
     /// <summary>In the order in which they are offered.</summary>
     public static IReadOnlyList<TrailLook> All { get; } = [Rainbow(), Dragonfire(), Sweetheart(), Galaxy(), Meadow(), Tide()];
 
+    public static TrailLook? Find(string id) => All.FirstOrDefault(look => look.Id == id);
+
     private static TrailLook Rainbow() => new("rainbow", "Rainbow Road")
     {
         Accent = Rgb(0xFFE24A),

@@ -16,16 +16,20 @@ public static class LevelScene
         var track = level.AddChild("Track");
         var container = level.AddChild("ItemContainer").Add<ItemContainer>();
 
-        var roads = BuildSections(course, track, container);
+        var roads = BuildSections(course, track, container, file.Daily);
         container.GetComponentInChildren<GateParent>()?.gates.ForEach(gate => gate.firstGate = true);
         var water = WorldModel.Create(level, roads, SceneryOf(file)).Sea.Owner.Add<WaterThemeHandler>();
-        new Finale(course, track, container).Build(water);
+        if (file.Daily)
+            DailyFinish.Build(course, track);
+        else
+            new Finale(course, track, container).Build(water);
 
         AddInput(level.AddChild("Input"));
         level.AddChild("Theme").Add(new ThemeController { themeScriptables = SignAssets.CreateThemes(), ease = Ease.InOutSine });
         RunHud.Create(level);
 
         var cameras = new LevelCameras(level);
+        var trailKey = container.GetComponentInChildren<PermanentRewardedKeyHolder>();
         return level.Add(new VantorLevelHandler
         {
             playerPrefab = RunnerTemplate.For(course.Spline),
@@ -35,11 +39,14 @@ public static class LevelScene
             playerGameEndRunCamera = cameras.Flying,
             playerGameWonCamera = cameras.Landed,
             playerDailyHoroscopeWonCamera = cameras.DailyFinish,
+            trail = trailKey,
+            renderController = trailKey is null ? null : TrailStage.AddFilmedPreview(level),
+            spriteController = trailKey is null ? null : TrailStage.AddPicturePreview(level),
         });
     }
 
     /// <summary>Places every section's items, walls and junctions, and answers the roads to draw, the first one first.</summary>
-    private static List<Road> BuildSections(Course course, SceneObject track, ItemContainer container)
+    private static List<Road> BuildSections(Course course, SceneObject track, ItemContainer container, bool isDaily)
     {
         var narrows = new Narrows(course);
         narrows.Build(track);
@@ -61,7 +68,10 @@ public static class LevelScene
             from = Course.Snap(stretch.End);
         }
 
-        roads.Add(trunk with { From = from, To = course.FinaleStart + Finale.PlatformEnd, EndsInLaunchPad = true });
+        if (isDaily)
+            roads.AddRange(trunk with { From = from, To = course.FinaleStart }, DailyFinish.RoadOf(course));
+        else
+            roads.Add(trunk with { From = from, To = course.FinaleStart + Finale.PlatformEnd, EndsInLaunchPad = true });
         roads[0] = roads[0].WithPlaza(0);
         return roads;
     }

@@ -52,6 +52,7 @@ public static class RunnerTemplate
         AddSlots(runner);
         runner.Add<RunnerAura>();
         runner.Add<RunnerReactions>();
+        AddTrails(runner);
 
         return runner.Add(new Player
         {
@@ -82,6 +83,19 @@ public static class RunnerTemplate
         }
 
         return root;
+    }
+
+    private static void AddTrails(SceneObject runner)
+    {
+        runner.Add<PlayerPermanentRewardedController>();
+        foreach (var look in TrailLooks.All)
+        {
+            var trail = runner.AddChild($"{look.Name} trail");
+            var flourish = look.Flourish.AddTo(trail);
+            look.AddTrail(trail);
+            trail.Add(new TrailPermanentObject { id = look.Id, appearParticle = flourish, collectParticle = flourish });
+            trail.SetActive(false);
+        }
     }
 
     // A flock in two wings that leave the blocks in view. The slots nearest to the camera empty first.

@@ -25,6 +25,7 @@ public static class SignAssets
         chestScriptables = ForEachSign(Chest),
         playerScriptables = ForEachSign(Runner),
         zodiacVsZodiacScriptables = ForEachSign(Opponents),
+        trailKeys = [.. TrailLooks.All.Select(look => look.Id)],
     };
 
     /// <summary>The twelve signs' themes, the neutral one and the daily run's.</summary>

@@ -62,8 +62,7 @@ internal static class RunOfferScreens
     public static PermanentRewardedObjectPopup BuildTrail()
     {
         var offer = new OfferCard("A new trail!", "Leave a little sparkle", "Yours to keep, run after run.");
-        var offered = Tamsel.Require<DataManager>().NextTrail;
-        if (TrailLooks.All.FirstOrDefault(look => look.Id == offered) is { } trail)
+        if (TrailLooks.Find(Tamsel.Require<DataManager>().NextTrail) is { } trail)
             offer.Heading.Text = trail.Name;
 
         var (open, lose) = AddAnswers(offer);

@@ -22,6 +22,7 @@ internal static class GamePlayScreen
             disappearElements = [level.Owner],
             zodiacTargetPanel = AddOpenTarget(screen).Owner,
             chooseMoodElement = AddMoodHint(screen).Owner,
+            trailToggleBehaviour = screen.AddTrailSwitch().TopRight(158, 256),
             holdToFlyGraphs = AddFlyingGuide(screen),
         });
     }

@@ -35,6 +35,7 @@ internal static class HomeScreen
         regular.AddLevelChip();
         var sign = regular.AddTileButton("My sign", SignArt.Medallion(ZodiacType.Default)).TopLeft(130, 296);
         var store = AddStoreTile(regular).TopLeft(130, 540);
+        var horoscope = regular.AddDailyTile().TopRight(130, 296);
 
         var daily = screen.AddBox("Daily run").Stretched();
         daily.AddTitleChip("Daily run");
@@ -67,7 +68,7 @@ internal static class HomeScreen
         menu.OnPreDisappear += () => menu.SetBlocksRaycasts(false);
 
         // The pieces wait for the loading cover to open.
-        return menu.Popping(0.35f, settings, sign, store, hint);
+        return menu.Popping(0.35f, settings, sign, horoscope, store, hint);
     }
 
     /// <summary>Fills the hint, and answers the hand.</summary>

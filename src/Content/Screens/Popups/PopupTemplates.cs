@@ -11,5 +11,13 @@ internal static class PopupTemplates
         Template.Of(NoInternetScreen.Build),
         Template.Of(WaitingScreens.BuildLoading),
         Template.Of(WaitingScreens.BuildTransition),
+        Template.Of(SignChoiceScreen.Build),
+        Template.Of(ReportScreen.Build),
+        Template.Of(DailyOfferScreens.BuildOffer),
+        Template.Of(DailyOfferScreens.BuildInformation),
+        Template.Of(DailyCardScreen.Build),
+        Template.Of(RunOfferScreens.BuildChest),
+        Template.Of(RunOfferScreens.BuildStair),
+        Template.Of(RunOfferScreens.BuildTrail),
     ];
 }

@@ -30,15 +30,23 @@ public sealed record Road(Spline Spline)
     /// <summary>The distance of the middle of its plaza.</summary>
     public float? Plaza { get; private init; }
 
+    /// <summary>1 when the road goes on from its plaza, and -1 when it leads up to it.</summary>
+    public int PlazaOpening { get; private init; }
+
     /// <summary>This road, beginning with a round plaza about the given distance. Set the edges first.</summary>
-    public Road WithPlaza(float centre) => this with
+    public Road WithPlaza(float centre) => Rounded(centre, opening: 1) with { From = centre - PlazaRadius };
+
+    /// <summary>This road, ending in a round plaza about the given distance. Set the edges first.</summary>
+    public Road WithClosingPlaza(float centre) => Rounded(centre, opening: -1) with { To = centre + PlazaRadius };
+
+    private Road Rounded(float centre, int opening) => this with
     {
         Plaza = centre,
-        From = centre - PlazaRadius,
+        PlazaOpening = opening,
         Edges = distance =>
         {
             var round = MathF.Sqrt(Math.Max(0.01f, PlazaRadius * PlazaRadius - MathF.Pow(distance - centre, 2)));
-            var (left, right) = distance < centre ? default : Edges(distance);
+            var (left, right) = (distance - centre) * opening < 0 ? default : Edges(distance);
             return (Math.Min(left, -round), Math.Max(right, round));
         },
     };

@@ -126,7 +126,8 @@ internal sealed class TrackChunk(RoadMap map, Road road, float from, float to)
         var first = MathF.Ceiling(from / LanternSpacing);
         var even = Enumerable.Range(0, (int)(Span / LanternSpacing) + 1).Select(i => (first + i) * LanternSpacing);
         return road.Plaza is { } centre
-            ? even.Where(distance => distance > centre + LanternSpacing).Concat(RoundThePlaza.Select(ahead => centre + ahead))
+            ? even.Where(distance => (distance - centre) * road.PlazaOpening > LanternSpacing)
+                .Concat(RoundThePlaza.Select(ahead => centre + ahead * road.PlazaOpening))
             : even;
     }
 }

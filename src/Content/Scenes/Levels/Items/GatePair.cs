@@ -35,23 +35,27 @@ public static class GatePair
         return pair.Add<SplinePositioner>();
     }
 
-    private static Gate AddGate(SceneObject pair, Side side, bool isFirst)
-    {
-        var owner = pair.AddChild("Gate", new(OffsetOf(side), 0, 0));
-        owner.Add(CreateCollider());
-        var gate = owner.Add(new Gate { isFirst = isFirst });
-        foreach (var variant in Enum.GetValues<GateVariant>())
-        {
-            var model = GateModel.Create(owner, variant, () => gate.ZodiacType);
-            gate.gates.Add(GateEffects.AddTo(model.Root.Add(new GateHandler
+    /// <summary>The object of one gate, with its collider.</summary>
+    internal static SceneObject AddSide(SceneObject pair, Side side) =>
+        pair.AddChild("Gate", new(OffsetOf(side), 0, 0)).Add(CreateCollider()).Owner;
+
+    internal static List<GateHandler> AddVariants(SceneObject gate, Func<ZodiacType> sign) =>
+    [
+        .. Enum.GetValues<GateVariant>()
+            .Select(variant => GateModel.Create(gate, variant, sign))
+            .Select(model => GateEffects.AddTo(model.Root.Add(new GateHandler
             {
                 gateMeshRenderers = model.Tinted,
                 gateTextBackground = model.Plate,
                 gateText = model.Text,
                 icon = model.Icon,
-            })));
-        }
+            }))),
+    ];
 
+    private static Gate AddGate(SceneObject pair, Side side, bool isFirst)
+    {
+        var gate = AddSide(pair, side).Add(new Gate { isFirst = isFirst });
+        gate.gates = AddVariants(gate.Owner, () => gate.ZodiacType);
         return gate;
     }
 }

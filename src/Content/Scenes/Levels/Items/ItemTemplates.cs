@@ -33,14 +33,14 @@ public static class ItemTemplates
         ("star", () => Star(isBig: false)),
         ("big star", () => Star(isBig: true)),
         ("chest", Chest),
-        (TrailKey, () => Floating("Trail key", TokenHeight)));
+        (TrailKey, Key));
 
     /// <summary>Named for the side on which the target sign's gate stands.</summary>
     public static ItemListScriptable Gates { get; } = List(
         ("gates left", () => GatePair.Create(Side.Left)),
         ("gates right", () => GatePair.Create(Side.Right)));
 
-    public static ItemListScriptable DailyGates { get; } = List();
+    public static ItemListScriptable DailyGates { get; } = List(("daily gates", DailyGatePair.Create));
 
     public static ItemListScriptable Pools { get; } = List(
         ("pool", () => Pool.Create(isFirst: true)),
@@ -97,6 +97,14 @@ public static class ItemTemplates
         var star = Floating("Star", isBig ? BigTokenHeight : TokenHeight);
         star.Owner.Add(new StarCollectableItem { starScriptable = SignAssets.Star, collectParticle = PickupEffects.Star, isBig = isBig });
         return star;
+    }
+
+    private static SplinePositioner Key()
+    {
+        var key = Floating("Trail key", BigTokenHeight);
+        key.Owner.Add<PermanentRewardedKeyHolder>();
+        key.Owner.Add<TrailKeyModel>();
+        return key;
     }
 
     private static SplinePositioner Mascot(bool isFirst)

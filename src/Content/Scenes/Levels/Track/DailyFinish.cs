@@ -8,15 +8,13 @@ namespace Content.Levels;
 internal static class DailyFinish
 {
     // Distances from the end of the last section.
-    public const float StopDistance = Finale.EndGateDistance;
-
+    private const float StopDistance = Finale.EndGateDistance;
     private const float CentringDistance = StopDistance - 12;
     private const float MonumentDistance = StopDistance + 34;
-    private const float PlazaReach = 10;
 
-    /// <summary>Ends the last stretch of road in the plaza.</summary>
-    public static Road Close(Road last, Course course) =>
-        (last with { To = course.FinaleStart + StopDistance + PlazaReach }).WithPlaza(course.FinaleStart + StopDistance);
+    /// <summary>The road from the last section to the plaza.</summary>
+    public static Road RoadOf(Course course) =>
+        new Road(course.Spline) { From = course.FinaleStart }.WithClosingPlaza(course.FinaleStart + StopDistance);
 
     public static void Build(Course course, SceneObject track)
     {
