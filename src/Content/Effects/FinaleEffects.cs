@@ -12,24 +12,24 @@ public static class FinaleEffects
     private static readonly Color[] Party = [Rose, Gold, Mint, Rgb(0x35CCFF), Rgb(0xC88CFF), White, Rgb(0xFF8A3D)];
 
     // The ring lies around the camera's line of sight, wide enough to leave the middle of the picture clear.
-    private static readonly Layer SpeedLines = new(Rising(Lights.Streak, 46, Lights.Dim(0.75f), Lights.Dim(0.4f)) with
+    private static readonly Layer SpeedLines = new(Rising(Lights.Streak, 60, Lights.Dim(0.85f), Lights.Dim(0.5f)) with
     {
         Prewarm = false,
-        Shape = EmitterShape.Ring(3.4f, elevation: 90),
+        Shape = EmitterShape.Ring(3, elevation: 90),
         Speed = (20, 28),
         Lifetime = 0.3f,
-        Size = (0.09f, 0.17f),
-        Stretch = 0.1f,
+        Size = (0.14f, 0.26f),
+        Stretch = 0.14f,
         SizeOverLife = [1],
         ColorOverLife = InAndOut,
     });
 
     public static Effect GateOpening { get; } = new(
         "End gate opening",
-        new(Paper(70) with { Shape = EmitterShape.Ring(6, elevation: 80), Speed = (18, 44), Size = (0.5f, 0.75f) }),
+        new(Paper(100) with { Shape = EmitterShape.Ring(5, elevation: 80), Speed = (18, 44), Size = (0.5f, 0.75f) }),
         new(Fountain(Motifs.GoldStar.Sprite, 16, White) with
         {
-            Shape = EmitterShape.Ring(6, elevation: 80),
+            Shape = EmitterShape.Ring(5, elevation: 80),
             Speed = (14, 24),
             Lifetime = (1.1f, 1.5f),
             Size = (0.8f, 1.3f),
@@ -39,23 +39,23 @@ public static class FinaleEffects
     /// <summary>A small rain cloud over a runner who was turned away.</summary>
     public static Effect TurnedAway { get; } = new(
         "Turned away",
-        new(Rising(Motifs.Cloud.Sprite, 9, Disabled, Lilac) with
+        new(Rising(Motifs.Cloud.Sprite, 14, Disabled, Lilac) with
         {
             Prewarm = false,
-            Shape = EmitterShape.Box(new(2, 0.3f, 0.5f)),
+            Shape = EmitterShape.Box(new(3, 0.3f, 0.5f)),
             Speed = 0.1f,
             Lifetime = 1.5f,
             Size = (1.2f, 1.7f),
             SizeOverLife = Pop,
         }, Height: 5.8f),
-        new(Rising(Motifs.Drop.Sprite, 16, Ice) with
+        new(Rising(Motifs.Drop.Sprite, 26, Ice) with
         {
             Prewarm = false,
-            Shape = EmitterShape.Box(new(2.6f, 0, 1)),
+            Shape = EmitterShape.Box(new(3.2f, 0, 1)),
             Speed = -4,
             Gravity = 8,
             Lifetime = 0.6f,
-            Size = 0.26f,
+            Size = 0.34f,
             Stretch = 0.03f,
             SizeOverLife = Pop,
         }, Height: 5.3f))
@@ -63,7 +63,7 @@ public static class FinaleEffects
 
     public static Effect TakeOff { get; } = new(
         "Take-off",
-        new(Ripple(Lights.Ring, 10, 0.5f, White), Height: 0.2f),
+        new(Ripple(Lights.Ring, 8, 0.4f, White), Height: 0.2f),
         new(Smoke(10, White, Lilac.Pale()) with { Shape = EmitterShape.Ring(1), Speed = (10, 16) }, Height: 0.5f),
         new(Fountain(Lights.Sparkle, 12, White, Sunlight)))
     { Sound = RunSounds.TakeOff, Carried = 0.5f };
@@ -85,7 +85,7 @@ public static class FinaleEffects
     /// <summary>Adds the lines that rush past a camera during the flight.</summary>
     public static void AddSpeedLines(SceneElement camera)
     {
-        var tunnel = camera.Owner.AddChild("Speed lines", new(0, 0, 11));
+        var tunnel = camera.Owner.AddChild("Speed lines", new(0, 0, 12));
         tunnel.Transform.LocalEulerAngles = new(-90, 0, 0);
 
         // As tall as the picture is.
@@ -95,7 +95,7 @@ public static class FinaleEffects
 
     private static ParticleStyle Paper(int count) => Scatter(Motifs.Paper.Sprite, count, Party) with
     {
-        Shape = EmitterShape.Cone(1.5f, 38),
+        Shape = EmitterShape.Ring(2, elevation: 72),
         Lifetime = (1.8f, 2.6f),
         Speed = (14, 36),
         Drag = 4,

@@ -7,7 +7,13 @@ namespace Content.Effects;
 /// <summary>The ribbon behind a follower while it flies with the runner.</summary>
 public sealed class FollowerWake : Component
 {
-    private static readonly Ribbon Look = new(RunnerAura.Silk, 0.3f, 0.7f, 0.7f, 0.4f) { Seconds = 0.3f, Swing = 0.2f, Wavelength = 6 };
+    private static readonly Ribbon Look = new(RunnerAura.Silk, 0.3f, 0.65f, 0.6f, 0.3f)
+    {
+        Material = EffectMaterials.Luminous,
+        Seconds = 0.3f,
+        Swing = 0.15f,
+        Wavelength = 6,
+    };
 
     private RibbonTrail? ribbon;
 

@@ -3,6 +3,7 @@ using Content.Sounds;
 using Engine.Rendering;
 using TamselGames.Vantor;
 using static Content.Art.Palette;
+using static Content.Effects.EffectMaterials;
 using static Content.Effects.Styles;
 
 namespace Content.Effects;
@@ -31,10 +32,10 @@ public static class GateEffects
 
     public static Effect Wrong { get; } = new(
         "Wrong gate",
-        new(Bloom(Lights.Crack, 8, 0.32f, Gloom.Alarm), Height: 2),
-        new(Smoke(10, Gloom.Soot) with { Shape = EmitterShape.Ring(1.2f), Speed = (7, 12), Gravity = 2, Size = (1.3f, 2) }, Height: 0.9f),
-        new(Scatter(Motifs.Shard.Sprite, 14, Gloom.Soot) with { Gravity = 22, Size = (0.7f, 1.2f) }, Height: 3),
-        new(Scatter(Motifs.Cross.Sprite, 6, Gloom.Alarm) with { Gravity = 12, Size = (1, 1.4f), Speed = (12, 17), Spin = 0 }, Height: 2.6f))
+        new(Bloom(Lights.Crack, 8, 0.32f, Gloom.Alarm), PaintedHalo, Height: 2),
+        new(Smoke(8, Gloom.Soot) with { Shape = EmitterShape.Ring(1.2f), Speed = (7, 12), Gravity = 2, Size = (1.3f, 2) }, Height: 0.9f),
+        new(Scatter(Motifs.Shard.Sprite, 9, Gloom.Soot) with { Gravity = 22, Size = (0.7f, 1.2f) }, Height: 3),
+        new(Scatter(Motifs.Cross.Sprite, 6, Gloom.Alarm) with { Gravity = 12, Size = (0.9f, 1.2f), Speed = (12, 17), Spin = 0 }, Height: 2.6f))
     { Sound = RunSounds.GateWrong, Carried = 0.7f };
 
     public static Effect Right(ZodiacType sign)
@@ -43,14 +44,15 @@ public static class GateEffects
         return new(
             "Right gate",
             new(Bloom(Lights.Rays, 9, 0.4f, accent) with { Spin = 60 }, Material.Halo, Height: 2),
-            new(Bloom(Lights.Ring, 8.5f, 0.4f, accent.Pale()), Height: 2),
+            new(Bloom(Lights.Ring, 8.5f, 0.4f, accent), LuminousHalo, Height: 2),
             new(Darts(12, White, accent.Pale()) with { Speed = (20, 30) }, Height: 2),
             new(Scatter(Motifs.Shard.Sprite, 16, accent, accent.Pale()) with
             {
                 Shape = EmitterShape.Hoop(1.6f),
                 Lifetime = (0.55f, 0.85f),
                 Flutter = (200, 500),
-                Gravity = 4,
+                Gravity = -3,
+                Size = (0.8f, 1.3f),
             }, Height: 2.4f),
             new(Scatter(Lights.Sparkle, 10, White, Sunlight) with { Speed = (14, 22), Size = (0.7f, 1.2f), Gravity = -6 }, Height: 2))
         { Sound = RunSounds.GateRight, Carried = 0.8f };

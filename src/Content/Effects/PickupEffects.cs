@@ -1,8 +1,8 @@
-using Content.Art;
 using Content.Sounds;
 using Engine.Rendering;
 using TamselGames.Vantor;
 using static Content.Art.Palette;
+using static Content.Effects.EffectMaterials;
 using static Content.Effects.Styles;
 
 namespace Content.Effects;
@@ -14,7 +14,7 @@ public static class PickupEffects
 
     public static Effect Wrong { get; } = new(
         "Wrong pickup",
-        new(Bloom(Lights.Crack, 5, 0.26f, Gloom.Alarm) with { Roll = (0, 36) }),
+        new(Bloom(Lights.Crack, 5.6f, 0.3f, Gloom.Alarm) with { Roll = (0, 36) }, PaintedHalo),
         new(Smoke(6, Gloom.Soot) with { Shape = EmitterShape.Ring(0.9f), Gravity = 5, Size = (1, 1.5f) }),
         new(Fountain(Motifs.Cross.Sprite, 4, Gloom.Alarm) with
         {
@@ -49,16 +49,17 @@ public static class PickupEffects
 
     public static Effect Right(ZodiacType sign) => new(
         "Right pickup",
-        new(Bloom(SkyArt.Glow, 5, 0.22f, Of(sign)), Material.Glow),
-        new(Bloom(Lights.Ring, 4.6f, 0.3f, Of(sign).Pale(0.6f))),
-        new(Scatter(Motifs.Star.Sprite, 7, Of(sign), Of(sign).Pale(), Sunlight) with { Gravity = -9 }),
-        new(Darts(6, White)))
+        new(Bloom(Lights.Rays, 5.5f, 0.25f, Of(sign).Pale(0.3f)) with { Roll = (0, 60) }, Material.Halo),
+        new(Bloom(Lights.Ring, 5.2f, 0.3f, Of(sign)), LuminousHalo),
+        new(Scatter(Motifs.Star.Sprite, 5, Of(sign).Pale(0.15f), Of(sign).Pale(0.45f)) with { Gravity = -14, Size = (0.7f, 1) }),
+        new(Scatter(Motifs.GoldStar.Sprite, 4, White) with { Gravity = -14, Speed = (12, 16) }),
+        new(Darts(6, White), Height: 0.4f))
     { Sound = RunSounds.PickupRight, Carried = Carried };
 
     /// <summary>A mascot of the runner's own sign is glad to see it.</summary>
     public static Effect Friend(ZodiacType sign) => new(
         "Right mascot",
-        new(Bloom(Lights.Ring, 5.6f, 0.35f, Of(sign).Pale(0.6f))),
+        new(Bloom(Lights.Ring, 5.6f, 0.35f, Of(sign)), LuminousHalo),
         new(Scatter(Motifs.Heart.Sprite, 7, White) with { Gravity = -8, Size = (0.7f, 1.15f), Lifetime = (0.6f, 0.8f), Spin = 0 }),
         new(Scatter(Lights.Sparkle, 6, White, Of(sign).Pale())))
     { Sound = RunSounds.Follower, Carried = Carried };

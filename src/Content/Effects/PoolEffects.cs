@@ -14,8 +14,8 @@ public static class PoolEffects
 
     public static Effect WrongSplash { get; } = new(
         "Wrong splash",
-        new(Ripple(Lights.Crack, 5, 0.4f, Gloom.Alarm) with { Roll = (0, 36) }, Height: Surface),
-        new(Smoke(5, Gloom.Soot) with { Shape = EmitterShape.Ring(0.8f), Size = (0.9f, 1.3f), Gravity = 0 }, Height: 0.5f),
+        new(Ripple(Lights.Crack, 4.4f, 0.4f, Gloom.Alarm) with { Roll = (0, 36) }, Height: Surface),
+        new(Smoke(3, Gloom.Soot) with { Shape = EmitterShape.Ring(0.8f), Size = (0.9f, 1.3f), Gravity = 0 }, Height: 0.5f),
         new(Fountain(Motifs.Cross.Sprite, 2, Gloom.Alarm) with
         {
             Shape = EmitterShape.Ring(1, elevation: 50),
@@ -27,12 +27,13 @@ public static class PoolEffects
     public static Effect RightSplash(ZodiacType sign) => new(
         "Right splash",
         new(Ripple(Lights.Ring, 5, 0.45f, Of(sign).Pale(0.75f)), Height: Surface),
-        new(Fountain(Motifs.Drop.Sprite, 14, Of(sign), Of(sign).Pale(), White) with
+        new(Fountain(Motifs.Drop.Sprite, 14, Of(sign).Pale(0.55f), Of(sign).Pale(0.8f), White) with
         {
+            Shape = EmitterShape.Ring(0.9f, elevation: 58),
             Lifetime = (0.45f, 0.65f),
-            Speed = (7, 11),
+            Speed = (9, 13),
             Gravity = 24,
-            Size = (0.4f, 0.65f),
+            Size = (0.5f, 0.8f),
             Stretch = 0.015f,
         }, Height: Surface),
         new(Fountain(Lights.Sparkle, 3, White) with { Gravity = 6, Lifetime = 0.55f }))

@@ -3,6 +3,7 @@ using Content.Models;
 using Engine.Rendering;
 using TamselGames.Vantor;
 using static Content.Art.Palette;
+using static Content.Effects.EffectMaterials;
 using static Content.Effects.Styles;
 using static Content.Effects.Lights;
 
@@ -19,13 +20,13 @@ public sealed class RunnerAura : Component
         Dim(0.85f), Dim(0.6f), Dim(0.45f), Dim(0.42f), Dim(0.55f), Dim(0.9f), Dim(0.55f), Dim(0.42f), Dim(0.45f), Dim(0.6f), Dim(0.85f));
 
     private static readonly Color Scarf = Rgb(0xFF9CC0);
-    private static readonly Ribbon Plain = new(Silk, 0.45f, 1.1f, 1.3f, 1.2f, 0.9f) { Seconds = 0.52f };
+    private static readonly Ribbon Plain = new(Silk, 0.4f, 0.95f, 1.15f, 1, 0.7f) { Seconds = 0.55f, Material = Luminous };
     private static readonly Ribbon Grand = Plain with { Widths = [0.7f, 1.7f, 2.1f, 2, 1.6f], Seconds = 0.58f };
-    private static readonly Layer Sparkles = new(Shed(Sparkle, 15, White) with { Size = (0.3f, 0.65f), Roll = 0 });
+    private static readonly Layer Sparkles = new(Shed(Sparkle, 15, White) with { Speed = (2, 5), Size = (0.25f, 0.6f), Roll = 0 });
 
     private static readonly Layer[] Aura =
     [
-        new(Steady(SkyArt.Glow, 7.5f, 1.2f, Dim(0.75f)), Material.Halo, Height: 1.7f),
+        new(Steady(SkyArt.Glow, 7.5f, 1.2f, Dim(0.6f)), Material.Halo, Height: 1.7f),
         new(Rising(Sparkle, 11, White) with { Shape = EmitterShape.Ring(2, elevation: 85), Speed = (2, 3.5f), Swirl = 110 }),
     ];
 
@@ -41,7 +42,7 @@ public sealed class RunnerAura : Component
     private PlayerZodiacController Meter => field ??= RequireComponent<PlayerZodiacController>();
 
     /// <summary>A ribbon's colours from head to tail.</summary>
-    public static Color[] Fading(Color color) => [color.Pale(0.75f), color.Pale(0.3f), color.WithAlpha(0.75f), color.WithAlpha(0)];
+    public static Color[] Fading(Color color) => [color.Pale(0.6f), color.Pale(0.15f), color.WithAlpha(0.8f), color.WithAlpha(0)];
 
     protected override void OnCreate()
     {

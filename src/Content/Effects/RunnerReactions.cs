@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Triggers;
 using TamselGames;
 using TamselGames.GameSystem;
@@ -17,6 +18,9 @@ public sealed class RunnerReactions : Component, ITriggerListener
     /// <summary>The end gate's doors stand this far beyond the place where it decides.</summary>
     private const float DoorsAhead = 12;
 
+    /// <summary>Seen from above, longer ribbons would lie over the numbers of the blocks.</summary>
+    private const float FlyingRibbonSeconds = 0.28f;
+
     private double splashedAt = double.NegativeInfinity;
     private GateParent? lastGates;
     private bool hasLanded;
@@ -31,7 +35,7 @@ public sealed class RunnerReactions : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (other.GetComponent<EndGameInputSwitcher>() is not null)
-            FinaleEffects.TakeOff.PlayAt(this);
+            TakeOff();
 
         if (other.GetComponentInParent<Gate>() is { } gate && gate.gateParent != lastGates)
         {
@@ -66,6 +70,13 @@ public sealed class RunnerReactions : Component, ITriggerListener
             hasWon = true;
             FinaleEffects.Confetti.PlayAt(this);
         }
+    }
+
+    private void TakeOff()
+    {
+        FinaleEffects.TakeOff.PlayAt(this);
+        foreach (var ribbon in GetComponentsInChildren<RibbonTrail>(includeInactive: true))
+            ribbon.Seconds = FlyingRibbonSeconds;
     }
 
     private void OnEndGateReached()

@@ -4,20 +4,24 @@ using Content.Sounds;
 using Engine.Rendering;
 using TamselGames.Vantor;
 using static Content.Art.Palette;
+using static Content.Effects.EffectMaterials;
 using static Content.Effects.Styles;
 
 namespace Content.Effects;
 
-/// <summary>The effect of a change of stage. The rules ask for one effect a sign; this makes it a promotion or a setback.</summary>
+/// <summary>The effect of a change of stage. The rules ask for one effect a sign; this picks the one that fits.</summary>
 public sealed class StageChange : Component
 {
     /// <summary>The rules lay the effect on its back.</summary>
     private static readonly Vector3 Upright = new(90, 0, 0);
 
+    private static readonly Layer Cloud =
+        new(Smoke(9, Lilac, Disabled) with { Shape = EmitterShape.Hoop(1), Speed = (3, 5), Gravity = 2 }, Height: 2.2f);
+
     private static readonly Effect Setback = new(
         "Stage down",
         new(Ripple(Lights.Ring, 6, 0.45f, Lilac) with { SizeOverLife = [1, 0.8f, 0.1f], ColorOverLife = InAndOut }, Height: 0.2f),
-        new(Smoke(10, Lilac, Disabled) with { Shape = EmitterShape.Hoop(1), Gravity = 6 }, Height: 2),
+        Cloud,
         new(Scatter(Motifs.Chevron.Sprite, 6, Lilac) with
         {
             Shape = EmitterShape.Ring(2, elevation: -90),
@@ -30,44 +34,57 @@ public sealed class StageChange : Component
 
     public required Effect Promotion { get; init; }
 
+    /// <summary>Growing into the rival sign is no cause for celebration.</summary>
+    public required Effect RivalPromotion { get; init; }
+
     public static ITemplate<ParticleEmitter> For(ZodiacType sign)
     {
-        var promotion = PromotionOf(sign);
+        var seal = SealOf(sign);
+        var promotion = PromotionOf(sign, seal);
+        var rivalPromotion = new Effect("Rival stage up", seal, Cloud) { Sound = RunSounds.StageDown };
         return Template.Of(() =>
         {
             var root = new SceneObject("Stage change");
-            root.Add(new StageChange { Promotion = promotion });
+            root.Add(new StageChange { Promotion = promotion, RivalPromotion = rivalPromotion });
             return root.Add(new ParticleEmitter { DestroyWhenDone = true });
         });
     }
 
     protected override void OnCreate()
     {
-        var meter = GetComponentInParent<PlayerZodiacController>();
-        var isPromoted = meter?.CurrentZodiacUpgradeStage > meter?.PreviousZodiacUpgradeStage;
-        (isPromoted ? Promotion : Setback).AddTo(this).Transform.LocalEulerAngles = Upright;
+        if (GetComponentInParent<PlayerZodiacController>() is not { } meter)
+            return;
+
+        var promotion = meter.IsInCorrectZodiac() ? Promotion : RivalPromotion;
+        var isPromoted = meter.CurrentZodiacUpgradeStage > meter.PreviousZodiacUpgradeStage;
+        (isPromoted ? promotion : Setback).AddTo(this).Transform.LocalEulerAngles = Upright;
     }
 
-    // The sign's seal opens underfoot, and its tokens whirl up around the runner.
-    private static Effect PromotionOf(ZodiacType sign) => new(
-        "Stage up",
-        new(Ripple(Lights.Seal(SignArt.GlyphOutline(sign, 46)), 8.5f, 1, Of(sign).Pale(0.35f)) with
+    private static Layer SealOf(ZodiacType sign) => new(
+        Ripple(Lights.Seal(sign), 7.5f, 1, Of(sign)) with
         {
             SizeOverLife = [0.2f, 0.9f, 0.97f, 1, 1, 1.05f],
             Roll = -40,
             Spin = 70,
-        }, Material.Decal, Height: 0.15f),
-        new(Bloom(Lights.Rays, 11, 0.7f, Of(sign)) with { Spin = -70 }, Material.Halo, Height: 2),
+        },
+        LuminousDecal,
+        Height: 0.15f);
+
+    // The sign's seal opens underfoot, and its tokens whirl up around the runner.
+    private static Effect PromotionOf(ZodiacType sign, Layer seal) => new(
+        "Stage up",
+        seal,
+        new(Bloom(Lights.Rays, 10, 0.7f, Of(sign).WithAlpha(0.8f)) with { Spin = -70 }, Material.Halo, Height: 2),
         new(Bloom(SkyArt.Glow, 6, 0.3f, White), Material.Glow, Height: 2),
         new(Whirl(Portraits.Token(sign), 9) with { Size = (1.1f, 1.4f) }, Height: 0.4f),
-        new(Whirl(Lights.Sparkle, 20) with { Palette = [White, Sunlight, Of(sign).Pale()], Speed = (2, 9) }))
+        new(Whirl(Lights.Sparkle, 14) with { Palette = [White, Sunlight, Of(sign).Pale()], Speed = (2, 9) }))
     { Sound = RunSounds.StageUp };
 
     private static ParticleStyle Whirl(Sprite sprite, int count) => Scatter(sprite, count, White) with
     {
         Shape = EmitterShape.Ring(1.9f, elevation: 70),
         Lifetime = (0.75f, 1),
-        Speed = (3, 8),
+        Speed = (5, 10),
         Drag = 2,
         Swirl = 330,
         Spin = 0,

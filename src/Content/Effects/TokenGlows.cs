@@ -1,6 +1,7 @@
 using Content.Art;
 using Engine.Rendering;
 using static Content.Art.Palette;
+using static Content.Effects.EffectMaterials;
 using static Content.Effects.Styles;
 
 namespace Content.Effects;
@@ -13,13 +14,13 @@ public static class TokenGlows
 
     public static Effect Right { get; } = new(
         "Right glow",
-        new(Ripple(Lights.Ring, 3.2f, 1.2f, Sunlight) with
+        new(Ripple(Lights.Ring, 3.2f, 1.2f, Gold) with
         {
             Loop = true,
             Prewarm = true,
             Duration = 0.6f,
             ColorOverLife = Alphas(0, 1, 0.9f, 0.5f, 0),
-        }, Material.Decal, Floor),
+        }, LuminousDecal, Floor),
         new(Rising(Lights.Sparkle, 3, White, Sunlight) with { Shape = EmitterShape.Ring(1, elevation: 85) }));
 
     public static Effect Wrong { get; } = new(
@@ -29,7 +30,7 @@ public static class TokenGlows
 
     public static Effect RightV2 { get; } = new(
         "Right beam",
-        new(Steady(Lights.Beam, 4, 1.2f, Sunlight) with { Facing = SpriteFacing.Upright }, Material.Halo, Height: 1.6f),
+        new(Steady(Lights.Beam, 4, 1.2f, Gold.WithAlpha(0.7f)) with { Facing = SpriteFacing.Upright }, Material.Halo, Height: 1.6f),
         new(Rising(Motifs.Chevron.Sprite, 2.5f, Sunlight) with
         {
             Shape = EmitterShape.Cone(0, 0),

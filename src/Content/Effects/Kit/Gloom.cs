@@ -6,5 +6,5 @@ namespace Content.Effects;
 public static class Gloom
 {
     public static readonly Color Alarm = Rgb(0xFF4A5E);
-    public static readonly Color[] Soot = [Rgb(0x2A2140), Rgb(0x463A5E), Rgb(0x655A7C)];
+    public static readonly Color[] Soot = [Rgb(0x382A54), Rgb(0x54446F), Rgb(0x7A6C94)];
 }

@@ -1,6 +1,7 @@
 using Content.Art;
 using Engine.Rendering;
 using SkiaSharp;
+using TamselGames.Vantor;
 using static Content.Art.Palette;
 using static Content.Art.Paths;
 
@@ -14,7 +15,7 @@ public static class Lights
 
     public static Sprite Sparkle { get; } = Small.Paint(paint =>
     {
-        paint.Glow(0, 0, 34, White.WithAlpha(0.6f));
+        paint.Glow(0, 0, 40, Dim(0.35f));
         paint.Fill(Paths.Sparkle(0, 0, 49), White);
     });
 
@@ -59,14 +60,14 @@ public static class Lights
     });
 
     /// <summary>A ring of stars about a sign's symbol.</summary>
-    public static Sprite Seal(SKPath symbol) => Large.Paint(paint =>
+    public static Sprite Seal(ZodiacType sign) => Large.Paint(paint =>
     {
         paint.Glow(0, 0, 50, Dim(0.4f));
         paint.Stroke(Circle(0, 0, 48), White, 1.8f);
         paint.Stroke(Circle(0, 0, 37), White, 1);
         for (var star = 0; star < 12; star++)
             paint.Fill(Paths.Sparkle(0, -42.5f, 4.6f).Turned(star * 30), White);
-        paint.Swell(symbol, White, 1.5f);
+        paint.Swell(SignArt.GlyphOutline(sign, 46), White, 1.5f);
     });
 
     /// <summary>A ribbon's picture: the colours from one edge to the other, with soft borders.</summary>

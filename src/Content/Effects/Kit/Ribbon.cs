@@ -5,7 +5,11 @@ namespace Content.Effects;
 /// <summary>A ribbon that winds behind whatever it is added to.</summary>
 public sealed record Ribbon(Sprite Sprite, params float[] Widths)
 {
+    private const float BehindItsParticles = -8;
+
     public float Seconds { get; init; } = 0.6f;
+
+    public Material Material { get; init; } = Material.Sprite;
 
     public Color[] Colors { get; init; } = [Color.White, Color.White, Color.White, Color.White, Color.White.WithAlpha(0)];
 
@@ -19,6 +23,14 @@ public sealed record Ribbon(Sprite Sprite, params float[] Widths)
     {
         var head = parent.AddChild("Ribbon");
         head.Add(new Sway { Reach = Swing, Wavelength = Wavelength });
-        return head.Add(new RibbonTrail { Sprite = Sprite, Widths = Widths, Seconds = Seconds, Colors = Colors, SortOffset = -4 });
+        return head.Add(new RibbonTrail
+        {
+            Sprite = Sprite,
+            SharedMaterial = Material,
+            Widths = Widths,
+            Seconds = Seconds,
+            Colors = Colors,
+            SortOffset = BehindItsParticles,
+        });
     }
 }

@@ -8,7 +8,7 @@ namespace Content.Effects;
 /// <summary>Golden keys whose heads show the trails that they open.</summary>
 internal static class TrailKeys
 {
-    private static readonly Layer Rays = new(Steady(Lights.Rays, 6, 2, Gold.WithAlpha(0.7f)) with { Spin = 30 }, Material.Halo);
+    private static readonly Layer Rays = new(Steady(Lights.Rays, 6, 2, Honey.WithAlpha(0.45f)) with { Spin = 30 }, Material.Halo);
     private static readonly Layer Sparkles =
         new(Rising(Lights.Sparkle, 5, White, Sunlight) with { Shape = EmitterShape.Hoop(1.3f), Speed = 0.4f });
 
@@ -28,9 +28,9 @@ internal static class TrailKeys
     {
         var s = sculptor.Glossy().Glowing(0.3).Turned(roll: 14);
         look.Emblem(s.At((0, 0.8)));
-        s.Tube([(0, 0.3), (0, -1.3)], [0.15, 0.15], Paints.Gilt);
-        s.Ring((0, -0.08), 0.18, 0.1, Paints.Gilt);
-        s.Box((-0.32, -1.15), (0.28, 0.11, 0.1), 0.06, Paints.Gilt);
-        s.Box((-0.26, -0.8), (0.22, 0.11, 0.1), 0.06, Paints.Gilt);
+        s.Tube([(0, 0.3), (0, -1.3)], [0.19, 0.19], Paints.Gilt);
+        s.Ring((0, -0.08), 0.22, 0.11, Paints.Gilt);
+        s.Box((-0.38, -1.2), (0.34, 0.13, 0.12), 0.06, Paints.Gilt);
+        s.Box((-0.3, -0.8), (0.26, 0.13, 0.12), 0.06, Paints.Gilt);
     });
 }

@@ -3,6 +3,7 @@ using Content.Models;
 using Content.Sounds;
 using Engine.Rendering;
 using static Content.Art.Palette;
+using static Content.Effects.EffectMaterials;
 using static Content.Effects.Styles;
 
 namespace Content.Effects;
@@ -33,7 +34,7 @@ public sealed record TrailLook(string Id, string Name)
     public ITemplate<ParticleEmitter> Collect => field ??= new Effect(
         $"{Name} key pickup",
         new(Bloom(Lights.Rays, 10, 0.5f, Accent) with { Spin = 80 }, Material.Halo),
-        new(Bloom(Lights.Ring, 7.5f, 0.4f, Accent.Pale())),
+        new(Bloom(Lights.Ring, 7.5f, 0.4f, Accent), LuminousHalo),
         new(Darts(12, White, Sunlight)),
         new(Scatter(Charms[0].Sprite, 12, White) with { Speed = (12, 20), Size = (0.8f, 1.2f), Lifetime = (0.6f, 0.9f) }))
     { Sound = RunSounds.TrailKey, Carried = 0.85f };

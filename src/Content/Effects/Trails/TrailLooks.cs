@@ -29,8 +29,8 @@ public static class TrailLooks
         Ribbons = [new(Band(Crisp(Spectrum)), 0.9f, 1.9f, 2.2f, 2.3f, 2.3f) { Swing = 0.35f }],
         Layers =
         [
-            new(Shed(Motifs.Cloud.Sprite, 13, White) with { Shape = EmitterShape.Ring(0.8f), Speed = (2, 3), Size = (0.6f, 1) }),
-            new(Shed(Sparkle, 16, White) with { Roll = 0, Speed = (3, 6) }),
+            new(Shed(Motifs.Cloud.Sprite, 12, White) with { Size = (0.6f, 0.9f) }),
+            new(Shed(Sparkle, 16, White) with { Roll = 0 }),
         ],
     };
 
@@ -45,7 +45,7 @@ public static class TrailLooks
         [
             new(Shed(Motifs.Flame.Sprite, 42, White) with
             {
-                Speed = (0.5f, 3),
+                Speed = (1, 4),
                 Gravity = -4,
                 Lifetime = (0.35f, 0.6f),
                 Size = (0.8f, 1.5f),
@@ -64,7 +64,7 @@ public static class TrailLooks
         Ribbons = [Braid(0.85f), Braid(-0.85f)],
         Layers =
         [
-            new(Shed(Motifs.Heart.Sprite, 19, White) with { Gravity = -5, Size = (0.55f, 1.15f) }),
+            new(Shed(Motifs.Heart.Sprite, 15, White) with { Gravity = -7, Size = (0.55f, 1) }),
             new(Shed(Sparkle, 12, Blush) with { Roll = 0, Size = (0.3f, 0.55f) }),
         ],
     };
@@ -80,8 +80,8 @@ public static class TrailLooks
         [
             new(Shed(Sparkle, 60, White, Ice, Sunlight) with { Speed = (0, 2.5f), Size = (0.15f, 0.45f), Roll = 0 }),
             new(Shed(Motifs.Planet.Sprite, 5, White, Blush) with { Size = (1.1f, 1.5f) }, Height: 0.3f),
-            new(Shed(Motifs.Moon.Sprite, 3, White) with { Size = (0.8f, 1) }, Height: 0.3f),
-            new(Shed(Motifs.GoldStar.Sprite, 7, White) with { Size = (0.4f, 0.65f), Spin = (-180, 180), Speed = (3, 5) }),
+            new(Shed(Motifs.Moon.Sprite, 4, White) with { Size = (0.8f, 1) }, Height: 0.3f),
+            new(Shed(Motifs.GoldStar.Sprite, 7, White) with { Size = (0.4f, 0.65f), Spin = (-180, 180) }),
         ],
     };
 
@@ -95,13 +95,13 @@ public static class TrailLooks
         Layers =
         [
             new(Shed(Motifs.Leaf.Sprite, 28, White) with { Shape = EmitterShape.Ring(0.7f), Speed = (1, 2), Roll = (0, 360) }),
-            new(Shed(Motifs.Daisy.Sprite, 22, White, White, Sunlight) with
+            new(Shed(Motifs.Daisy.Sprite, 19, White, White, Sunlight) with
             {
-                Speed = (0, 2.5f),
+                Speed = (1, 4),
                 Size = (0.6f, 1.05f),
                 Spin = (-120, 120),
             }, Height: 0.2f),
-            new(Shed(Motifs.Butterfly.Sprite, 5, White) with { Speed = (4, 6), Gravity = -7, Flutter = 900, Size = (0.8f, 1) }),
+            new(Shed(Motifs.Butterfly.Sprite, 5, White) with { Gravity = -12, Flutter = (100, 260), Size = (0.9f, 1.1f) }),
         ],
     };
 
@@ -114,16 +114,16 @@ public static class TrailLooks
         Ribbons = [new(Band(Surf), 0.6f, 1.7f, 1.3f, 2.1f, 1.6f, 2.3f) { Swing = 0.3f, Wavelength = 4.5f }],
         Layers =
         [
-            new(Shed(Motifs.Bubble.Sprite, 26, White) with
+            new(Shed(Motifs.Bubble.Sprite, 22, White) with
             {
                 Gravity = -5,
-                Size = (0.4f, 1.3f),
+                Size = (0.4f, 1.05f),
                 SizeOverLife = [0.2f, 0.8f, 0.95f, 1, 1.1f],
                 ColorOverLife = Alphas(1, 1, 1, 1, 1, 1, 0),
             }),
-            new(Shed(Motifs.Fish.Sprite, 5, White) with
+            new(Shed(Motifs.Fish.Sprite, 4, White) with
             {
-                Shape = EmitterShape.Cone(0.5f, 25),
+                Shape = EmitterShape.Ring(0.5f, elevation: 68),
                 Speed = 8,
                 Drag = 0,
                 Gravity = 26,

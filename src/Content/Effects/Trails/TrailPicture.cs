@@ -9,6 +9,7 @@ namespace Content.Effects;
 /// <summary>The still picture of a trail: its band sweeps round its key, strewn with its charms.</summary>
 internal static class TrailPicture
 {
+    private const float Scale = 1.15f;
     private const float Radius = 195;
     private const float BandWidth = 104;
     private const float TailBearing = 35;
@@ -16,13 +17,15 @@ internal static class TrailPicture
     private const int Steps = 60;
     private const int CharmCount = 9;
 
-    public static Sprite Of(TrailLook look) => new Picture(600, 600).Paint(paint =>
+    public static Sprite Of(TrailLook look) => new Picture(780, 680).Paint(paint => paint.At(0, 0, Scale, 0, scaled => Paint(scaled, look)), look.Name);
+
+    private static void Paint(Painter paint, TrailLook look)
     {
         paint.Glow(0, 0, 290, look.Accent.WithAlpha(0.7f));
         PaintBand(paint, look.Stripes);
         PaintCharms(paint, look.Charms);
         paint.At(0, 0, 1, 14, key => PaintKey(key, look.Charms[0]));
-    }, look.Name);
+    }
 
     // Each stripe is painted from its own edge to the band's far one, over the last, which leaves no seams.
     private static void PaintBand(Painter paint, Color[] stripes)
@@ -41,7 +44,7 @@ internal static class TrailPicture
         {
             var along = (float)index / CharmCount;
             var side = index == CharmCount ? 0 : index % 2 == 0 ? 1 : -0.6f;
-            SKPoint charm = OnBand(along, side * 52), sparkle = OnBand(along - 0.03f, -side * 76);
+            SKPoint charm = OnBand(along, side * 52), sparkle = OnBand(along - 0.03f, side < 0 ? 72 : -62);
             paint.At(charm.X, charm.Y, 0.42f + 0.55f * along, side * 18, charms[index % charms.Length].Paint);
             paint.Fill(Sparkle(sparkle.X, sparkle.Y, 11 + index % 3 * 5), White);
         }

@@ -78,7 +78,7 @@ public static class SignAssets
         zodiacType = sign,
         themes = BrightSky(sign),
         poolColor = Theme.Of(sign).Accent,
-        particleColor = Theme.Of(sign).Accent,
+        particleColor = Theme.Of(sign).Accent.Pale(0.7f),
     };
 
     private static MinionScriptable Mascot(ZodiacType sign) => new()

@@ -3,6 +3,9 @@ namespace Engine.Rendering;
 /// <summary>Where particles start and which way they go, in the emitter's space.</summary>
 public sealed class EmitterShape
 {
+    private const float GoldenAngle = 2.39996f;
+    private const float Unevenness = 0.08f;
+
     private readonly Func<(Vector3 Position, Vector3 Direction)> draw;
 
     private EmitterShape(float reach, Func<(Vector3, Vector3)> draw) => (Reach, this.draw) = (reach, draw);
@@ -21,26 +24,32 @@ public sealed class EmitterShape
         new(radius, () => (Level() * radius * MathF.Sqrt(Between(0, 1)), AroundUp(degrees)));
 
     /// <summary>From a level circle: outwards, or raised towards straight up by <paramref name="elevation"/> degrees.</summary>
-    public static EmitterShape Ring(float radius, float elevation = 0) => new(radius, () =>
+    public static EmitterShape Ring(float radius, float elevation = 0) => Circle(radius, outwards =>
     {
-        var outwards = Level();
         (float up, float along) = MathF.SinCos(float.DegreesToRadians(elevation));
-        return (outwards * radius, (outwards * along) + (Vector3.UnitY * up));
+        return (new Vector3(outwards.X, 0, outwards.Y) * radius, new Vector3(outwards.X * along, up, outwards.Y * along));
     });
 
     /// <summary>From an upright circle that faces along z, outwards.</summary>
-    public static EmitterShape Hoop(float radius) => new(radius, () =>
-    {
-        var level = Level();
-        var outwards = new Vector3(level.X, level.Z, 0);
-        return (outwards * radius, outwards);
-    });
+    public static EmitterShape Hoop(float radius) =>
+        Circle(radius, outwards => (new Vector3(outwards * radius, 0), new Vector3(outwards, 0)));
 
     /// <summary>From inside a box, straight up.</summary>
     public static EmitterShape Box(Vector3 size) => new(
         size.Length() / 2, () => (size / 2 * new Vector3(Between(-1, 1), Between(-1, 1), Between(-1, 1)), Vector3.UnitY));
 
     internal (Vector3 Position, Vector3 Direction) Draw() => draw();
+
+    // Going on by the golden angle spreads any number of particles evenly. Chance would leave a small burst lopsided.
+    private static EmitterShape Circle(float radius, Func<Vector2, (Vector3, Vector3)> drawAt)
+    {
+        var angle = 0f;
+        return new(radius, () =>
+        {
+            angle = (angle + GoldenAngle + Between(-Unevenness, Unevenness)) % MathF.Tau;
+            return drawAt(new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+        });
+    }
 
     private static float Between(float min, float max) => Rng.Cosmetic.Range(min, max);
 

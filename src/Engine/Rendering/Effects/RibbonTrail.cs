@@ -17,7 +17,7 @@ public sealed class RibbonTrail() : QuadRenderer(Material.Sprite)
     public bool Emitting { get; set; } = true;
 
     /// <summary>The seconds for which a piece of the ribbon lasts.</summary>
-    public float Seconds { get; init; } = 0.5f;
+    public float Seconds { get; set; } = 0.5f;
 
     /// <summary>Widths, evenly spaced from the head to the tail.</summary>
     public float[] Widths { get; init; } = [1];
