@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Models;
 using Content.Sounds;
 using Engine.Rendering;
 using TamselGames.Vantor;
@@ -40,7 +41,7 @@ public static class GateEffects
 
     public static Effect Right(ZodiacType sign)
     {
-        var accent = Models.Theme.Of(sign).Accent;
+        var accent = Theme.Of(sign).Accent;
         return new(
             "Right gate",
             new(Bloom(Lights.Rays, 9, 0.4f, accent) with { Spin = 60 }, Material.Halo, Height: 2),

@@ -28,8 +28,8 @@ public static class PickupEffects
 
     public static Effect Gem { get; } = new(
         "Gem pickup",
-        new(Bloom(Lights.Sparkle, 5.5f, 0.22f, Ice) with { Spin = 120 }, Material.Glow),
-        new(Fountain(Motifs.Diamond.Sprite, 5, White) with { Lifetime = (0.5f, 0.7f), Size = (0.5f, 0.75f) }),
+        new(Bloom(Lights.Sparkle, 7.5f, 0.24f, Ice) with { Spin = 120 }, Material.Glow),
+        new(Fountain(Motifs.Diamond.Sprite, 5, White) with { Lifetime = (0.55f, 0.75f), Speed = (11, 16) }),
         new(Scatter(Lights.Sparkle, 6, White, Ice) with { Spin = 0, Roll = 0 }))
     { Sound = RunSounds.Gem, Carried = Carried };
 
@@ -60,7 +60,7 @@ public static class PickupEffects
     public static Effect Friend(ZodiacType sign) => new(
         "Right mascot",
         new(Bloom(Lights.Ring, 5.6f, 0.35f, Of(sign)), LuminousHalo),
-        new(Scatter(Motifs.Heart.Sprite, 7, White) with { Gravity = -8, Size = (0.7f, 1.15f), Lifetime = (0.6f, 0.8f), Spin = 0 }),
+        new(Scatter(Motifs.Heart.Sprite, 7, White) with { Gravity = -6, Speed = (13, 17), Size = (0.8f, 1.2f), Spin = 0 }),
         new(Scatter(Lights.Sparkle, 6, White, Of(sign).Pale())))
     { Sound = RunSounds.Follower, Carried = Carried };
 }

@@ -27,13 +27,13 @@ public static class PoolEffects
     public static Effect RightSplash(ZodiacType sign) => new(
         "Right splash",
         new(Ripple(Lights.Ring, 5, 0.45f, Of(sign).Pale(0.75f)), Height: Surface),
-        new(Fountain(Motifs.Drop.Sprite, 14, Of(sign).Pale(0.55f), Of(sign).Pale(0.8f), White) with
+        new(Fountain(Motifs.Drop.Sprite, 9, Of(sign).Pale(0.4f), Of(sign).Pale(0.7f)) with
         {
             Shape = EmitterShape.Ring(0.9f, elevation: 58),
-            Lifetime = (0.45f, 0.65f),
+            Lifetime = (0.4f, 0.55f),
             Speed = (9, 13),
             Gravity = 24,
-            Size = (0.5f, 0.8f),
+            Size = (0.4f, 0.7f),
             Stretch = 0.015f,
         }, Height: Surface),
         new(Fountain(Lights.Sparkle, 3, White) with { Gravity = 6, Lifetime = 0.55f }))

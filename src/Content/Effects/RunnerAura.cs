@@ -26,7 +26,7 @@ public sealed class RunnerAura : Component
 
     private static readonly Layer[] Aura =
     [
-        new(Steady(SkyArt.Glow, 7.5f, 1.2f, Dim(0.6f)), Material.Halo, Height: 1.7f),
+        new(Steady(SkyArt.Glow, 7.5f, 1.2f, Dim(0.5f)), Material.Halo, Height: 1.7f),
         new(Rising(Sparkle, 11, White) with { Shape = EmitterShape.Ring(2, elevation: 85), Speed = (2, 3.5f), Swirl = 110 }),
     ];
 

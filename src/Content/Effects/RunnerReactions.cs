@@ -1,3 +1,4 @@
+using Content.Models;
 using Engine.Rendering;
 using Engine.Triggers;
 using TamselGames;
@@ -13,7 +14,7 @@ namespace Content.Effects;
 /// </summary>
 public sealed class RunnerReactions : Component, ITriggerListener
 {
-    private const float SplashSeconds = 0.19f;
+    private const float SplashSeconds = 0.25f;
 
     /// <summary>The end gate's doors stand this far beyond the place where it decides.</summary>
     private const float DoorsAhead = 12;
@@ -22,7 +23,7 @@ public sealed class RunnerReactions : Component, ITriggerListener
     private const float FlyingRibbonSeconds = 0.28f;
 
     private double splashedAt = double.NegativeInfinity;
-    private GateParent? lastGates;
+    private Transform? lastGates;
     private bool hasLanded;
     private bool hasWon;
 
@@ -37,11 +38,16 @@ public sealed class RunnerReactions : Component, ITriggerListener
         if (other.GetComponent<EndGameInputSwitcher>() is not null)
             TakeOff();
 
-        if (other.GetComponentInParent<Gate>() is { } gate && gate.gateParent != lastGates)
-        {
-            lastGates = gate.gateParent;
-            (Meter.IsCorrectZodiac(gate.ZodiacType) ? GateEffects.Right(gate.ZodiacType) : GateEffects.Wrong).PlayAt(this);
-        }
+        // A runner who brushes both gates of a pair has passed only the first.
+        if (other.GetComponentInParent<ItemBase>() is not { } item || item is not (Gate or DailyHoroscopeGate)
+            || item.Transform.Parent == lastGates)
+            return;
+
+        lastGates = item.Transform.Parent;
+        var burst = item is DailyHoroscopeGate ? GateEffects.Right(ZodiacType.Daily)
+            : Meter.IsCorrectZodiac(item.ZodiacType) ? GateEffects.Right(item.ZodiacType)
+            : GateEffects.Wrong;
+        burst.PlayAt(this);
     }
 
     public void OnTriggerStay(Collider other)
@@ -55,7 +61,15 @@ public sealed class RunnerReactions : Component, ITriggerListener
 
     public void OnTriggerExit(Collider other) { }
 
-    protected override void OnStart() => Runner.OnEndGateReached += OnEndGateReached;
+    protected override void OnStart()
+    {
+        Runner.OnEndGateReached += OnEndGateReached;
+
+        // A promotion throws pictures of tokens about, and taking one in mid-run would cost a frame.
+        var signs = Tamsel.Require<DataManager>();
+        foreach (var token in new[] { signs.FirstCollectable, signs.SecondCollectable }.OfType<CollectableScriptable>())
+            Warmup.Request(Portraits.Token(token.zodiacType).Texture);
+    }
 
     protected override void OnUpdate()
     {

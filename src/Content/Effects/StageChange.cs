@@ -16,7 +16,7 @@ public sealed class StageChange : Component
     private static readonly Vector3 Upright = new(90, 0, 0);
 
     private static readonly Layer Cloud =
-        new(Smoke(9, Lilac, Disabled) with { Shape = EmitterShape.Hoop(1), Speed = (3, 5), Gravity = 2 }, Height: 2.2f);
+        new(Smoke(6, Lilac, Lilac.Pale()) with { Shape = EmitterShape.Hoop(1), Speed = (3, 5), Gravity = 2 }, Height: 2.2f);
 
     private static readonly Effect Setback = new(
         "Stage down",

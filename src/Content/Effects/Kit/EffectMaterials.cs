@@ -10,7 +10,7 @@ public static class EffectMaterials
         vec4 shade() {
             float density = texture(baseTexture, uv).a, strength = density * tint.a * baseColor.a;
             vec3 color = mix(tint.rgb, vec3(1), smoothstep(.6, 1., density) * .6);
-            return fogged(vec4(color * min(strength * 1.35, 1.), strength * .8));
+            return fogged(vec4(color * min(strength * 1.35, 1.), strength * .95));
         }
         """);
 

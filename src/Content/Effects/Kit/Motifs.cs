@@ -41,7 +41,7 @@ public static class Motifs
 
     /// <summary>It flies top first.</summary>
     public static Motif Drop { get; } = new(paint =>
-        paint.Fill(Svg("M0 48C-14 20 -32 4 -32 -16A32 32 0 0 1 32 -16C32 4 14 20 0 48Z"), Brush.Radial(-8, -22, 60, White, Shade)));
+        paint.Fill(Svg("M0 48C-14 20 -32 4 -32 -16A32 32 0 0 1 32 -16C32 4 14 20 0 48Z"), White));
 
     public static Motif Paper { get; } = new(paint => paint.Fill(Box(0, 0, 56, 94, 9), Brush.Vertical(-47, 47, White, White, Shade)));
 

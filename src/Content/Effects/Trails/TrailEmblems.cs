@@ -43,8 +43,8 @@ internal static class TrailEmblems
     {
         var water = new Paint(0x22A0F0, 0xC8FAFF);
         s.Ball(Point.Origin, 0.66, water);
-        s.Ball((0.68, 0.58), 0.32, water);
-        s.Ball((-0.72, 0.42), 0.24, water);
-        s.Ball((-0.25, 0.92), 0.17, water);
+        s.Ball((0.86, 0.3), 0.26, water);
+        s.Ball((0.66, 0.84), 0.19, water);
+        s.Ball((0.24, 1.06), 0.13, water);
     }
 }

@@ -12,7 +12,7 @@ internal static class TrailKeys
     private static readonly Layer Sparkles =
         new(Rising(Lights.Sparkle, 5, White, Sunlight) with { Shape = EmitterShape.Hoop(1.3f), Speed = 0.4f });
 
-    /// <summary>Adds a key 3 tall, centred, that faces back along z.</summary>
+    /// <summary>Adds a key 3.5 tall, centred, that faces back along z.</summary>
     public static void Show(SceneObject centre, Mesh key)
     {
         Rays.AddRunning(centre);
@@ -26,7 +26,7 @@ internal static class TrailKeys
 
     public static Mesh Sculpt(TrailLook look) => Sculpture.Mesh($"{look.Name} key", 0.9, sculptor =>
     {
-        var s = sculptor.Glossy().Glowing(0.3).Turned(roll: 14);
+        var s = sculptor.Glossy().Glowing(0.3).Scaled(1.15).Turned(roll: 14);
         look.Emblem(s.At((0, 0.8)));
         s.Tube([(0, 0.3), (0, -1.3)], [0.19, 0.19], Paints.Gilt);
         s.Ring((0, -0.08), 0.22, 0.11, Paints.Gilt);

@@ -61,7 +61,7 @@ public static class TrailLooks
         Stripes = Satin,
         Charms = [Motifs.Heart],
         Emblem = TrailEmblems.Heart,
-        Ribbons = [Braid(0.85f), Braid(-0.85f)],
+        Ribbons = [Braid(1.1f), Braid(-1.1f)],
         Layers =
         [
             new(Shed(Motifs.Heart.Sprite, 15, White) with { Gravity = -7, Size = (0.55f, 1) }),
@@ -101,7 +101,7 @@ public static class TrailLooks
                 Size = (0.6f, 1.05f),
                 Spin = (-120, 120),
             }, Height: 0.2f),
-            new(Shed(Motifs.Butterfly.Sprite, 5, White) with { Gravity = -12, Flutter = (100, 260), Size = (0.9f, 1.1f) }),
+            new(Shed(Motifs.Butterfly.Sprite, 5, White) with { Gravity = -12, Size = (0.9f, 1.1f) }),
         ],
     };
 

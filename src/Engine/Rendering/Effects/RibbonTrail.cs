@@ -6,6 +6,7 @@ namespace Engine.Rendering;
 public sealed class RibbonTrail() : QuadRenderer(Material.Sprite)
 {
     private const float PointSpacing = 0.25f;
+    private const int SmoothedPoints = 4;
 
     /// <summary>A longer step than this in one frame is a change of place, which leaves no trail.</summary>
     private const float LongestStep = 10;
@@ -79,14 +80,26 @@ public sealed class RibbonTrail() : QuadRenderer(Material.Sprite)
         // The newest point rides on the object until it is far enough from the one before to be left behind.
         if (points.Count > 1 && Vector3.Distance(points[^1].Position, points[^2].Position) < PointSpacing)
             points.RemoveAt(points.Count - 1);
+        else
+            SmoothNewest();
 
         points.Add((head, Time.Now));
+    }
+
+    /// <summary>A wide ribbon would show every jerk of the steering as a tooth.</summary>
+    private void SmoothNewest()
+    {
+        for (var i = Math.Max(1, points.Count - 1 - SmoothedPoints); i < points.Count - 1; i++)
+        {
+            var between = (points[i - 1].Position + points[i + 1].Position) / 2;
+            points[i] = (Vector3.Lerp(points[i].Position, between, 0.5f), points[i].Time);
+        }
     }
 
     private (QuadCorner Left, QuadCorner Right) Edge(int index, Vector3 eye)
     {
         (Vector3 position, double time) = points[index];
-        var along = points[Math.Min(index + 1, points.Count - 1)].Position - points[Math.Max(index - 2, 0)].Position;
+        var along = points[Math.Min(index + 3, points.Count - 1)].Position - points[Math.Max(index - 3, 0)].Position;
         var across = Vector3.Cross(LiesFlat ? Vector3.UnitY : eye - position, along);
         var age = Math.Min(1, (float)(Time.Now - time) / Seconds);
         var half = across.Normalized() * Widths.At(age) / 2;
