@@ -42,8 +42,9 @@ public class ConfigurationTests
         configuration.OnRulesFetched += heard.AddRange;
 
         // So fast a game clock uses the limit up within a frame.
-        Time.Scale = 1000;
+        Time.Scale = 100;
         configuration.Init().Forget();
+        game.Host.RunFrame(Time.LongestFrame);
         game.Host.Step(10);
 
         Assert.Equal(["set from Cached", "override"], heard);
