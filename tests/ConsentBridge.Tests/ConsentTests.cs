@@ -68,6 +68,7 @@ public sealed class ConsentTests
             listener.onSuccess(4);
         };
         AssertFails(() => host.Await(consent.ShowDialogAsync(false, default)));
+        host.Step();
 
         platform.OnShowDialog = listener => listener.onError(ConsentCodes.StatusRequired, 77, "odd");
         Assert.Equal(Result.Failure((ErrorCode)77, "odd"), host.Await(consent.ShowDialogAsync(false, default)));

@@ -11,8 +11,9 @@ namespace Content.Screens.SystemLayer;
 /// <summary>A system dialog or a page of the viewer, on a cream card.</summary>
 internal static class DialogScreen
 {
-    // Terms come up over the loading screen, whose dusk should still be seen.
+    // Terms come up over the loading screen, whose dusk and logo should still be seen.
     private const float TermsScrimOpacity = 0.22f;
+    private const float TermsDrop = 110;
     private const float StarSize = 112;
     private const float StepWidth = 150;
 
@@ -24,7 +25,10 @@ internal static class DialogScreen
         if (dialog.Kind == DialogKind.Page)
             frame.Text.Alignment = Alignment.Start;
         if (dialog.Kind == DialogKind.Terms)
+        {
             frame.Scrim.Alpha = TermsScrimOpacity;
+            frame.Card.At(0, -TermsDrop);
+        }
 
         foreach (var choice in dialog.Switches)
             frame.AddSwitch(choice.Label, choice.IsOn).Flipped += isOn => choice.IsOn = isOn;
