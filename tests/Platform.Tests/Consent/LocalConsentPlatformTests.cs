@@ -6,7 +6,7 @@ namespace Platform.Tests;
 public sealed class LocalConsentPlatformTests
 {
     [Theory]
-    [InlineData("Accept all", new[] { 1, 2, 3, 4, 7, 8, 9, 10 }, "111100111100000000000000")]
+    [InlineData("Accept all", new[] { 1, 2, 3, 4, 7 }, "111100100000000000000000")]
     [InlineData("Refuse all", new int[0], "000000000000000000000000")]
     public void One_tap_answers_and_a_decoder_reads_the_choices_and_the_time_back(string button, int[] purposes, string key)
     {

@@ -13,9 +13,9 @@ internal sealed class ConsentDialogs(ConsentStore store, Action onDismissed)
     /// <summary>The switches, each with the numbers of the standard purposes that it stands for.</summary>
     private static readonly (string Label, int[] Purposes)[] Choices =
     [
-        ("Store data on this device", [1]),
+        ("Store data here", [1]),
         ("Personalise ads", [2, 3, 4]),
-        ("Measure ads and play", [7, 8, 9, 10]),
+        ("Measure ads", [7]),
     ];
 
     public void ShowOnboarding()
@@ -35,7 +35,7 @@ internal sealed class ConsentDialogs(ConsentStore store, Action onDismissed)
 
     private void ShowOptions(Action onCancelled)
     {
-        const string Text = $"What may ad partners do? Vantor has none yet.\n{PrivacyLink}";
+        const string Text = $"What may ad partners do?\nVantor has none yet.\n{PrivacyLink}";
         List<DialogSwitch> switches = [.. Choices.Select(one => new DialogSwitch(one.Label, one.Purposes.All(store.Allows)))];
         DialogButton[] buttons =
         [
