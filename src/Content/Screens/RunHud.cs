@@ -14,8 +14,8 @@ public static class RunHud
     private const float BarHeight = 52;
     private const float BarInset = 9;
 
-    /// <summary>The bars hang this far above the point that they follow, clear of the tallest headgear.</summary>
-    private const float BarLift = 36;
+    /// <summary>From the point that the bars follow: as low as the tallest headgear allows, to leave the track in view.</summary>
+    private const float BarLift = -8;
 
     /// <summary>A caption swells by half when it changes, and has to stay on the screen.</summary>
     private const float WidestCaption = 520;
@@ -51,7 +51,7 @@ public static class RunHud
         daily.Owner.Add(new PlayerDailyHoroscopeProgressHandlerUI { stageText = dailyText, progressBarFill = dailyFill });
 
         var points = hud.AddBox("Points");
-        points.Owner.Add(new PlayerPointHandler { pointText = points.AddText("", PointsStyle).At(0, 280).Turned(6).Scaled(0) });
+        points.Owner.Add(new PlayerPointHandler { pointText = points.AddText("", PointsStyle).At(0, 284).Turned(6).Scaled(0) });
 
         var (badge, medallion) = hud.AddTargetBadge(SignArt.Medallion(ZodiacType.Default));
         badge.Owner.Add(new TargetZodiacHandlerUI { zodiacIcon = medallion });

@@ -19,8 +19,9 @@ internal sealed class LevelCameras
         rig.Add<SplineProjector>();
         Follower = rig.Add(new CameraFollower { followOffset = new(SidewaysShare, 1) });
 
-        // The running shot is live from the start, behind the home menu too.
-        Running = Add("Running", from: new(0, 9, -14), at: new(0, 3, 11), fieldOfView: 62, isLive: true);
+        // Behind the home menu the runner stands higher in the picture, clear of the swipe hint.
+        Add("Waiting", from: new(0, 7, -13), at: new(0, 2.2f, 4), fieldOfView: 62, isLive: true);
+        Running = Add("Running", from: new(0, 9, -14), at: new(0, 3, 11), fieldOfView: 62);
         Flying = Add("Flying", from: new(0, 6.5f, -17), at: new(0, -0.7f, 0), fieldOfView: 72);
         FinaleEffects.AddSpeedLines(Flying);
         Landed = Add("Landed", from: new(0, 4.5f, -13), at: new(0, 1.2f, 0), fieldOfView: 56);

@@ -13,7 +13,7 @@ internal static class NoInternetScreen
         var dialog = new DialogFrame(
             screen,
             "No internet",
-            "The stars are out of reach. Check your connection, and the game goes on as soon as you are back online.",
+            "The stars are out of reach. Check your connection: the game goes on once you are back online.",
             Icons.NoSignal);
 
         var popup = new NoInternetPopup { background = dialog.Scrim };

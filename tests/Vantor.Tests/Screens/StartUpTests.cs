@@ -1,0 +1,73 @@
+using Engine.Input;
+using Playtest.Driving;
+using TamselGames;
+using TamselGames.DataSystem;
+using TamselGames.Framework;
+using TamselGames.Framework.Popups;
+using TamselGames.MusicSystem;
+using TamselGames.SoundSystem;
+
+namespace Vantor.Tests.Screens;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void AFirstStartLeadsThroughTheSignChoiceToTheHomeMenuWithoutComplaint()
+    {
+        List<LogEntry> log = [];
+        using var game = new GameDriver(new DriverOptions { BeforeLaunch = () => Log.Written += log.Add });
+
+        game.ReachHome();
+
+        Assert.True(Tamsel.Require<DataService>().IsZodiacSelected);
+        Assert.Null(Scenes.FindOpen(FrameworkRoot.MainSceneName));
+        Assert.Contains("Level 1", ScreenProbe.Texts());
+        Assert.Equal(MusicType.Common.Menu, Assert.Single(Tamsel.Require<MusicService>().ActiveMusicList).Name);
+        Assert.DoesNotContain(log, entry => entry.Severity > LogSeverity.Info);
+    }
+
+    [Theory]
+    [InlineData("Sound")]
+    [InlineData("Music")]
+    [InlineData("Haptics")]
+    public void ASwitchSurvivesARestartAndLeavesTheOthersAlone(string name)
+    {
+        using var folder = new TemporaryFolder();
+        var options = new DriverOptions { Launch = new LaunchOptions { DataDirectory = folder.Path } };
+        using (var first = new GameDriver(options))
+        {
+            OpenSettings(first);
+            first.Touch.Tap($"{name} switch");
+        }
+
+        using var second = new GameDriver(options);
+        OpenSettings(second);
+
+        Assert.Equal(name != "Sound", Tamsel.Require<SoundService>().IsSoundEnabled);
+        Assert.Equal(name != "Music", Tamsel.Require<MusicService>().IsMusicEnabled);
+        Assert.Equal(name != "Haptics", Tamsel.Require<DataService>().IsHapticEnabled);
+        Assert.Single(ScreenProbe.Texts(), "Off");
+        Assert.Null(ScreenProbe.FindButton("Withdraw consent"));
+    }
+
+    [Fact]
+    public void AnOutdatedVersionStopsOnTheLoadingScreenAtTheUpdatePopup()
+    {
+        using var game = new GameDriver();
+        TamselFramework.Settings.latestAppVersion = "99.1";
+
+        game.PlayUntil(() => Scenes.Find<UpdatePopup>() is not null);
+        game.Host.Run(5);
+
+        Assert.Contains(ScreenProbe.Texts(), text => text.Contains("99.1"));
+        Assert.NotNull(ScreenProbe.FindButton("Update"));
+        Assert.Null(GameView.State);
+    }
+
+    private static void OpenSettings(GameDriver game)
+    {
+        game.ReachHome();
+        game.Touch.Tap("Settings");
+        game.Host.Run(1);
+    }
+}
