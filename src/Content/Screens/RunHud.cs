@@ -51,7 +51,7 @@ public static class RunHud
         daily.Owner.Add(new PlayerDailyHoroscopeProgressHandlerUI { stageText = dailyText, progressBarFill = dailyFill });
 
         var points = hud.AddBox("Points");
-        points.Owner.Add(new PlayerPointHandler { pointText = points.AddText("", PointsStyle).At(0, 284).Turned(6).Scaled(0) });
+        points.Owner.Add(new PlayerPointHandler { pointText = points.AddText("", PointsStyle).At(0, 262).Turned(6).Scaled(0) });
 
         var (badge, medallion) = hud.AddTargetBadge(SignArt.Medallion(ZodiacType.Default));
         badge.Owner.Add(new TargetZodiacHandlerUI { zodiacIcon = medallion });

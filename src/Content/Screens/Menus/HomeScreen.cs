@@ -17,11 +17,7 @@ internal static class HomeScreen
     private const float HandReach = 190;
 
     private static readonly Sprite SwipeArc = new Picture(440, 60) { Bleed = 8 }.Paint(paint =>
-    {
-        var arc = Paths.Svg("M-204 10Q0 -34 210 11");
-        paint.Dashes(arc, Palette.Cream, 19, 33);
-        paint.Dashes(arc, Palette.Violet, 12, 33);
-    });
+        paint.Dashes(Paths.Svg("M-200 10Q0 -34 206 11"), Palette.Lilac, 14, 33));
 
     public static HomeMenu Build(SceneElement canvas)
     {
@@ -74,10 +70,10 @@ internal static class HomeScreen
     /// <summary>Fills the hint, and answers the hand.</summary>
     private static RectTransform DressHint(RectTransform hint)
     {
-        hint.AddText("Swipe to run", TextStyles.HeadingOverScenery, Palette.White).At(0, 118).Pulsing(0.03f);
-        hint.AddImage(SwipeArc);
-        hint.AddIcon(Trinkets.Chevron, 104).At(-260, -20).Turned(190).Swaying(-8, 0, period: 1.45f);
-        hint.AddIcon(Trinkets.Chevron, 104).At(260, -20).Turned(-10).Swaying(8, 0, period: 1.45f);
+        hint.AddText("Swipe to run", TextStyles.HeadingOverScenery, Palette.White).At(0, 128).Pulsing(0.03f);
+        hint.AddChip(660, 124).AddImage(SwipeArc).At(0, -4);
+        hint.AddIcon(Trinkets.Chevron, 92).At(-262, -8).Turned(190).Swaying(-8, 0, period: 1.45f);
+        hint.AddIcon(Trinkets.Chevron, 92).At(262, -8).Turned(-10).Swaying(8, 0, period: 1.45f);
 
         var hand = hint.AddBox("Hand").At(0, 16);
         hand.AddIcon(Surfaces.Disc, 108, Palette.White.WithAlpha(0.4f)).AddImage(Surfaces.Ring(108, 5));
@@ -90,7 +86,7 @@ internal static class HomeScreen
         var tile = parent.AddTileButton("Store", Trinkets.Store);
         var handler = tile.Owner.Add(new StoreButtonHandler
         {
-            comingSoonPlaceHolder = tile.AddBox("Notices").At(290, -20),
+            comingSoonPlaceHolder = tile.AddBox("Notices").At(310, 110),
             comingSoonPrefab = Template.Of(BuildComingSoon),
         });
         return tile.OnTap(handler.OnStoreButtonTap);

@@ -17,7 +17,7 @@ internal static class SettingsScreen
         screen.AddStars(40, seed: 21);
 
         var card = screen.AddDarkCard(880, 0).At(0, 40);
-        card.Owner.Add(new StackLayout { Spacing = 26, Padding = new Vector2(0, 120), Fit = CanvasAxes.Vertical });
+        card.Owner.Add(new StackLayout { Spacing = 26, Padding = new Vector2(0, 132), Fit = CanvasAxes.Vertical });
         card.AddRibbon("Settings", 460);
         var close = card.AddCloseButton();
         var sound = AddSwitchRow<ToggleSoundButton>(card, Icons.Sound, "Sound");
