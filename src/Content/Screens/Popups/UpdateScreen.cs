@@ -15,6 +15,7 @@ internal static class UpdateScreen
         var screen = Pieces.NewPanel("Update");
         var dialog = new DialogFrame(screen, "Time for an update", Message, Icons.Retry);
         dialog.Scrim.Alpha = 0.4f;
+        dialog.Card.At(0, -60);
         dialog.Text.Solid().Owner.Add<CustomLinkHandler>();
 
         var popup = screen.Owner.Add(new UpdatePopup
