@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.UI;
 using Platform.Haptics;
+using TamselGames;
 using TamselGames.Buttons;
 using TamselGames.Components;
 using TamselGames.DataSystem;
@@ -74,6 +75,18 @@ public sealed class ButtonTests
         Assert.Equal(strip.maxSize, strip.parentTransform.SizeDelta);
         host.Run(0.6f);
         Assert.Equal((false, strip.minSize), (strip.ToggleState, strip.parentTransform.SizeDelta));
+    }
+
+    [Fact]
+    public void A_button_can_be_copied_although_its_state_lives_in_another_component()
+    {
+        using var host = new TestHost();
+        var original = Tappable(new DefaultButton { description = "Play" });
+        original.IsInteractable = false;
+
+        var copy = Make(new Button()).Owner.CopyComponent(original);
+
+        Assert.Equal(("Play", false), (copy.Description, copy.Button.Interactable));
     }
 
     [Fact]

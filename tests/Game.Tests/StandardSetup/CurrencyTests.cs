@@ -51,6 +51,26 @@ public sealed class CurrencyTests
     }
 
     [Fact]
+    public void A_two_step_piece_waits_spreads_out_and_then_delivers_its_share_once()
+    {
+        using var host = new TestHost();
+        var piece = Widgets.Make(new TamselFlowPiece());
+        List<(double, Vector3)> arrivals = [];
+        piece.OnTamselReach = share => arrivals.Add((share, piece.Transform.LocalPosition));
+        TwoStepMovementSettings flight = new() { Delay = 0.5f, SpreadDirection = new(-5, 0), SpreadMinSpeed = 100 };
+        piece.Init(new Vector2(0, 300), 7, flight);
+
+        piece.TwoStepMovement();
+        host.Run(0.4f);
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (piece.Transform.LocalPosition, piece.Transform.LocalScale));
+        host.Run(1.05f);
+        Assert.Equal(-100, piece.Transform.LocalPosition.X, 2f);
+        host.RunUntil(() => piece.IsDestroyed, seconds: 1.5f);
+
+        Assert.Equal([(7, new Vector3(0, 300, 0))], arrivals);
+    }
+
+    [Fact]
     public void Overlapping_counts_end_on_the_stored_amount_also_on_a_counter_that_appeared_twice()
     {
         using var stage = new Stage().Start();

@@ -26,6 +26,8 @@ public sealed class GeometryExtensionTests
 
         Assert.All(directions, direction => Assert.Equal(1, direction.Length(), 1e-4f));
         Assert.Equal(8, directions.Select(direction => (direction.X > 0, direction.Y > 0, direction.Z > 0)).Distinct().Count());
+        Assert.Contains(Enumerable.Range(0, 200), _ => Vector2Extensions.RandomVector2() is { X: > 0, Y: > 0 });
+        Assert.Contains(Enumerable.Range(0, 200), _ => Vector4Extensions.RandomVector4() is { X: > 0, Y: > 0, Z: > 0, W: > 0 });
     }
 
     [Fact]

@@ -1,7 +1,9 @@
+using Engine.UI;
 using TamselGames.Framework;
 using TamselGames.GameSystem;
 using TamselGames.MenuSystem;
 using TamselGames.PopupSystem;
+using TamselGames.TutorialSystem;
 using TamselGames.Vantor;
 
 namespace Game.Tests.StandardSetup;
@@ -157,6 +159,31 @@ public sealed class MenuTests
         Assert.Equal(("Leo", isRebuilt), (stage.Data.SelectedZodiac, stage.Level != level));
         stage.SceneService.LoadGameScene(showAds: false);
         Assert.Empty(stage.Settle().Popups.Popups);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_hold_to_fly_guide_comes_and_goes_with_or_without_a_template_for_its_hand(bool hasTemplate)
+    {
+        using var stage = new Stage().Start();
+        var hand = Template.Of(() => Widgets.Panel(new TapAndHoldHandTutorial
+        {
+            handContainer = Widgets.Rect(),
+            handImage = Widgets.Make(new Image()),
+            circleImage = Widgets.Make(new Image()),
+        }, fades: false));
+        var tutorials = Widgets.OnCanvas(new TutorialService { handTutorialPrefabs = hasTemplate ? [hand] : [] });
+        var (menu, words) = (stage.Show<GamePlayMenu>(), Widgets.Make(new Label { Alpha = 0 }));
+        menu.holdToFlyGraphs = [words];
+
+        menu.ShowHoldToFlyGuide();
+        stage.Host.Run(0.3f);
+        Assert.Equal((1f, hasTemplate ? 1 : 0), (words.Alpha, tutorials.HandTutorials.Count));
+
+        menu.HideHoldToFlyGuide();
+        stage.Host.Run(0.3f);
+        Assert.Equal((0f, 0), (words.Alpha, tutorials.HandTutorials.Count));
     }
 
     [Fact]

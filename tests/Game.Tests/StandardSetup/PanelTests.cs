@@ -1,5 +1,7 @@
+using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
+using TamselGames;
 using TamselGames.FeedbackSystem;
 using TamselGames.PanelSystem;
 using TamselGames.TutorialSystem;
@@ -80,6 +82,7 @@ public sealed class PanelTests
         newer!.Owner.DestroyNow();
         Assert.Same(older, service.Get<PlainPanel>());
         Assert.Null(service.Create<HiddenPanel>());
+        Assert.Equal(["Panel prefab is missing!"], host.Complaints);
     }
 
     [Theory]
@@ -100,6 +103,62 @@ public sealed class PanelTests
             ("Nice", fades ? 0 : 1, fades ? 1 : 0),
             (feedback.textMesh.Text, feedback.CanvasGroup!.Alpha, feedback.content.LocalScale.X));
         host.RunUntil(() => feedback.IsDestroyed, seconds: 0.1f);
+    }
+
+    [Fact]
+    public void Feedbacks_made_by_the_service_show_their_own_emoji_and_colour()
+    {
+        using var host = new TestHost();
+        OnCanvas(new PanelService());
+        var heart = new Sprite(Texture.White);
+        var service = Make(new FeedbackService
+        {
+            feedbackPrefabs =
+            [
+                Template.Of(() => Panel(new ColoredTextFeedback { content = Rect(), textMesh = Make(new Label()) })),
+                Template.Of(() => Panel(new EmojiFeedback
+                {
+                    content = Rect(),
+                    image = Make(new Image()),
+                    emojiSprites = [new(heart, EmojiType.HeartEyes)],
+                })),
+            ],
+        });
+        var (known, word) = (service.Create<EmojiFeedback>()!, service.Create<ColoredTextFeedback>()!);
+        known.SetEmoji(EmojiType.HeartEyes);
+        (word.Color, word.CharacterSpacing) = (Color.Black, 8);
+
+        known.Appear();
+        word.Appear();
+        service.Show<EmojiFeedback>();
+        host.Run(0.7f);
+
+        Assert.Equal((heart, null), (known.image.Sprite, service.Get<EmojiFeedback>()!.image.Sprite));
+        Assert.Equal((Color.Black, 8f), (word.textMesh.Color, word.textMesh.CharacterSpacing));
+        Assert.Same(Tamsel.Require<PanelService>().Transform, word.Transform.Parent);
+        host.RunUntil(() => service.Feedbacks.Count == 0, seconds: 2);
+    }
+
+    [Theory]
+    [InlineData("Hold on", true)]
+    [InlineData(" ", false)]
+    public void A_text_tutorial_pops_up_with_a_bubble_around_its_words_and_shrinks_away(string text, bool hasBubble)
+    {
+        using var host = new TestHost();
+        var canvas = Make(new Canvas());
+        var bubble = Make(new Image(), canvas);
+        var label = Make(new Label(), bubble);
+        label.RectTransform.SizeDelta = new Vector2(200, 40);
+        var tutorial = Make(new TextTutorial { handContainer = Rect(), textArea = bubble, textMesh = label }, canvas);
+        (tutorial.Text, tutorial.Scale) = (text, 2);
+
+        tutorial.Appear();
+        host.Run(0.2f);
+        Assert.Equal((hasBubble, hasBubble ? 0 : 1), (bubble.Owner.IsActiveInHierarchy, host.CountLogged("Text is null!")));
+        Assert.Equal((2f, new Vector2(270, 54)), (tutorial.Transform.LocalScale.X, bubble.RectTransform.Size));
+
+        tutorial.Disappear();
+        host.RunUntil(() => tutorial.IsDestroyed, seconds: 0.2f);
     }
 
     [Fact]

@@ -171,13 +171,22 @@ internal sealed class Stage : IDisposable
     /// <summary>A sign choice with two cards: Leo, then Virgo.</summary>
     private static ChoicePopup BuildChoice()
     {
-        ZodiacUIProperties looks = new() { zodiacProperties = [new() { zodiacType = ZodiacType.Leo }, new() { zodiacType = ZodiacType.Virgo }] };
+        ZodiacUIProperties looks = new()
+        {
+            zodiacProperties = [new() { zodiacType = ZodiacType.Leo }, new() { zodiacType = ZodiacType.Virgo }],
+        };
         var picture = Make(new Image());
         var pages = Rect(picture);
         var scroll = picture.Owner.Add(new ZodiacChoiceScroll
         {
             _zodiacChoices = looks.zodiacProperties.ConvertAll(_ => Make(
-                new ZodiacChoiceContent { zodiacImage = picture, zodiacShadow = picture, content = Rect(picture), zodiacUIProperties = looks },
+                new ZodiacChoiceContent
+                {
+                    zodiacImage = picture,
+                    zodiacShadow = picture,
+                    content = Rect(picture),
+                    zodiacUIProperties = looks,
+                },
                 pages)),
             _gradientScr = picture,
             contentRect = pages,

@@ -27,6 +27,9 @@ public abstract class BaseToggleButton : BaseButton
     public SceneObject? enabledMarker;
     public SceneObject? disabledMarker;
 
+    /// <summary>An author's note that the toggle has listeners. The events are raised either way.</summary>
+    public bool useEvent;
+
     public Action? OnToggleOnEvent { get; set; }
     public Action? OnToggleOffEvent { get; set; }
 

@@ -41,6 +41,9 @@ public sealed class StoreButtonHandler : Component
             .OnComplete(() => notice.Owner.Destroy());
 
         foreach (var label in new[] { notice.comingSoonText, notice.comingSoonTextShadow }.OfType<Label>())
-            flight.Join(label.FadeTo(1, FadeInSeconds)).Insert(FadeInSeconds, label.FadeTo(0, FadeOutSeconds));
+        {
+            flight.Join(label.FadeTo(1, FadeInSeconds));
+            Tween.After(FadeInSeconds, () => label.FadeTo(0, FadeOutSeconds)).For(label);
+        }
     }
 }

@@ -15,6 +15,15 @@ public sealed class DynamicLevelSetup
     /// <summary>Played when the definition yields no level.</summary>
     public LevelSet fallbackList = new();
 
+    /// <summary>The authors' notes on where a definition is kept and where its levels come from. Play never reads them.</summary>
+    public string? saveName, fileToLoad, jsonFolder;
+
+    /// <inheritdoc cref="saveName"/>
+    public List<string> levelFolders = [];
+
+    /// <inheritdoc cref="saveName"/>
+    public bool readOnly = true;
+
     /// <summary>Every level that a definition may name. Of two with one id, the first counts.</summary>
     public List<BaseLevel> levelPool = [];
 

@@ -25,6 +25,8 @@ public sealed class MusicComponent : NamedAudioComponent<MusicComponent>
 
     public bool IsMusicEnabled => Service.IsMusicEnabled;
 
+    public List<MusicComponent> activeMusicList => Service.ActiveMusicList;
+
     /// <summary>The track was active when its last service ended.</summary>
     internal bool WasLeftActive { get; set; }
 
@@ -50,7 +52,7 @@ public sealed class MusicComponent : NamedAudioComponent<MusicComponent>
     /// <summary>Makes the track active. While music is off it stays silent, and starts when music is switched on.</summary>
     public void Play(bool stopAll = true, float crossFadeDuration = MusicService.FadeSeconds)
     {
-        var active = Service.ActiveMusicList;
+        var active = activeMusicList;
         if (!active.Contains(this))
             active.Add(this);
 

@@ -20,7 +20,7 @@ public sealed class MusicService : NamedAudioService<MusicService, MusicComponen
 
     public MixerGroup MusicMixerGroup => musicMixerGroup;
 
-    public List<MusicComponent> MusicList => Registered;
+    public List<MusicComponent> MusicList { get => Registered; set => Registered = value; }
 
     /// <summary>The tracks that are playing, fading in, or held by the switch.</summary>
     public List<MusicComponent> ActiveMusicList { get; set; } = [];

@@ -12,14 +12,14 @@ public abstract class PanelFactoryService<TService, TPanel> : BasePanelService<T
     /// </summary>
     protected abstract IEnumerable<ITemplate<TPanel>> Templates { get; }
 
-    /// <summary>The error that is logged when a template is missing, if any.</summary>
-    protected virtual string? MissingTemplateError => null;
+    /// <summary>The error that is logged when a template is missing.</summary>
+    protected abstract string MissingTemplateError { get; }
 
     /// <summary>Makes a new panel above the others on the canvas, not yet shown; none when there is no template for it.</summary>
     public T? Create<T>(Canvas? canvas = null, ITemplate<T>? template = null) where T : TPanel
     {
         template ??= Templates.OfType<ITemplate<T>>().FirstOrDefault();
-        if (template is null && MissingTemplateError is not null)
+        if (template is null)
             Log.Error(MissingTemplateError);
 
         var panel = template?.Instantiate(canvas ?? Canvas);

@@ -14,6 +14,8 @@ public sealed class PanelService : PanelFactoryService<PanelService, BasePanel>
 
     protected override IEnumerable<ITemplate<BasePanel>> Templates => panelPrefabs;
 
+    protected override string MissingTemplateError => "Panel prefab is missing!";
+
     public void Add(IPanel panel)
     {
         if (!panels.Contains(panel))

@@ -8,7 +8,7 @@ public abstract class NamedAudioService<TService, TAudio> : StandardService<TSer
     where TAudio : NamedAudioComponent<TAudio>
 {
     /// <summary>In the order of their registration.</summary>
-    protected List<TAudio> Registered { get; } = [];
+    protected List<TAudio> Registered { get; set; } = [];
 
     /// <summary>What the log calls one of them.</summary>
     protected abstract string Noun { get; }

@@ -17,9 +17,11 @@ public static class SceneObjectExtensions
         var copy = (T)Activator.CreateInstance(type)!;
         foreach (var field in type.GetFields(Authored))
             field.SetValue(copy, field.GetValue(source));
+        // Fields may be needed at creation, whereas a property may reach for the object's other components.
+        destination.Add(copy);
         foreach (var property in type.GetProperties(Authored).Where(property => property.GetSetMethod() is not null))
             property.SetValue(copy, property.GetValue(source));
-        return destination.Add(copy);
+        return copy;
     }
 
     /// <summary>The box around the enabled renderers of the object and its descendants.</summary>

@@ -54,9 +54,15 @@ public abstract class BaseSceneLevelController<T> : BaseLevelController<T>
         handler.Init((CurrentLevel as TLevel)!);
 
         // A handler registers each time it is enabled, and one result must not count twice.
+        handler.OnLevelStart -= OnLevelStarted;
+        handler.OnLevelStart += OnLevelStarted;
         handler.OnLevelComplete -= OnLevelCompleted;
         handler.OnLevelComplete += OnLevelCompleted;
         OnInitializationComplete?.Invoke();
+    }
+
+    protected virtual void OnLevelStarted(int levelNumber)
+    {
     }
 
     protected override void OnDestroy()
@@ -68,14 +74,18 @@ public abstract class BaseSceneLevelController<T> : BaseLevelController<T>
         scenes.OnSceneUnLoaded -= ReportUnloaded;
     }
 
-    private void OnLevelCompleted(int levelNumber, bool isFail)
+    private static void LevelCompleteOperations(bool isFail)
     {
         var game = Tamsel.Require<GameService>();
         if (isFail)
             game.FailGame();
         else
             game.WinGame();
+    }
 
+    private void OnLevelCompleted(int levelNumber, bool isFail)
+    {
+        LevelCompleteOperations(isFail);
         if (TamselFramework.Settings.HasAdOnLevelComplete)
             TamselFramework.ShowInterstitial(LevelCompletePlacement, _ => { }, shouldCheckRating: true);
     }
