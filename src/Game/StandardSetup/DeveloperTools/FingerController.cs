@@ -24,7 +24,9 @@ public sealed class FingerController : SingletonMonobehavior<FingerController>
     private const float FadeSeconds = 0.15f;
     private const float PressSeconds = 0.2f;
 
-    /// <summary>Each picture's pivot is its fingertip. Without any the overlay stays off, and needs none of its other fields.</summary>
+    /// <summary>
+    /// Each picture's pivot is its fingertip. Without any the overlay stays off, and needs none of its other fields.
+    /// </summary>
     public List<Sprite> handSprites = [];
 
     public Image handImage = null!;

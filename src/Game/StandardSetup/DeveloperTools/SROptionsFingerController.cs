@@ -3,7 +3,9 @@ using Platform.DebugPanel;
 
 namespace TamselGames.DeveloperTools;
 
-/// <summary>The demo finger's settings as debug options. Without an overlay they read as defaults and edits are dropped.</summary>
+/// <summary>
+/// The demo finger's settings as debug options. Without an overlay they read as defaults and edits are dropped.
+/// </summary>
 public sealed class SROptionsFingerController
 {
     private const string Category = nameof(FingerController);
@@ -25,7 +27,9 @@ public sealed class SROptionsFingerController
 
     private static FingerController? Finger => FingerController.HasInstance ? FingerController.Instance : null;
 
-    /// <summary>The hook for work after the first scene has loaded. There is none: the overlay applies its own settings.</summary>
+    /// <summary>
+    /// The hook for work after the first scene has loaded. There is none: the overlay applies its own settings.
+    /// </summary>
     public static void Initialize()
     {
     }

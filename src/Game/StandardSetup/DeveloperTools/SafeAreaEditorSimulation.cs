@@ -2,7 +2,9 @@ using TamselGames.Framework.Common;
 
 namespace TamselGames.DeveloperTools;
 
-/// <summary>Gives a very tall screen the safe area of a notched phone. It removes itself unless the developer tools are on.</summary>
+/// <summary>
+/// Gives a very tall screen the safe area of a notched phone. It removes itself unless the developer tools are on.
+/// </summary>
 public sealed class SafeAreaEditorSimulation : Component
 {
     private const float TallestPlainAspect = 2;
