@@ -20,7 +20,8 @@ internal static class AssetsOption
         if (folder.Exists)
             AssetFiles.Root = folder.FullName;
         else
-            Console.Error.WriteLine($"There is no folder {folder.FullName}. Run this from the repository's root, or pass --assets.");
+            Console.Error.WriteLine(
+                $"There is no folder {folder.FullName}. Run this from the repository's root, or pass --assets.");
 
         return folder.Exists;
     }

@@ -31,7 +31,8 @@ public sealed record Findings(string File = "", string Entry = "")
         {
             return read();
         }
-        catch (Exception exception) when (exception is InvalidDataException or FormatException or IOException or System.Text.Json.JsonException)
+        catch (Exception exception)
+            when (exception is InvalidDataException or FormatException or IOException or System.Text.Json.JsonException)
         {
             Require(false, $"It must be readable. {exception.Message}");
             return null;

@@ -16,7 +16,8 @@ internal static class RowRules
         }
 
         var limit = section.Narrow ? Narrows.SteeringLimit : Course.SteeringLimit;
-        CheckAll("items", section.Items, new(section.Length, -limit, limit, TakesGates: !section.Narrow && section.Stair is null));
+        CheckAll(
+            "items", section.Items, new(section.Length, -limit, limit, TakesGates: !section.Narrow && section.Stair is null));
         CheckAll("fork.left", section.Fork?.Left, new(section.Length, -limit, -Fork.InnerLimit));
         CheckAll("fork.right", section.Fork?.Right, new(section.Length, Fork.InnerLimit, limit));
         CheckAll("stair.items", section.Stair?.Items, new(section.Length - StairRoute.Approach, 0, 0));
@@ -34,14 +35,17 @@ internal static class RowRules
         findings.Require(
             IsDaily(row.Template) == isDaily && IsDaily(row.Alternating ?? row.Template) == isDaily,
             "Daily levels hold daily gates and stars only, and no other level holds those.");
-        findings.Require(row is { Count: > 0, Spacing: > 0, Speed: null or > 0 }, "Its count, spacing and speed must be above 0.");
-        findings.Require(row.Distance >= 0 && row.LastDistance() <= room.Length, $"It must lie between the distances 0 and {room.Length}.");
+        findings.Require(
+            row is { Count: > 0, Spacing: > 0, Speed: null or > 0 }, "Its count, spacing and speed must be above 0.");
+        findings.Require(
+            row.Distance >= 0 && row.LastDistance() <= room.Length, $"It must lie between the distances 0 and {room.Length}.");
         findings.Require(
             new[] { row.OffsetX, row.LastX(), row.PatrolX ?? row.OffsetX }.All(x => room.Left <= x && x <= room.Right),
             $"It must lie where the runner can be steered, from {room.Left} to {room.Right}.");
 
         if (list == ItemTemplates.Gates || list == ItemTemplates.DailyGates)
-            findings.Require(room.TakesGates && row.OffsetX == 0 && row.LastX() == 0, "A gate pair must span the whole open track.");
+            findings.Require(
+                room.TakesGates && row.OffsetX == 0 && row.LastX() == 0, "A gate pair must span the whole open track.");
     }
 
     private static bool IsDaily(string template) =>

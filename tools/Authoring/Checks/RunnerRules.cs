@@ -16,7 +16,8 @@ internal static class RunnerRules
         var path = new Spline(Vector3.Zero, Vector3.UnitZ);
         var runner = RunnerTemplate.For(path).Instantiate(null, built => built.Owner.SetActive(false));
         findings.Require(
-            runner.All<Collider>() is [var only] && only.Owner == runner.Owner, "It must have exactly one collider, on its own object.");
+            runner.All<Collider>() is [var only] && only.Owner == runner.Owner,
+            "It must have exactly one collider, on its own object.");
 
         var visuals = runner.All<PlayerZodiacHandler>();
         findings.Require(
@@ -31,7 +32,8 @@ internal static class RunnerRules
         var rows = runner.PlayerZodiacController.zodiacStageDetails.ConvertAll(row => row.stageRange);
         findings.At("stage table").Require(
             rows is [{ X: 0 }, { X: > 0 }, { Y: PlayerZodiacController.FullMeter }]
-                && rows.Zip(rows.Skip(1)).All(pair => pair.First.X < pair.First.Y && pair.Second.X <= MathF.BitIncrement(pair.First.Y)),
+                && rows.Zip(rows.Skip(1)).All(pair => pair.First.X < pair.First.Y
+                    && pair.Second.X <= MathF.BitIncrement(pair.First.Y)),
             "Three rows must cover 0 to 100 without a gap, low end first, and only the first may hold 0.");
         runner.Owner.DestroyNow();
     }

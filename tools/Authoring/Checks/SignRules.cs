@@ -35,6 +35,7 @@ internal static class SignRules
 
         findings.At("opponents").Require(file.Opponents.Count > 0, "The list must not be empty.");
         findings.At("opponents").Require(
-            file.Opponents.All(opponent => opponent != sign && SignArt.Signs.Contains(opponent)), "Opponents must be other star signs.");
+            file.Opponents.All(opponent => opponent != sign && SignArt.Signs.Contains(opponent)),
+            "Opponents must be other star signs.");
     }
 }

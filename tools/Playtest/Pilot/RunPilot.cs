@@ -5,7 +5,9 @@ using TamselGames.Vantor;
 
 namespace Playtest.Pilot;
 
-/// <summary>Plays the run itself with one finger: it drags to steer and holds to fly. It looks at the scene and changes nothing.</summary>
+/// <summary>
+/// Plays the run itself with one finger: it drags to steer and holds to fly. It looks at the scene and changes nothing.
+/// </summary>
 public sealed class RunPilot(PilotOptions options)
 {
     /// <summary>The game steers by half of the finger's movement.</summary>

@@ -28,10 +28,11 @@ internal sealed class TrackSurvey
         target = level.Player.PlayerZodiacController.TargetZodiac;
         points = level.VantorLevel.VantorPointsDataSet;
         runnerPercent = level.mainPath.Project(level.Player.Transform.Position);
-        junctions = [.. level.GetComponentsInChildren<JunctionSwitchHandler>().Select(j => (DistanceOf(j), j)).OrderBy(j => j.Item1)];
+        junctions = level.GetComponentsInChildren<JunctionSwitchHandler>().ConvertAll(node => (DistanceOf(node), node));
+        junctions.Sort((one, other) => one.Distance.CompareTo(other.Distance));
         Sightings =
         [
-            .. level.GetComponentsInChildren<Collider>().Where(collider => collider.GetComponentInParent<Stair>() is null).SelectMany(Sight),
+            .. level.GetComponentsInChildren<Collider>().Where(IsOnTheTrack).SelectMany(Sight),
             .. level.GetComponentsInChildren<StairsCollider>().Where(trigger => trigger.onEnter).Select(SightStair),
         ];
     }
@@ -47,9 +48,13 @@ internal sealed class TrackSurvey
         return (float)runnerPercent * Level.mainPath.Length;
     }
 
-    /// <summary>The branches open to the runner at a distance; none before the first junction, where the whole track is.</summary>
+    /// <summary>
+    /// The branches open to the runner at a distance; none before the first junction, where the whole track is.
+    /// </summary>
     public List<BridgeRangeValue>? BranchesAt(float distance) =>
         junctions.FindLast(junction => junction.Distance <= distance).Junction?.bridgeRangeValues;
+
+    private static bool IsOnTheTrack(Collider collider) => collider.GetComponentInParent<Stair>() is null;
 
     private float DistanceOf(Component thing) => (float)Level.mainPath.Project(thing.Transform.Position) * Level.mainPath.Length;
 
@@ -60,15 +65,20 @@ internal sealed class TrackSurvey
             yield break;
 
         var x = collider.GetComponent<SplinePositioner>()?.Offset.X ?? collider.Transform.LocalPosition.X;
-        yield return new Sighting(collider.GetComponent<MinionItem>() ?? (Component)collider, DistanceOf(collider), x, ReachOf(collider), worth);
+        var thing = collider.GetComponent<MinionItem>() ?? (Component)collider;
+        yield return new Sighting(thing, DistanceOf(collider), x, ReachOf(collider), worth);
     }
 
-    private static Vector2 ReachOf(Collider collider) => new Vector2(RunnerTemplate.Radius) + collider.Transform.WorldScale.X * collider switch
+    private static Vector2 ReachOf(Collider collider)
     {
-        BoxCollider box => new Vector2(box.Size.X, box.Size.Z) / 2,
-        SphereCollider sphere => new Vector2(sphere.Radius),
-        _ => Vector2.Zero,
-    };
+        var halfSize = collider switch
+        {
+            BoxCollider box => new Vector2(box.Size.X, box.Size.Z) / 2,
+            SphereCollider sphere => new Vector2(sphere.Radius),
+            _ => Vector2.Zero,
+        };
+        return halfSize * collider.Transform.WorldScale.X + new Vector2(RunnerTemplate.Radius);
+    }
 
     private Sighting SightStair(StairsCollider entrance)
     {
@@ -87,7 +97,8 @@ internal sealed class TrackSurvey
     {
         Gate { FirstGate: true } gate => gate.IsFirst == (options.Gate == GateChoice.First) ? FirstGateWorth : -FirstGateWorth,
         Gate gate => Signed(gate, points.positiveGatePoint),
-        CollectableItem token => Signed(token, token.IsBig ? points.positiveBigCollectablePoint : points.positiveCollectablePoint),
+        CollectableItem token =>
+            Signed(token, token.IsBig ? points.positiveBigCollectablePoint : points.positiveCollectablePoint),
         MinionItem mascot => Signed(mascot, points.positiveMinionPoint),
         PoolItem pool => Signed(pool, 2 * points.positivePoolPoint),
         ChestCollectableItem => options.TakesOffers && options.Style == PilotStyle.Best ? OfferWorth : -OfferWorth,
@@ -97,6 +108,9 @@ internal sealed class TrackSurvey
     };
 
     // Until a sign is chosen, the first sign's items are the ones that will be the target's.
-    private float Signed(ItemBase item, float worth) =>
-        (target == ZodiacType.Default ? item.IsFirst : item.ZodiacType == target) == (options.Style == PilotStyle.Best) ? worth : -worth;
+    private float Signed(ItemBase item, float worth)
+    {
+        var isTargets = target == ZodiacType.Default ? item.IsFirst : item.ZodiacType == target;
+        return isTargets == (options.Style == PilotStyle.Best) ? worth : -worth;
+    }
 }

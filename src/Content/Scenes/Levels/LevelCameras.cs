@@ -5,7 +5,9 @@ using TamselGames.Vantor;
 
 namespace Content.Levels;
 
-/// <summary>A level's shots. All ride on the rig that keeps abreast of the runner, which keeps them calm while it swerves.</summary>
+/// <summary>
+/// A level's shots. All ride on the rig that keeps abreast of the runner, which keeps them calm while it swerves.
+/// </summary>
 internal sealed class LevelCameras
 {
     private const float SidewaysShare = 0.6f;
@@ -21,10 +23,12 @@ internal sealed class LevelCameras
 
         // Behind the home menu the runner stands higher in the picture, clear of the swipe hint.
         Add("Waiting", from: new(0, 7, -13), at: new(0, 2.2f, 4), fieldOfView: 62, isLive: true);
-        Running = Add("Running", from: new(0, 9, -14), at: new(0, 3, 11), fieldOfView: 62);
+
+        // High enough to see the track ahead over the runner and its stage bar.
+        Running = Add("Running", from: new(0, 11, -14), at: new(0, 3.9f, 11.5f), fieldOfView: 62);
         Flying = Add("Flying", from: new(0, 6.5f, -17), at: new(0, -0.7f, 0), fieldOfView: 72);
         FinaleEffects.AddSpeedLines(Flying);
-        Landed = Add("Landed", from: new(0, 4.5f, -13), at: new(0, 1.2f, 0), fieldOfView: 56);
+        Landed = Add("Landed", from: new(0, 7.5f, -16), at: new(0, 2.2f, 0), fieldOfView: 52);
         DailyFinish = Add("Daily finish", from: new(0, 5, -11), at: new(0, 2.5f, 0), fieldOfView: 58);
     }
 
@@ -43,7 +47,7 @@ internal sealed class LevelCameras
             FollowOffset = from,
             AimOffset = at,
             FieldOfView = fieldOfView,
-            Damping = new(0.1f, 0.15f, 0),
+            Damping = new(0.1f, 0.15f, 0.06f),
             TurnDamping = 0.1f,
         });
 }

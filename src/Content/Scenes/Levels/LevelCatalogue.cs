@@ -12,9 +12,12 @@ public static class LevelCatalogue
 
     private static List<(string Path, LevelFile File)> Files => files ??= ReadFiles();
 
-    public static void RegisterScenes() => Files.ForEach(level => Scenes.Register(level.Path, () => LevelScene.Build(level.File)));
+    public static void RegisterScenes() =>
+        Files.ForEach(level => Scenes.Register(level.Path, () => LevelScene.Build(level.File)));
 
-    /// <summary>The normal levels. The settings choose among them; without a choice they are played in the order of their files.</summary>
+    /// <summary>
+    /// The normal levels. The settings choose among them; without a choice they are played in the order of their files.
+    /// </summary>
     public static DynamicLevelSetup CreateSetup() => new()
     {
         levelPool = CreateLevels(daily: false),

@@ -26,7 +26,7 @@ public static class RunnerTemplate
     /// The flight shares its time among the followers that are aboard when the take-off ends. Reaching this far ahead, the
     /// hindmost is called aboard by then.
     /// </summary>
-    private const float FollowerReach = 10;
+    private const float FollowerReach = 3;
 
     public static ITemplate<Minion> Follower { get; } = Template.Of(CreateFollower);
 
@@ -117,7 +117,8 @@ public static class RunnerTemplate
     {
         var follower = new SceneObject("Follower");
         follower.Add<SplineFollower>();
-        follower.Add(new BoxCollider { Center = new(0, 1, FollowerReach / 2), Size = new(1, 1, FollowerReach), IsTraveller = true });
+        follower.Add(
+            new BoxCollider { Center = new(0, 1, FollowerReach / 2), Size = new(1, 1, FollowerReach), IsTraveller = true });
         follower.Add<FollowerWake>();
         return follower.Add(new Minion
         {

@@ -29,7 +29,8 @@ public static class SignAssets
     };
 
     /// <summary>The twelve signs' themes, the neutral one and the daily run's.</summary>
-    public static List<ThemeScriptable> CreateThemes() => [.. Enum.GetValues<ZodiacType>().Select(sign => Sky(sign, Theme.Of(sign)))];
+    public static List<ThemeScriptable> CreateThemes() =>
+        [.. Enum.GetValues<ZodiacType>().Select(sign => Sky(sign, Theme.Of(sign)))];
 
     private static List<T> ForEachSign<T>(Func<ZodiacType, T> create) => [.. SignArt.Signs.Select(create)];
 
@@ -44,7 +45,8 @@ public static class SignAssets
     };
 
     // Gates and pools take the top colour of their theme's sky, and the real skies are too dark for that.
-    private static ThemeScriptable BrightSky(ZodiacType sign) => Sky(sign, Theme.Of(sign) with { SkyTop = Theme.Of(sign).Accent });
+    private static ThemeScriptable BrightSky(ZodiacType sign) =>
+        Sky(sign, Theme.Of(sign) with { SkyTop = Theme.Of(sign).Accent });
 
     private static CollectableScriptable Token(ZodiacType sign) => new()
     {
@@ -102,7 +104,8 @@ public static class SignAssets
     private static ChestVisual CreateChest(ZodiacType sign)
     {
         var chest = ChestModel.Create(sign);
-        return chest.Root.Add(new ChestVisual { chestTop = chest.Lid, destroyParticle = ChestEffects.Vanishing.AddTo(chest.Root) });
+        return chest.Root.Add(
+            new ChestVisual { chestTop = chest.Lid, destroyParticle = ChestEffects.Vanishing.AddTo(chest.Root) });
     }
 
     private static PlayerScriptable Runner(ZodiacType sign) => new()

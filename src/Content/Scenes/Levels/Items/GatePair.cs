@@ -11,7 +11,9 @@ public static class GatePair
 {
     private const float Apart = 3;
 
-    /// <summary>Moves the line between the gates off the middle, so that a runner who never steers always takes the left one.</summary>
+    /// <summary>
+    /// Moves the line between the gates off the middle, so that a runner who never steers always takes the left one.
+    /// </summary>
     private const float Bias = 0.03f;
 
     private const float Overlap = 0.04f;

@@ -95,7 +95,8 @@ public static class ItemTemplates
     private static SplinePositioner Star(bool isBig)
     {
         var star = Floating("Star", isBig ? BigTokenHeight : TokenHeight);
-        star.Owner.Add(new StarCollectableItem { starScriptable = SignAssets.Star, collectParticle = PickupEffects.Star, isBig = isBig });
+        star.Owner.Add(
+            new StarCollectableItem { starScriptable = SignAssets.Star, collectParticle = PickupEffects.Star, isBig = isBig });
         return star;
     }
 

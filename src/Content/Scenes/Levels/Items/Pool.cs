@@ -21,7 +21,10 @@ public static class Pool
         pool.Add(new BoxCollider { Size = new(Width - 2 * Rim, 2, Length) });
         var place = pool.Add<SplinePositioner>();
         var liquid = PoolModel.Create(
-            pool, () => place.RequireComponent<PoolItem>().ZodiacType, new(Width, Length), () => new(place.Spline!, place.Distance, place.Offset.X));
+            pool,
+            () => place.RequireComponent<PoolItem>().ZodiacType,
+            new(Width, Length),
+            () => new(place.Spline!, place.Distance, place.Offset.X));
         PoolEffects.AddTo(pool.Add(new PoolItem { isFirst = isFirst, liquidMesh = liquid }), new(Width, Length));
         return place;
     }

@@ -41,7 +41,9 @@ public sealed class Course
     /// <summary>The distance of that point.</summary>
     public static float Snap(float distance) => PointAt(distance) * PointSpacing;
 
-    /// <summary>A part of the course as a spline of its own, displaced sideways and upwards by the distance into that part.</summary>
+    /// <summary>
+    /// A part of the course as a spline of its own, displaced sideways and upwards by the distance into that part.
+    /// </summary>
     public Spline Trace(float start, float end, Func<float, Vector2>? displacement = null) => new(
         from point in Enumerable.Range(PointAt(start), PointAt(end) - PointAt(start) + 1)
         let distance = point * PointSpacing

@@ -17,6 +17,7 @@ public sealed class Finale(Course course, SceneObject track, ItemContainer conta
     private const float DoorsDistance = 47;
     private const float GemsDistance = 58;
     private const float CheckerDistance = 110;
+    private const float RunwayDistance = 112;
     private const float TakeOffDistance = 116;
     private const float BlocksDistance = TakeOffDistance + 33;
 
@@ -29,17 +30,24 @@ public sealed class Finale(Course course, SceneObject track, ItemContainer conta
     /// <summary>The trigger stands a little proud of the block, so that the runner's last drop is a short one.</summary>
     private static readonly Vector3 BlockTrigger = new(16, 2, BlockModel.Length);
 
-    /// <summary>A full meter held to the end reaches the first x15; the two behind it only make sure that every flight lands.</summary>
+    /// <summary>
+    /// A full meter held to the end reaches the first x15; the two behind it only make sure that every flight lands.
+    /// </summary>
     private static readonly int[] Multipliers = [2, 3, 4, 5, 6, 7, 8, 9, 10, 12, 15, 15, 15];
 
-    /// <summary>Followers start up to 4 % of their spline behind the runner, so the finale has a short one of its own.</summary>
     private readonly Spline spline = course.Trace(course.FinaleStart, course.FinaleStart + Length);
+
+    /// <summary>Followers start up to 4 % of their spline behind the runner. This short one keeps them in the picture.</summary>
+    private readonly Spline platform = course.Trace(course.FinaleStart, course.FinaleStart + PlatformEnd);
 
     public void Build(WaterThemeHandler water)
     {
         var finale = track.AddChild("Finale");
-        finale.AddJunction("Start", course, course.FinaleStart, TrackParts.Onward(spline)).Connect(spline, 0);
-        finale.AddTrigger("Follower spawner", spline, SpawnerDistance).Add(new MinionSpawner { minion = RunnerTemplate.Follower });
+        finale.AddJunction("Start", course, course.FinaleStart, TrackParts.Onward(platform)).Connect(platform, 0);
+        finale.AddJunction("Runway", course, course.FinaleStart + RunwayDistance, TrackParts.Onward(spline))
+            .Connect(platform, Course.PointAt(RunwayDistance)).Connect(spline, Course.PointAt(RunwayDistance));
+        finale.AddTrigger("Follower spawner", platform, SpawnerDistance).Add(
+            new MinionSpawner { minion = RunnerTemplate.Follower });
         AddEndGate(AddGems(finale));
         finale.AddTrigger("Platform end", spline, CheckerDistance).Add<ZodiacStageChecker>();
 

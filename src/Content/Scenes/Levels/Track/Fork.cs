@@ -12,7 +12,9 @@ public sealed class Fork(Course course, Stretch stretch)
 
     private const float Bow = 8;
 
-    /// <summary>The wall's nose stands this far ahead of the junction, which gives it time to push the runner to a side.</summary>
+    /// <summary>
+    /// The wall's nose stands this far ahead of the junction, which gives it time to push the runner to a side.
+    /// </summary>
     private const float NoseLead = 4;
 
     /// <summary>The wall between the halves ends where they have parted.</summary>

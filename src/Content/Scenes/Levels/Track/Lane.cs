@@ -35,7 +35,9 @@ internal sealed class Lane(Spline spline, float start, float middle = 0)
     }
 
     private static int Choose(ItemCreator creator, string template) =>
-        creator.CreateDropdown().Find(entry => entry.Name == template) is { Name: not null } chosen ? chosen.Index : throw Unknown(template);
+        creator.CreateDropdown().Find(entry => entry.Name == template) is { Name: not null } chosen
+            ? chosen.Index
+            : throw Unknown(template);
 
     private static InvalidDataException Unknown(string template) => new($"A row cannot place \"{template}\".");
 

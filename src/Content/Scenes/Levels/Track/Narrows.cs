@@ -2,7 +2,9 @@ using Content.Models;
 
 namespace Content.Levels;
 
-/// <summary>Where the track is narrow. Walls at each mouth bring the runner in, and junctions change its steering limits.</summary>
+/// <summary>
+/// Where the track is narrow. Walls at each mouth bring the runner in, and junctions change its steering limits.
+/// </summary>
 public sealed class Narrows
 {
     public const float SteeringLimit = 2.5f;
@@ -12,7 +14,9 @@ public sealed class Narrows
 
     private const float WallDistance = 2;
 
-    /// <summary>The limits close while the wall is still pushing, so that nobody is outside them and nobody is snatched in.</summary>
+    /// <summary>
+    /// The limits close while the wall is still pushing, so that nobody is outside them and nobody is snatched in.
+    /// </summary>
     private const float ClosingDistance = 3.5f;
 
     private readonly Course course;

@@ -57,7 +57,8 @@ public sealed class StairRoute(Course course, Stretch stretch, StairPlan plan)
         var mouth = plan.Side.Beyond(InnerEdge);
         triggers.AddTrigger("Ask", course.Spline, Foot - AskingLead, plan.Rewarded ? mouth : null)
             .Add(new StairsCollider { OnRewarded = true });
-        triggers.AddTrigger("Enter", course.Spline, Foot, mouth).Add(new StairsCollider { onEnter = true, setSplineComputer = route });
+        triggers.AddTrigger("Enter", course.Spline, Foot, mouth)
+            .Add(new StairsCollider { onEnter = true, setSplineComputer = route });
         triggers.AddTrigger("Jump", route, top).Add(new StairsCollider { OnFlyStart = true });
         triggers.AddTrigger("Missed", course.Spline, Foot + MissedDistance, height: MissedHeight).Add(new StairsCollider
         {

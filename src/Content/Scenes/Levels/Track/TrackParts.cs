@@ -13,8 +13,12 @@ internal static class TrackParts
     /// <summary>A runner at the very end of a range must still touch.</summary>
     private const float Overlap = 0.1f;
 
+    /// <summary>How far the runner goes, on average, before a physics step reports its touch.</summary>
+    private const float Latency = 0.25f;
+
     /// <summary>An object that stands on a spline.</summary>
-    public static SceneObject AddAt(this SceneElement parent, string name, Spline spline, float distance, Vector2 offset = default)
+    public static SceneObject AddAt(
+        this SceneElement parent, string name, Spline spline, float distance, Vector2 offset = default)
     {
         var part = new SceneObject(name, parent);
         part.Add(new SplinePositioner { Spline = spline, Distance = distance, Offset = offset }).Apply();
@@ -67,7 +71,7 @@ internal static class TrackParts
     // The runner touches with its body, so the box is that much smaller, and further on, than where its middle should count.
     private static BoxCollider Curtain(Vector2 range, float height) => new()
     {
-        Center = new((range.X + range.Y) / 2, height / 2, RunnerTemplate.Radius + TriggerDepth / 2),
+        Center = new((range.X + range.Y) / 2, height / 2, RunnerTemplate.Radius + TriggerDepth / 2 - Latency),
         Size = new(range.Y - range.X - 2 * RunnerTemplate.Radius + Overlap, height, TriggerDepth),
     };
 }

@@ -1,0 +1,59 @@
+using System.Text.RegularExpressions;
+using Authoring.Checks;
+
+namespace Vantor.Tests.Levels;
+
+public class AssetCheckTests
+{
+    private const string FirstLevel = "levels/01-first-steps.json";
+    private const string ForkLevel = "levels/06-parting-ways.json";
+
+    [Fact]
+    public void The_assets_break_no_rule()
+    {
+        using var host = new TestHost();
+
+        Assert.Empty(AssetCheck.Run());
+    }
+
+    [Theory]
+    [InlineData(FirstLevel, "\"length\"", "\"lenght\"", "", "readable")]
+    [InlineData(FirstLevel, "\"gates left\"", "\"token\"", "track[0].items[0]", "gate pair")]
+    [InlineData(FirstLevel, "\"token\"", "\"tokn\"", "track[0].items[1]", "no template")]
+    [InlineData(FirstLevel, "\"token\"", "\"star\"", "track[0].items[1]", "Daily levels")]
+    [InlineData(FirstLevel, "\"turn\": \\d+", "\"turn\": 170", "track[1]", "turn")]
+    [InlineData(ForkLevel, "\"offsetX\": -3.5", "\"offsetX\": 3.5", "track[1].fork.left[0]", "steered")]
+    [InlineData("signs/leo.json", "\"Aquarius\"", "\"Aquarius\", \"Leo\"", "opponents", "other star signs")]
+    [InlineData("signs/leo.json", "\"Dramatic\", ", "", "defaultTraits", "equally long")]
+    [InlineData("settings/TamselFrameworkSettings.json", "01-first-steps", "01", "activeGameSetup", "lacks")]
+    public void A_fault_is_reported_with_its_file_entry_and_rule(
+        string file, string pattern, string fault, string entry, string rule)
+    {
+        using var host = new TestHost();
+        using var copy = new TemporaryFolder();
+        var shipped = AssetFiles.Root;
+        CopyFolder(shipped, copy.Path);
+        File.WriteAllText(Path.Combine(copy.Path, file), new Regex(pattern).Replace(AssetFiles.ReadText(file), fault, count: 1));
+
+        AssetFiles.Root = copy.Path;
+        try
+        {
+            Assert.Contains(
+                AssetCheck.Run(), breach => (breach.File, breach.Entry) == (file, entry) && breach.Rule.Contains(rule));
+        }
+        finally
+        {
+            AssetFiles.Root = shipped;
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+    }
+}
