@@ -17,7 +17,7 @@ internal static class SceneRules
     /// <summary>The track covered while the slowest follower appears.</summary>
     private const float FollowerDelay = 7;
 
-    private const float ShortestFlight = 36, LongestFlight = 190;
+    private const float ShortestFlight = 39, LongestFlight = 190;
     private const float Tolerance = 0.05f;
 
     public static void Check(Findings findings, LevelFile file)

@@ -12,14 +12,14 @@ public sealed class Finale(Course course, SceneObject track, ItemContainer conta
     // Distances from the start of the finale.
     public const float EndGateDistance = 34;
     public const float PlatformEnd = 118;
-    public const float Length = 346;
+    public const float Length = 352;
     private const float SpawnerDistance = 16;
     private const float DoorsDistance = 47;
     private const float GemsDistance = 58;
     private const float CheckerDistance = 110;
     private const float RunwayDistance = 112;
     private const float TakeOffDistance = 116;
-    private const float BlocksDistance = TakeOffDistance + 33;
+    private const float BlocksDistance = TakeOffDistance + 38;
 
     private const float CrabOffset = 7;
     private const float CrabSnap = 100;
