@@ -12,11 +12,6 @@ public sealed class Fork(Course course, Stretch stretch)
 
     private const float Bow = 8;
 
-    /// <summary>
-    /// The wall's nose stands this far ahead of the junction, which gives it time to push the runner to a side.
-    /// </summary>
-    private const float NoseLead = 4;
-
     /// <summary>The wall between the halves ends where they have parted.</summary>
     private const float WallShare = 0.07f;
 
@@ -32,8 +27,8 @@ public sealed class Fork(Course course, Stretch stretch)
             .Connect(left, Course.PointAt(Start)).Connect(right, Course.PointAt(Start));
         fork.AddJunction("Merge", course, End, TrackParts.Onward(course.Spline))
             .Connect(left, Course.PointAt(End)).Connect(right, Course.PointAt(End));
-        fork.AddWall(course.Spline, Start - NoseLead, new(-InnerLimit, InnerLimit));
-        TrackFurniture.Wall(fork, course.Spline, Start - NoseLead / 2, Start + stretch.Section.Length * WallShare);
+        fork.AddWall(course.Spline, Start - TrackParts.WallLead, new(-InnerLimit, InnerLimit));
+        TrackFurniture.Wall(fork, course.Spline, Start - TrackParts.WallLead / 2, Start + stretch.Section.Length * WallShare);
 
         new Lane(left, stretch.Start).Place(plan.Left, container);
         new Lane(right, stretch.Start).Place(plan.Right, container);

@@ -12,12 +12,8 @@ public sealed class Narrows
     /// <summary>The length over which the track closes in, and opens again.</summary>
     public const float Taper = 12;
 
-    private const float WallDistance = 2;
-
-    /// <summary>
-    /// The limits close while the wall is still pushing, so that nobody is outside them and nobody is snatched in.
-    /// </summary>
-    private const float ClosingDistance = 3.5f;
+    /// <summary>How far into the narrow the steering limits close, and how far before its end they open.</summary>
+    private const float ClosingDistance = 6, OpeningLead = 2;
 
     private readonly Course course;
     private readonly List<(float Start, float End)> spans = [];
@@ -48,10 +44,12 @@ public sealed class Narrows
         foreach (var (start, end) in spans)
         {
             var narrow = track.AddChild("Narrow");
-            narrow.AddWall(course.Spline, start + WallDistance, Side.Left.Beyond(SteeringLimit));
-            narrow.AddWall(course.Spline, start + WallDistance, Side.Right.Beyond(SteeringLimit));
-            narrow.AddJunction("In", course, start + ClosingDistance, TrackParts.Onward(course.Spline, new(-SteeringLimit, SteeringLimit)));
-            narrow.AddJunction("Out", course, end - WallDistance, TrackParts.Onward(course.Spline));
+            var closing = Course.Snap(start + ClosingDistance);
+            foreach (var side in Enum.GetValues<Side>())
+                narrow.AddWall(course.Spline, closing - TrackParts.WallLead, side.Beyond(SteeringLimit));
+
+            narrow.AddJunction("In", course, closing, TrackParts.Onward(course.Spline, new(-SteeringLimit, SteeringLimit)));
+            narrow.AddJunction("Out", course, end - OpeningLead, TrackParts.Onward(course.Spline));
         }
     }
 }
