@@ -3,6 +3,7 @@ using Engine.Input;
 using Engine.UI;
 using Platform.Ads;
 using Platform.Dialogs;
+using TamselGames.GameSystem;
 
 namespace Playtest.Driving;
 
@@ -17,7 +18,7 @@ public static class MenuSense
     public static Button? NextButton(AdChoice ads)
     {
         if (AdCard.Current is { } ad)
-            return (ad.OffersReward ? ad.IsRewardEarned : ad.CanClose) ? ScreenProbe.FindButton("Close") : null;
+            return (WantsRewardOf(ad, ads) ? ad.IsRewardEarned : ad.CanClose) ? ScreenProbe.FindButton("Close") : null;
 
         var buttons = ScreenProbe.Buttons().Where(button => button.IsUsable).ToList();
         if (SystemDialogs.Current is { } dialog)
@@ -30,6 +31,10 @@ public static class MenuSense
     }
 
     public static bool PlaysAnAd(Button button) => button.GetComponentsInChildren<Image>().Exists(image => image.Sprite == Trinkets.PlayBadge);
+
+    // A chest or a stair plays its ad without asking, and refusing means closing it early. Any other was asked for.
+    private static bool WantsRewardOf(AdCard ad, AdChoice ads) =>
+        ad.OffersReward && (ads == AdChoice.Watch || GameView.State != GameState.Playing);
 
     /// <summary>Agrees to what the game needs in order to start, and puts off every other request.</summary>
     private static DialogButton Answer(Dialog dialog)

@@ -32,5 +32,6 @@ public sealed class CustomItemShapesModifier : Component
     /// <summary>A shape is made of the children that it is given, so there is nothing to wait for.</summary>
     public Task Instantiate() => Task.CompletedTask;
 
-    private List<T> OnChildren<T>() where T : Component => [.. Transform.Children.Select(child => child.GetComponent<T>()).OfType<T>()];
+    private List<T> OnChildren<T>() where T : Component =>
+        [.. Transform.Children.Select(child => child.GetComponent<T>()).OfType<T>()];
 }

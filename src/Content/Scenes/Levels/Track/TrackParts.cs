@@ -7,7 +7,7 @@ namespace Content.Levels;
 /// <summary>The unseen parts of a track: triggers, walls and junctions.</summary>
 internal static class TrackParts
 {
-    /// <summary>A wall this far ahead of a junction ends its push just as the new limits begin, so nobody is snatched in.</summary>
+    /// <summary>A wall this far ahead of a junction ends its push just as the new limits begin, so none is snatched in.</summary>
     public const float WallLead = 3.2f;
 
     private const float TriggerHeight = 6;
