@@ -9,7 +9,7 @@ using TamselGames.SceneSystem;
 
 namespace Content;
 
-/// <summary>What has to outlive the game scene: the service that reloads it, the cover over the reload, the demo finger.</summary>
+/// <summary>What has to outlive the game scene: the service that reloads it, the cover, the demo finger.</summary>
 internal static class PermanentScene
 {
     public static void Build()

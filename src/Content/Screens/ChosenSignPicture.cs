@@ -19,7 +19,8 @@ public sealed class ChosenSignPicture(Func<ZodiacType, Sprite> pictureOf) : Comp
             return;
 
         shown = Data.SelectedZodiac;
-        var picture = pictureOf(Enum.TryParse<ZodiacType>(shown, out var sign) && Enum.IsDefined(sign) ? sign : ZodiacType.Default);
+        var isKnown = Enum.TryParse<ZodiacType>(shown, out var sign) && Enum.IsDefined(sign);
+        var picture = pictureOf(isKnown ? sign : ZodiacType.Default);
         RequireComponent<Image>().Sprite = picture;
         Warmup.Request(picture.Texture);
     }

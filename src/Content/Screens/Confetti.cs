@@ -4,7 +4,7 @@ using TamselGames.SoundSystem;
 
 namespace Content.Screens;
 
-/// <summary>Stars and paper that burst from the middle of a rectangle and flutter down. Between bursts it draws nothing.</summary>
+/// <summary>Stars and dots that burst from its object and flutter down. Between bursts it draws nothing.</summary>
 public sealed class Confetti : Graphic
 {
     private const int Count = 90;
@@ -12,7 +12,8 @@ public sealed class Confetti : Graphic
     private const float FadeSeconds = 0.8f;
     private const float Drag = 4;
 
-    private static readonly Color[] Colors = [Palette.Gold, Palette.Rose, Palette.Mint, Palette.Cream, Palette.Peach, Palette.Lilac];
+    private static readonly Color[] Colors =
+        [Palette.Gold, Palette.Rose, Palette.Mint, Palette.Cream, Palette.Peach, Palette.Lilac];
 
     private readonly Rng scatter = new();
     private double burstAt = double.NegativeInfinity;

@@ -30,7 +30,8 @@ public static class Gems
         var (chip, icon, amount) = parent.AddCounter(Trinkets.Diamond, "0", CounterWidth);
         chip.TopRight(Metrics.ScreenMargin + CounterWidth / 2, TopBar.Line);
         chip.Owner.Add<TamselFlowHandler>().OnTamselReach += _ => Receive(icon.Transform);
-        return chip.Owner.Add(new CurrencyPanelHandler { currencyScriptable = Currency, currencyText = amount, currencyIcon = icon });
+        return chip.Owner.Add(
+            new CurrencyPanelHandler { currencyScriptable = Currency, currencyText = amount, currencyIcon = icon });
     }
 
     private static void Receive(Transform icon)

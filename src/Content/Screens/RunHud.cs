@@ -7,7 +7,7 @@ using static TamselGames.Vantor.PlayerProgressHandlerUI;
 
 namespace Content.Screens;
 
-/// <summary>What a level shows about its runner: the stage bar or the daily bar, the points of a pickup, and the target.</summary>
+/// <summary>What a level shows about its runner: the stage or daily bar, a pickup's points, and the target.</summary>
 public static class RunHud
 {
     private const float BarWidth = 300;

@@ -40,7 +40,8 @@ public static class Taps
     {
         var noAd = button.WithIcon(Icons.NoSignal, Palette.Amber).Icon!;
         var badge = button.WithPlayBadge().Icon!;
-        button.Owner.Add(new RewardedAvailabilityChecker { onRewardedObjects = [badge.Owner], offRewardedObjects = [noAd.Owner] });
+        button.Owner.Add(
+            new RewardedAvailabilityChecker { onRewardedObjects = [badge.Owner], offRewardedObjects = [noAd.Owner] });
         return button;
     }
 }

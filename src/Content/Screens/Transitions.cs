@@ -18,8 +18,8 @@ public static class Transitions
 
     extension<T>(T panel) where T : BasePanel
     {
-        public T Fading(float seconds = FadeSeconds) =>
-            panel.With(_ => panel.Owner.Add(new FadePanelExtension { appearDuration = seconds, disappearDuration = FadeSeconds }));
+        public T Fading(float seconds = FadeSeconds) => panel.With(_ =>
+            panel.Owner.Add(new FadePanelExtension { appearDuration = seconds, disappearDuration = FadeSeconds }));
 
         /// <summary>Lets pieces spring up in turn. Nothing else may scale them.</summary>
         public T Popping(float delay, params SceneElement[] pieces)
@@ -38,7 +38,7 @@ public static class Transitions
         return root.Owner.Add(menu).Fading();
     }
 
-    /// <summary>Makes a popup of a rectangle from <c>NewPanel</c>: the card swells into place, then the other pieces pop.</summary>
+    /// <summary>Makes a popup of a rectangle from <c>NewPanel</c>: the card swells into place, then the pieces pop.</summary>
     public static T AsPopup<T>(this RectTransform root, T popup, SceneElement card, params SceneElement[] pieces)
         where T : BasePopup
     {

@@ -61,6 +61,7 @@ public sealed class StartUpTests
 
         Assert.Contains(ScreenProbe.Texts(), text => text.Contains("99.1"));
         Assert.NotNull(ScreenProbe.FindButton("Update"));
+        Assert.Equal(Vector3.One, Scenes.Find<UpdatePopup>()!.Transform.LocalScale);
         Assert.Null(GameView.State);
     }
 

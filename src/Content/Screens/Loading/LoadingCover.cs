@@ -29,7 +29,8 @@ internal static class LoadingCover
         var cover = canvas.AddPanel("Loading cover");
 
         // It is never drawn: it only gives the hole its shape.
-        var hole = cover.AddIcon(Emblem, HoleSize).Top(LoadingScreen.WheelLine).Named("Hole").With(image => image.Enabled = false);
+        var hole = cover.AddIcon(Emblem, HoleSize).Top(LoadingScreen.WheelLine).Named("Hole");
+        hole.Enabled = false;
 
         var veil = cover.AddBox("Veil").Stretched();
         veil.Owner.Add(new Mask { Shape = hole.Box, IsInverted = true, CornerRadius = float.MaxValue });
@@ -43,7 +44,8 @@ internal static class LoadingCover
         cover.AddBox("Shield").Stretched().Owner.Add(new Image { Alpha = 0 }).Solid();
         cover.Owner.Add(new MaskFadePanelExtension { loadingImage = hole, coloredLoadingImage = emblem, backgroundImage = sky });
 
-        var standIn = new SceneObject("Stand-in camera").Inactive().Add(new Camera { CullingMask = 0, Background = Palette.Night });
+        var standIn = new SceneObject("Stand-in camera").Inactive()
+            .Add(new Camera { CullingMask = 0, Background = Palette.Night });
         return cover.Owner.Add(new LoadingPanel { loadingImage = hole, coloredLoadingImage = emblem, tempCamera = standIn });
     }
 

@@ -32,7 +32,8 @@ internal static class GamePlayScreen
     {
         var panel = screen.AddBox("Open target").Stretched();
         var (_, medallion) = panel.AddTargetBadge(SignArt.Rim);
-        medallion.AddIcon(SignArt.Face, 140, Palette.Violet).AddText("?", TextStyles.Heading.Sized(88), Palette.White).Pulsing(0.1f);
+        medallion.AddIcon(SignArt.Face, 140, Palette.Violet)
+            .AddText("?", TextStyles.Heading.Sized(88), Palette.White).Pulsing(0.1f);
         panel.AddText("Pick your sign!", TextStyles.GoldHeadline.Sized(84)).Top(380).Pulsing(0.03f);
         return panel;
     }
@@ -48,6 +49,6 @@ internal static class GamePlayScreen
     private static List<Graphic> AddFlyingGuide(RectTransform screen) =>
     [
         screen.AddText("Hold to fly!", TextStyles.GoldHeadline.Sized(110), Palette.White.WithAlpha(0)).Top(400).Pulsing(),
-        screen.AddText("The farther you land, the more you win", TextStyles.LabelOverScenery, Palette.White.WithAlpha(0)).Top(510),
+        screen.AddText("Land farther to win more", TextStyles.LabelOverScenery.Sized(50), Palette.White.WithAlpha(0)).Top(510),
     ];
 }

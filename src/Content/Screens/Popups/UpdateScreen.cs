@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Screens.Kit;
+using Engine.UI;
 using TamselGames.Framework.Common;
 using TamselGames.Framework.Popups;
 
@@ -12,7 +13,8 @@ internal static class UpdateScreen
 
     public static UpdatePopup Build()
     {
-        var screen = Pieces.NewPanel("Update");
+        // It has no canvas of its own, which would fit itself to the screen before the popup gets its parent.
+        var screen = RectTransform.Create("Update").Stretched();
         var dialog = new DialogFrame(screen, "Time for an update", Message, Icons.Retry);
         dialog.Scrim.Alpha = 0.4f;
         dialog.Card.At(0, -60);
