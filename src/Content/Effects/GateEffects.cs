@@ -15,7 +15,12 @@ public static class GateEffects
     private const float Width = 5;
 
     private static readonly Layer Sparkles = new(
-        Rising(Lights.Sparkle, 7, White) with { Shape = EmitterShape.Box(new(Width + 0.8f, 7, 1.6f)), Speed = 0.6f, Size = (0.7f, 1.3f) },
+        Rising(Lights.Sparkle, 7, White) with
+        {
+            Shape = EmitterShape.Box(new(Width + 0.8f, 7, 1.6f)),
+            Speed = 0.6f,
+            Size = (0.7f, 1.3f),
+        },
         Material.Glow,
         Height: 4.4f);
 
@@ -34,9 +39,21 @@ public static class GateEffects
     public static Effect Wrong { get; } = new(
         "Wrong gate",
         new(Bloom(Lights.Crack, 8, 0.32f, Gloom.Alarm), PaintedHalo, Height: 2),
-        new(Smoke(8, Gloom.Soot) with { Shape = EmitterShape.Ring(1.2f), Speed = (7, 12), Gravity = 2, Size = (1.3f, 2) }, Height: 0.9f),
+        new(Smoke(8, Gloom.Soot) with
+        {
+            Shape = EmitterShape.Ring(1.2f),
+            Speed = (7, 12),
+            Gravity = 2,
+            Size = (1.3f, 2),
+        }, Height: 0.9f),
         new(Scatter(Motifs.Shard.Sprite, 9, Gloom.Soot) with { Gravity = 22, Size = (0.7f, 1.2f) }, Height: 3),
-        new(Scatter(Motifs.Cross.Sprite, 6, Gloom.Alarm) with { Gravity = 12, Size = (0.9f, 1.2f), Speed = (12, 17), Spin = 0 }, Height: 2.6f))
+        new(Scatter(Motifs.Cross.Sprite, 6, Gloom.Alarm) with
+        {
+            Gravity = 12,
+            Size = (0.9f, 1.2f),
+            Speed = (12, 17),
+            Spin = 0,
+        }, Height: 2.6f))
     { Sound = RunSounds.GateWrong, Carried = 0.7f };
 
     public static Effect Right(ZodiacType sign)
@@ -55,7 +72,12 @@ public static class GateEffects
                 Gravity = -3,
                 Size = (0.8f, 1.3f),
             }, Height: 2.4f),
-            new(Scatter(Lights.Sparkle, 10, White, Sunlight) with { Speed = (14, 22), Size = (0.7f, 1.2f), Gravity = -6 }, Height: 2))
+            new(Scatter(Lights.Sparkle, 10, White, Sunlight) with
+            {
+                Speed = (14, 22),
+                Size = (0.7f, 1.2f),
+                Gravity = -6,
+            }, Height: 2))
         { Sound = RunSounds.GateRight, Carried = 0.8f };
     }
 

@@ -43,7 +43,12 @@ public static class PickupEffects
     /// <summary>A follower appears or vanishes in it.</summary>
     public static Effect Puff { get; } = new(
         "Puff",
-        new(Smoke(6, White, Lilac.Pale()) with { Shape = EmitterShape.Hoop(0.3f), Speed = (3, 5), Size = (0.8f, 1.2f) }, Height: 0.8f),
+        new(Smoke(6, White, Lilac.Pale()) with
+        {
+            Shape = EmitterShape.Hoop(0.3f),
+            Speed = (3, 5),
+            Size = (0.8f, 1.2f),
+        }, Height: 0.8f),
         new(Scatter(Lights.Sparkle, 3, Sunlight) with { Speed = (6, 9) }, Height: 0.8f))
     { Sound = RunSounds.Puff };
 

@@ -9,20 +9,20 @@ using static Content.Effects.Lights;
 
 namespace Content.Effects;
 
-/// <summary>The light that goes with the runner, in the colour of the sign it wears: its ribbon, and the aura of a Super.</summary>
+/// <summary>The runner's ribbon, and the aura of a Super, in the colour of the sign that it wears.</summary>
 public sealed class RunnerAura : Component
 {
     /// <summary>Where ribbons leave the runner.</summary>
     public static readonly Vector3 Heels = new(0, 0.55f, -0.1f);
 
     /// <summary>Bright at its core and its edges, and sheer between them.</summary>
-    public static readonly Sprite Silk = Band(
-        Dim(0.85f), Dim(0.6f), Dim(0.45f), Dim(0.42f), Dim(0.55f), Dim(0.9f), Dim(0.55f), Dim(0.42f), Dim(0.45f), Dim(0.6f), Dim(0.85f));
+    public static readonly Sprite Silk = Band(Alphas(0.85f, 0.6f, 0.45f, 0.42f, 0.55f, 0.9f, 0.55f, 0.42f, 0.45f, 0.6f, 0.85f));
 
     private static readonly Color Scarf = Rgb(0xFF9CC0);
     private static readonly Ribbon Plain = new(Silk, 0.4f, 0.95f, 1.15f, 1, 0.7f) { Seconds = 0.55f, Material = Luminous };
     private static readonly Ribbon Grand = Plain with { Widths = [0.7f, 1.7f, 2.1f, 2, 1.6f], Seconds = 0.58f };
-    private static readonly Layer Sparkles = new(Shed(Sparkle, 15, White) with { Speed = (2, 5), Size = (0.25f, 0.6f), Roll = 0 });
+    private static readonly Layer Sparkles =
+        new(Shed(Sparkle, 15, White) with { Speed = (2, 5), Size = (0.25f, 0.6f), Roll = 0 });
 
     private static readonly Layer[] Aura =
     [

@@ -56,7 +56,8 @@ public sealed class RunnerReactions : Component, ITriggerListener
             return;
 
         splashedAt = Time.Now;
-        (Meter.IsCorrectZodiac(pool.ZodiacType) ? PoolEffects.RightSplash(pool.ZodiacType) : PoolEffects.WrongSplash).PlayAt(this);
+        var isRight = Meter.IsCorrectZodiac(pool.ZodiacType);
+        (isRight ? PoolEffects.RightSplash(pool.ZodiacType) : PoolEffects.WrongSplash).PlayAt(this);
     }
 
     public void OnTriggerExit(Collider other) { }

@@ -6,7 +6,7 @@ using static Content.Effects.Styles;
 
 namespace Content.Effects;
 
-/// <summary>What lies under a token once the runner has a sign, in two looks. There are many at once, so each has two layers.</summary>
+/// <summary>What lies under a token after the first gate, in two looks. There are many at once, so they are kept plain.</summary>
 public static class TokenGlows
 {
     /// <summary>A glow is placed a little above the floor.</summary>
@@ -30,7 +30,8 @@ public static class TokenGlows
 
     public static Effect RightV2 { get; } = new(
         "Right beam",
-        new(Steady(Lights.Beam, 4, 1.2f, Gold.WithAlpha(0.7f)) with { Facing = SpriteFacing.Upright }, Material.Halo, Height: 1.6f),
+        new(Steady(Lights.Beam, 4, 1.2f, Gold.WithAlpha(0.7f)) with { Facing = SpriteFacing.Upright },
+            Material.Halo, Height: 1.6f),
         new(Rising(Motifs.Chevron.Sprite, 2.5f, Sunlight) with
         {
             Shape = EmitterShape.Cone(0, 0),

@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Content.Effects;
 
-/// <summary>Layers of particles and a sound that play together. A copy made from it as a template is gone once it has played.</summary>
+/// <summary>Layers of particles and a sound that play together. An instantiated copy is gone once it has played.</summary>
 public sealed class Effect(string name, params Layer[] layers) : ITemplate<ParticleEmitter>
 {
     /// <summary>The root emitter only starts the layers, so it must not outlast them.</summary>

@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Content.Effects;
 
-/// <summary>Materials for light that keeps its colour: plain paint turns muddy on the dark track, and added light turns white.</summary>
+/// <summary>Light that keeps its colour: plain paint turns muddy on the dark track, and added light turns white.</summary>
 public static class EffectMaterials
 {
     /// <summary>Covers only a part of what is behind it, and burns white where its picture is densest.</summary>

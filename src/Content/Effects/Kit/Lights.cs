@@ -7,7 +7,7 @@ using static Content.Art.Paths;
 
 namespace Content.Effects;
 
-/// <summary>White pictures of light, to be tinted. Each fills its square, since every pixel of a particle has to be drawn.</summary>
+/// <summary>White pictures of light, to be tinted. Each fills its square, since clear pixels cost time too.</summary>
 public static class Lights
 {
     private static readonly Picture Small = new(100, 100) { Resolution = 0.96f };

@@ -43,7 +43,8 @@ public static class Motifs
     public static Motif Drop { get; } = new(paint =>
         paint.Fill(Svg("M0 48C-14 20 -32 4 -32 -16A32 32 0 0 1 32 -16C32 4 14 20 0 48Z"), White));
 
-    public static Motif Paper { get; } = new(paint => paint.Fill(Box(0, 0, 56, 94, 9), Brush.Vertical(-47, 47, White, White, Shade)));
+    public static Motif Paper { get; } = new(paint =>
+        paint.Fill(Box(0, 0, 56, 94, 9), Brush.Vertical(-47, 47, White, White, Shade)));
 
     public static Motif Diamond { get; } = new(paint =>
     {
@@ -60,7 +61,8 @@ public static class Motifs
 
     public static Motif Flame { get; } = new(paint =>
     {
-        var tongue = Svg("M4 -49C8 -24 36 -12 36 16A35 32 0 0 1 -35 16C-35 2 -28 -8 -22 -18C-20 -10 -16 -6 -12 -4C-16 -22 -8 -38 4 -49Z");
+        var tongue = Svg(
+            "M4 -49C8 -24 36 -12 36 16A35 32 0 0 1 -35 16C-35 2 -28 -8 -22 -18C-20 -10 -16 -6 -12 -4C-16 -22 -8 -38 4 -49Z");
         paint.Fill(tongue, Brush.Vertical(-49, 48, Rgb(0xFF3B30), Rgb(0xFF6A1F), Rgb(0xFF9F1C)));
         paint.Fill(tongue.Scaled(0.6f).Moved(0, 16), Brush.Vertical(-14, 44, Rgb(0xFFC53D), Rgb(0xFFF8C8)));
     });
@@ -74,7 +76,8 @@ public static class Motifs
 
     public static Motif Leaf { get; } = new(paint =>
     {
-        paint.Fill(Svg("M0 -48C36 -22 36 22 0 48C-36 22 -36 -22 0 -48Z"), Brush.Horizontal(-27, 27, Rgb(0xB5F06A), Rgb(0x2FB457)));
+        var blade = Svg("M0 -48C36 -22 36 22 0 48C-36 22 -36 -22 0 -48Z");
+        paint.Fill(blade, Brush.Horizontal(-27, 27, Rgb(0xB5F06A), Rgb(0x2FB457)));
         paint.Stroke(Line(0, -26, 0, 40), Dim(0.5f), 4);
     });
 
@@ -112,5 +115,6 @@ public static class Motifs
 
     public static Motif Moon { get; } = new(paint => paint.At(0, 0, 0.16f, 0, SkyArt.PaintMoon));
 
-    private static void Shine(Painter paint, float x, float y) => paint.Fill(Oval(0, 0, 11, 6).Turned(-40).Moved(x, y), Dim(0.9f));
+    private static void Shine(Painter paint, float x, float y) =>
+        paint.Fill(Oval(0, 0, 11, 6).Turned(-40).Moved(x, y), Dim(0.9f));
 }

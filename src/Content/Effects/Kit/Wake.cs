@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Content.Effects;
 
-/// <summary>Lets the emitters that its object starts with run only while it moves, so that nothing heaps up where it stands.</summary>
+/// <summary>Runs emitters only while its object moves, so that nothing heaps up where it stands.</summary>
 public sealed class Wake : Component
 {
     /// <summary>A moment without movement, such as the frame of a junction, does not count as standing.</summary>

@@ -17,7 +17,8 @@ internal static class TrailPicture
     private const int Steps = 60;
     private const int CharmCount = 9;
 
-    public static Sprite Of(TrailLook look) => new Picture(780, 680).Paint(paint => paint.At(0, 0, Scale, 0, scaled => Paint(scaled, look)), look.Name);
+    public static Sprite Of(TrailLook look) =>
+        new Picture(780, 680).Paint(paint => paint.At(0, 0, Scale, 0, scaled => Paint(scaled, look)), look.Name);
 
     private static void Paint(Painter paint, TrailLook look)
     {

@@ -101,7 +101,10 @@ public sealed class RibbonTrail() : QuadRenderer(Material.Sprite)
         (Vector3 position, double time) = points[index];
         var along = points[Math.Min(index + 3, points.Count - 1)].Position - points[Math.Max(index - 3, 0)].Position;
         var across = Vector3.Cross(LiesFlat ? Vector3.UnitY : eye - position, along);
-        var age = Math.Min(1, (float)(Time.Now - time) / Seconds);
+
+        // A ribbon that has only just begun is a whole one in small, and not a stump.
+        var span = Math.Max(Math.Min(Seconds, Time.Now - points[0].Time), double.Epsilon);
+        var age = (float)Math.Min(1, (Time.Now - time) / span);
         var half = across.Normalized() * Widths.At(age) / 2;
         var color = Colors.At(age);
         return (new(position - half, new Vector2(0, age), color), new(position + half, new Vector2(1, age), color));
