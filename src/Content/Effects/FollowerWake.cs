@@ -9,7 +9,7 @@ public sealed class FollowerWake : Component
 {
     private static readonly Ribbon Look = new(RunnerAura.Silk, 0.3f, 0.65f, 0.6f, 0.3f)
     {
-        Material = EffectMaterials.Luminous,
+        Material = EffectMaterials.LuminousHalo,
         Seconds = 0.36f,
         Swing = 0.15f,
         Wavelength = 6,

@@ -35,8 +35,8 @@ public static class PickupEffects
 
     public static Effect Star { get; } = new(
         "Star pickup",
-        new(Bloom(Lights.Rays, 6, 0.3f, Gold) with { Spin = 90 }, Material.Glow),
-        new(Scatter(Motifs.GoldStar.Sprite, 8, White) with { Gravity = -6 }),
+        new(Bloom(Lights.Rays, 7.5f, 0.3f, Gold) with { Spin = 90 }, Material.Halo),
+        new(Scatter(Motifs.GoldStar.Sprite, 8, White) with { Gravity = -10, Speed = (14, 19), Size = (0.7f, 1) }),
         new(Darts(7, Sunlight, White)))
     { Sound = RunSounds.Star, Carried = Carried };
 

@@ -19,7 +19,7 @@ public sealed class RunnerAura : Component
     public static readonly Sprite Silk = Band(Alphas(0.85f, 0.6f, 0.45f, 0.42f, 0.55f, 0.9f, 0.55f, 0.42f, 0.45f, 0.6f, 0.85f));
 
     private static readonly Color Scarf = Rgb(0xFF9CC0);
-    private static readonly Ribbon Plain = new(Silk, 0.4f, 0.95f, 1.15f, 1, 0.7f) { Seconds = 0.55f, Material = Luminous };
+    private static readonly Ribbon Plain = new(Silk, 0.4f, 0.95f, 1.15f, 1, 0.7f) { Seconds = 0.55f, Material = LuminousHalo };
     private static readonly Ribbon Grand = Plain with { Widths = [0.7f, 1.7f, 2.1f, 2, 1.6f], Seconds = 0.58f };
     private static readonly Layer Sparkles =
         new(Shed(Sparkle, 15, White) with { Speed = (2, 5), Size = (0.25f, 0.6f), Roll = 0 });

@@ -14,13 +14,11 @@ public static class EffectMaterials
         }
         """);
 
-    public static Material Luminous { get; } = new(Neon) { Blend = Blend.Alpha };
-
     public static Material LuminousDecal { get; } = new(Neon) { Blend = Blend.Alpha, Pass = DrawPass.Decals };
 
-    /// <summary>For rings so large that the floor would cut them off. They are drawn over it, and behind the runner.</summary>
+    /// <summary>For ribbons, and rings that the floor would cut off. They are drawn over it, and behind the runner.</summary>
     public static Material LuminousHalo { get; } = new(Neon) { Blend = Blend.Alpha, Pass = DrawPass.Halos };
 
-    /// <summary>The same for dark shapes.</summary>
+    /// <summary>The same in plain paint.</summary>
     public static Material PaintedHalo { get; } = new(Shader.Unlit) { Blend = Blend.Alpha, Pass = DrawPass.Halos };
 }

@@ -5,11 +5,10 @@ namespace Content.Effects;
 /// <summary>A ribbon that winds behind whatever it is added to.</summary>
 public sealed record Ribbon(Sprite Sprite, params float[] Widths)
 {
-    private const float BehindItsParticles = -8;
-
     public float Seconds { get; init; } = 0.6f;
 
-    public Material Material { get; init; } = Material.Sprite;
+    /// <summary>Drawn as a halo is, so that it never covers its bearer, even in a dive away from the camera.</summary>
+    public Material Material { get; init; } = EffectMaterials.PaintedHalo;
 
     public Color[] Colors { get; init; } = [Color.White, Color.White, Color.White, Color.White, Color.White.WithAlpha(0)];
 
@@ -30,7 +29,6 @@ public sealed record Ribbon(Sprite Sprite, params float[] Widths)
             Widths = Widths,
             Seconds = Seconds,
             Colors = Colors,
-            SortOffset = BehindItsParticles,
         });
     }
 }

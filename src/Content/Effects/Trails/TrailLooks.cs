@@ -20,7 +20,7 @@ public static class TrailLooks
 
     public static TrailLook? Find(string id) => All.FirstOrDefault(look => look.Id == id);
 
-    private static TrailLook Rainbow() => new("rainbow", "Rainbow Road")
+    private static TrailLook Rainbow() => new("rainbow", "Rainbow Ribbon")
     {
         Accent = Rgb(0xFFE24A),
         Stripes = Spectrum,

@@ -33,7 +33,7 @@ internal sealed class TrailStage : Component
         foreach (var look in TrailLooks.All)
             look.AddTrail(AddHolder(feet, look).Owner);
 
-        var camera = feet.AddChild("Camera", CameraPlace).Add(new Camera { TargetTexture = FilmTexture, FieldOfView = 42, FarClip = 60 });
+        var camera = feet.AddChild("Camera", CameraPlace).Add(new Camera { TargetTexture = FilmTexture, FieldOfView = 34, FarClip = 60 });
         camera.Transform.LookAt(feet.Transform.Position + CameraAim);
         hub.Add(new TrailStage { Runner = feet.AddChild("Runner") });
         return hub.Add<PermanentRewardedRenderController>();
