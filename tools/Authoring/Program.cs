@@ -5,5 +5,6 @@ var root = new RootCommand("Tools for those who edit the game's assets.")
 {
     AssetsOption.Option,
     CheckCommand.Create(),
+    ImportKeysCommand.Create(),
 };
 return root.Parse(args).Invoke();
