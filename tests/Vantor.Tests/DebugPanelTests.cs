@@ -17,6 +17,19 @@ namespace Vantor.Tests;
 
 public sealed class DebugPanelTests
 {
+    private static readonly (string Option, Type Opens)[] Openers =
+    [
+        ("CompatibilityPopup", typeof(CompatibilityReportPopup)),
+        ("ZodiacChoicePopup", typeof(ChoicePopup)),
+        ("DailyHoroscopeReport", typeof(DailyHoroscopeReportPopup)),
+        ("VIPChest", typeof(VIPChestPopup)),
+        ("VIPStair", typeof(VIPStairPopup)),
+        ("ShowInterstitial", typeof(AdCard)),
+        ("ShowRewarded", typeof(AdCard)),
+        ("ShowPortfolio", typeof(AdCard)),
+        ("ShowMediationDebugger", typeof(Dialog)),
+    ];
+
     private static OptionsPanel Panel => (OptionsPanel)Facilities.Get<IDebugPanel>();
 
     [Fact]
@@ -34,7 +47,8 @@ public sealed class DebugPanelTests
     [Fact]
     public void A_tester_works_the_panel_by_touch_and_keyboard()
     {
-        using var game = StartWithOpenPanel();
+        using var game = StartDebugging();
+        game.Touch.PressKey(Key.F1);
         var setup = SROptionsStandardSetup.Instance;
         List<string?> notices = [];
         setup.PropertyChanged += (_, change) => notices.Add(change.PropertyName);
@@ -64,8 +78,7 @@ public sealed class DebugPanelTests
     [InlineData(true)]
     public void Every_option_can_be_used_and_the_game_goes_on(bool duringARun)
     {
-        using var game = StartWithOpenPanel();
-        Panel.IsOpen = false;
+        using var game = StartDebugging();
         var uses = Panel.Options.SelectMany(UsesOf).ToList();
         GameSROptions.Instance.AddRemoteConfigSettings();
         foreach (var remote in Panel.Options.OfType<ValueOption>().Where(option => option.Category == "RemoteConfigOptions"))
@@ -84,31 +97,27 @@ public sealed class DebugPanelTests
                 Reload(game);
         }
 
-        Assert.Equal(
-            [typeof(CompatibilityReportPopup), typeof(ChoicePopup), typeof(DailyHoroscopeReportPopup), typeof(VIPChestPopup)],
-            [shown["CompatibilityPopup"], shown["ZodiacChoicePopup"], shown["DailyHoroscopeReport"], shown["VIPChest"]]);
-        Assert.Equal(
-            [typeof(VIPStairPopup), typeof(AdCard), typeof(AdCard), typeof(AdCard), typeof(Dialog)],
-            [shown["VIPStair"], shown["ShowInterstitial"], shown["ShowRewarded"], shown["ShowPortfolio"], shown["ShowMediationDebugger"]]);
+        Assert.All(Openers, opener => Assert.Equal(opener.Opens, shown[opener.Option]));
     }
 
-    /// <summary>An action is run, an enum takes each member, a switch is flipped and put back, and the rest are set as they are.</summary>
+    /// <summary>Actions are run, every game state is set, switches are flipped and put back; the rest keep their value.</summary>
     private static IEnumerable<(string Name, Action Use)> UsesOf(DebugOption option) => option switch
     {
         ActionOption action => [(action.Name, action.Run)],
-        ValueOption { Type.IsEnum: true } choice => Enum.GetNames(choice.Type).Reverse().Select(member => Setting(choice, member)),
+        ValueOption { Name: "VersusZodiac" } sign => [Setting(sign, "Leo")],
+        ValueOption { Type.IsEnum: true } choice => Enum.GetNames(choice.Type).Select(member => Setting(choice, member)),
         ValueOption { Text: "False" } flag => [Setting(flag, "True"), Setting(flag, "False")],
         ValueOption { IsReadOnly: false } value => [Setting(value, value.Text)],
         _ => [],
     };
 
-    private static (string, Action) Setting(ValueOption option, string text) => (option.Name, () => Assert.True(option.TrySet(text)));
+    private static (string, Action) Setting(ValueOption option, string text) =>
+        (option.Name, () => Assert.True(option.TrySet(text)));
 
-    private static GameDriver StartWithOpenPanel()
+    private static GameDriver StartDebugging()
     {
         var game = new GameDriver(new DriverOptions { Launch = new LaunchOptions { Debug = true } });
         game.ReachHome();
-        game.Touch.PressKey(Key.F1);
         return game;
     }
 

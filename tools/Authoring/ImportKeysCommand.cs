@@ -14,8 +14,8 @@ public static class ImportKeysCommand
     public static Command Create()
     {
         var command = new Command("import-keys", "Import a sheet of ad and analytics keys into the settings.") { Sheet };
-        command.SetAction(arguments =>
-            AssetsOption.TryApply(arguments) && Run(arguments.GetRequiredValue(Sheet).FullName, AssetFiles.Root, Console.Out) ? 0 : 1);
+        command.SetAction(arguments => AssetsOption.TryApply(arguments)
+            && Run(arguments.GetRequiredValue(Sheet).FullName, AssetFiles.Root, Console.Out) ? 0 : 1);
         return command;
     }
 

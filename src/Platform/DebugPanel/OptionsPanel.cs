@@ -42,7 +42,8 @@ public sealed class OptionsPanel : Component, IDebugPanel
     }
 
     /// <summary>The options of the category on show. One that several objects offer is listed once.</summary>
-    public IEnumerable<DebugOption> Page => Options.ToLookup(option => option.Category)[Category ?? ""].DistinctBy(option => option.Name);
+    public IEnumerable<DebugOption> Page =>
+        Options.ToLookup(option => option.Category)[Category ?? ""].DistinctBy(option => option.Name);
 
     /// <summary>Makes the panel, closed, and provides it as the <see cref="IDebugPanel" />.</summary>
     public static OptionsPanel Provide(params object[] optionObjects)

@@ -51,8 +51,8 @@ internal sealed class OptionRows(RectTransform list, OptionsPanel panel, Label n
 
         var show = option switch
         {
-            { IsReadOnly: true } => AddReading(line),
-            { Type.IsEnum: true } => new ChoiceGrid(row, Enum.GetNames(option.Type), InnerWidth, name => Set(option, name)).Light,
+            { IsReadOnly: true } => AddReading(row),
+            { Type.IsEnum: true } => AddChoices(row, option),
             _ when option.Type == typeof(string) => Connect(AddTextField(row, option.Text), option),
             _ => Connect(line.AddTextField("", NumberWidth).Right(NumberWidth / 2), option),
         };
@@ -63,15 +63,18 @@ internal sealed class OptionRows(RectTransform list, OptionsPanel panel, Label n
         return show;
     }
 
-    private static Action<string> AddReading(RectTransform line)
+    private static Action<string> AddReading(Image row)
     {
-        var label = line.AddText("", Words, Palette.Lilac, maxWidth: InnerWidth * 0.7f).Pivoted(1, 0.5f).Right(0);
-        label.ReadsTags = false;
+        var label = row.AddParagraph("", Words, Palette.Lilac, InnerWidth);
+        (label.ReadsTags, label.Alignment) = (false, Alignment.Start);
         return text => label.Text = text;
     }
 
     private static TextField AddTextField(Image row, string text) =>
         text.Length > LongestLine ? row.AddTextArea("", InnerWidth, LongTextHeight) : row.AddTextField("", InnerWidth);
+
+    private Action<string> AddChoices(Image row, ValueOption option) =>
+        new ChoiceGrid(row, Enum.GetNames(option.Type), InnerWidth, name => Set(option, name)).Light;
 
     private Action<string> AddSwitch(RectTransform line, ValueOption option)
     {
