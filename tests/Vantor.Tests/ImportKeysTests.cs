@@ -7,8 +7,10 @@ namespace Vantor.Tests;
 public sealed class ImportKeysTests
 {
     private const string Header = "\"Type\",\"Data\",\"Platform\",\"Value\",\"Notes, if any\"\r\n";
-    private const string AdKeys = "\"AppLovin\",\"SDK Key\",,\"[secret]\",\"ask \"\"ops\"\"\"\r\n,,,,\r\nAdMob,App,Android,app,\r\n";
-    private const string AnalyticsKeys = "GameAnalytics,Game Key,Android,secret-1,\r\nGameAnalytics,Secret Key,Android,secret-2,\r\n";
+    private const string AdKeys =
+        "\"AppLovin\",\"SDK Key\",,\"[secret]\",\"ask \"\"ops\"\"\"\r\n,,,,\r\nAdMob,App,Android,app,\r\n";
+    private const string AnalyticsKeys =
+        "GameAnalytics,Game Key,Android,secret-1,\r\nGameAnalytics,Secret Key,Android,secret-2,\r\n";
 
     [Theory]
     [InlineData(Header + AdKeys + AnalyticsKeys, true, "is valid for use.")]

@@ -15,7 +15,7 @@ public sealed class OptionContainer
 
     public IReadOnlyList<DebugOption> Options => options;
 
-    /// <summary>The public properties and methods of an object that carry a <see cref="CategoryAttribute" />, as declared.</summary>
+    /// <summary>An object's public properties and methods that carry a <see cref="CategoryAttribute" />, as declared.</summary>
     public static OptionContainer Of(object source)
     {
         var container = new OptionContainer();

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Platform.DebugPanel;
 
-/// <summary>An option that shows a text, character, number, boolean or enum member, and with a setter lets it be edited.</summary>
+/// <summary>An option that shows a text, character, number, boolean or enum member. With a setter it can be edited.</summary>
 public sealed record ValueOption(string Name, string Category, Type Type, Func<object?> Getter, Action<object>? Setter = null)
     : DebugOption(Name, Category)
 {

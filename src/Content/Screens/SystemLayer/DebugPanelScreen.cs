@@ -5,7 +5,7 @@ using Platform.DebugPanel;
 
 namespace Content.Screens.SystemLayer;
 
-/// <summary>The debug panel: a dark card no taller than its options need, so that the game can be seen and touched below it.</summary>
+/// <summary>The debug panel: a dark card no taller than its options need, so that the game stays within reach.</summary>
 internal sealed class DebugPanelScreen(OptionsPanel panel, OptionRows rows) : Component
 {
     private const float CardWidth = 1000;

@@ -5,7 +5,7 @@ namespace TamselGames.Framework.Common;
 /// <summary>Reads comma-separated text as spreadsheet programs save it.</summary>
 public static partial class TextAssetExtension
 {
-    /// <summary>A cell that is quoted as a whole may hold commas, line breaks and doubled quotes. Any other is taken as it is.</summary>
+    /// <summary>A quoted cell may hold commas, line breaks and doubled quotes. Any other is taken as it is.</summary>
     [GeneratedRegex("""(?:"(?<quoted>(?:[^"]|"")*)"\r?|(?<plain>[^,\n]*))(?<end>,|\n|\z)""")]
     private static partial Regex Cell { get; }
 
