@@ -93,7 +93,7 @@ public sealed class DebugPanelTests
             use();
             game.Host.Run(1);
             shown[name] = ((object?)AdCard.Current ?? (object?)SystemDialogs.Current ?? GameView.Panel<BasePopup>())?.GetType();
-            if (!GameView.IsHome)
+            if (!GameView.IsHome || name == nameof(SROptionsStandardSetup.DeleteSave))
                 Reload(game);
         }
 
