@@ -22,7 +22,11 @@ internal static class RunOfferScreens
             ViewedFrom = new(0.35f, 0.35f, -1),
         }));
 
-    private static ZodiacType Target => Scenes.Find<Player>()?.PlayerZodiacController.TargetZodiac ?? ZodiacType.Default;
+    /// <summary>The debug panel can open an offer before the run has a target, and only real signs have tokens.</summary>
+    private static ZodiacType Target =>
+        Scenes.Find<Player>()?.PlayerZodiacController.TargetZodiac is { } sign and not (ZodiacType.Default or ZodiacType.Daily)
+            ? sign
+            : ZodiacType.Leo;
 
     public static VIPChestPopup BuildChest()
     {
