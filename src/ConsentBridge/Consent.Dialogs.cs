@@ -17,7 +17,11 @@ public sealed partial class Consent
         if (_isDisposed)
             return RefuseAsDisposed(Show);
         if (!_isInitialized)
-            return Refuse(Show, "TCF consent has not been initialized", ErrorCode.NotInitialized, "Consent has not been initialized.");
+        {
+            return Refuse(
+                Show, "TCF consent has not been initialized", ErrorCode.NotInitialized, "Consent has not been initialized.");
+        }
+
         if (_isDialogShowing)
             return Refuse(Show, "a dialog is already showing", ErrorCode.DialogAlreadyShowing, "Dialog is already showing");
 

@@ -16,7 +16,8 @@ public sealed class ConsentsTests
             List(host, (ok, error) => consents.UpdateAnswer("tcf", version, Answer.Yes, properties.ToDictionary(), ok, error))
                 .Single(consent => consent.Id == "tcf");
 
-        Assert.All(List(host, (ok, error) => consents.GetConsents("en", ok, error)), c => Assert.Equal(Answer.NotAnswered, c.Answer));
+        var fresh = List(host, (ok, error) => consents.GetConsents("en", ok, error));
+        Assert.All(fresh, consent => Assert.Equal(Answer.NotAnswered, consent.Answer));
         var first = Tcf("1.0", ("a", "1"), ("b", "1"));
         host.Run(5);
         Assert.Equal(first.Modified, Tcf("1.0", ("a", "1")).Modified);
@@ -25,7 +26,8 @@ public sealed class ConsentsTests
         Assert.Equal((Answer.Yes, "1", "2"), (second.Answer, second.AnswerProperties["a"], second.AnswerProperties["b"]));
         Assert.True(second.Modified > first.Modified);
         Assert.Equal(Answer.Obsolete, Tcf("0.9").Answer);
-        Assert.Equal(ErrorCode.InvalidParameters, Error(host, (ok, error) => consents.UpdateAnswer("tcf", "1.0", (Answer)9, ok, error)));
+        Assert.Equal(
+            ErrorCode.InvalidParameters, Error(host, (ok, error) => consents.UpdateAnswer("tcf", "1.0", (Answer)9, ok, error)));
         Assert.Equal(ErrorCode.InvalidParameters, Error(host, (ok, error) => consents.SetPlayerAge(30, ok, error)));
     }
 
@@ -58,7 +60,8 @@ public sealed class ConsentsTests
         using var host = new TestHost();
         var server = new TestServer();
         var consents = new Consents(host.Register(server));
-        var list = answers.Split(' ').Select(pair => pair.Split(':')).Select(pair => new { id = pair[0], version = "1", answer = pair[1] });
+        var list = answers.Split(' ').Select(pair => pair.Split(':'))
+            .Select(pair => new { id = pair[0], version = "1", answer = pair[1] });
         server.Intercept = _ => TestServer.Reply(200, Wire.Write(new { consents = list }));
         Assert.False(IsFeatureEligible(Fev.ATT));
 

@@ -1,6 +1,6 @@
 namespace Orlet.Tests;
 
-/// <summary>Until it is disposed, the backend's samples, the pages and the settings come from a copy that a test may change.</summary>
+/// <summary>Until it is disposed, the samples, pages and settings come from a copy that a test may change.</summary>
 internal sealed class EditedAssets : IDisposable
 {
     private readonly TemporaryFolder copy = new();

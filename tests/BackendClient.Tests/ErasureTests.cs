@@ -65,7 +65,8 @@ public sealed class ErasureTests
         Assert.Null(Initialize(host, notice));
         notice.Show(() => { });
 
-        Assert.Equal(title + new DateTime(2026, 6, 15, 15, 0, 0).ToString("g", CultureInfo.CurrentCulture), SystemDialogs.Current!.Title);
+        var due = new DateTime(2026, 6, 15, 15, 0, 0).ToString("g", CultureInfo.CurrentCulture);
+        Assert.Equal(title + due, SystemDialogs.Current!.Title);
         Assert.Equal(warnings, host.Complaints.Count);
     }
 

@@ -1,6 +1,6 @@
 namespace Orlet;
 
-/// <summary>The last consents that the backend sent. They outlast the run, and count only for the player they were sent to.</summary>
+/// <summary>The last consents received. They outlast the run, and count only for the player they were sent to.</summary>
 internal static class ConsentCache
 {
     private const string Key = "consents";

@@ -47,7 +47,8 @@ public sealed class Eraser(Session session) : AsyncService(session)
         }
     }
 
-    private static Request Call(HttpMethod method, params string[] endpoint) => new(method, "erasure", "1", ["player", .. endpoint]);
+    private static Request Call(HttpMethod method, params string[] endpoint) =>
+        new(method, "erasure", "1", ["player", .. endpoint]);
 
     private static Action<Failure> Reporting(ErrorCallback onError) =>
         failure => onError(failure.IsNetworkFailure ? ErrorCode.NetworkError : ErrorCode.OtherError, failure.Message);

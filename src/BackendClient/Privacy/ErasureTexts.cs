@@ -10,7 +10,7 @@ internal sealed record ErasureTexts(string Title, string Body, string ButtonCanc
         "To continue playing, you can cancel the erasure.",
         "Cancel Erasure");
 
-    /// <summary>The texts of the nearest locale, with its key: pt_BR tries pt-BR and then pt. The built-in ones have no key.</summary>
+    /// <summary>The texts of the nearest locale (pt_BR tries pt-BR, then pt) and its key, empty for the built-in ones.</summary>
     public static (string Key, ErasureTexts Texts) For(string locale)
     {
         var byLocale = Load();
@@ -25,7 +25,8 @@ internal sealed record ErasureTexts(string Title, string Body, string ButtonCanc
 
     private static Dictionary<string, ErasureTexts> Load()
     {
-        if (AssetFiles.Exists(Resource) && Wire.TryRead<Dictionary<string, ErasureTexts>>(AssetFiles.ReadText(Resource)) is { } all)
+        var json = AssetFiles.Exists(Resource) ? AssetFiles.ReadText(Resource) : "";
+        if (Wire.TryRead<Dictionary<string, ErasureTexts>>(json) is { } all)
             return all;
 
         OrletLog.Warning(nameof(ErasureDialog), $"Failed to load {Resource} from resources");

@@ -4,5 +4,6 @@ namespace Orlet;
 internal static class PrivacyEvents
 {
     public static void Log(string what, params (string Name, string Value)[] details) => Analytics.LogStatic(
-        "gdpr_api", details.Prepend((Name: "gdpr_event", Value: what)).ToDictionary(pair => pair.Name, object (pair) => pair.Value));
+        "gdpr_api",
+        details.Prepend((Name: "gdpr_event", Value: what)).ToDictionary(pair => pair.Name, object (pair) => pair.Value));
 }

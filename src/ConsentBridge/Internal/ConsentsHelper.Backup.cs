@@ -10,7 +10,7 @@ public sealed partial class ConsentsHelper
     private const string AdditionalKey = "addtlconsents";
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-_";
 
-    /// <summary>When a TC string was made: 36 bits of tenths of a second, after the 6 of the version. The epoch without one.</summary>
+    /// <summary>When a TC string was made, in tenths of a second after its version; the epoch without one.</summary>
     public static DateTime DecodeBase64Time(string? consent)
     {
         if (consent is not { Length: > 6 })
@@ -25,7 +25,8 @@ public sealed partial class ConsentsHelper
     {
         if (_isDisposed || !_isInitialized || !Consents.IsTcfConsentReady())
         {
-            Log.Error("Failed to synchronize TCF consents data with Orlet consents data because class has already been disposed.");
+            Log.Error(
+                "Failed to synchronize TCF consents data with Orlet consents data because class has already been disposed.");
             _isInitialized = false;
             return;
         }
@@ -60,7 +61,8 @@ public sealed partial class ConsentsHelper
     {
         if (Consents.GetTcfConsent() is not { } consent)
         {
-            Log.Error("Failed to upload TCF consents backup to Orlet backend because no TCF consent was found in Orlet consents.");
+            Log.Error(
+                "Failed to upload TCF consents backup to Orlet backend because no TCF consent was found in Orlet consents.");
             return;
         }
 

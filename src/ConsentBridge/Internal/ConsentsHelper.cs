@@ -24,7 +24,8 @@ public sealed partial class ConsentsHelper(Session session) : IDisposable
     {
         if (!isShowing)
         {
-            Analytics.LogStatic("sdk_tcf_consent_closed", new Dictionary<string, object> { ["is_options_dialog"] = isOptionsDialog });
+            Analytics.LogStatic(
+                "sdk_tcf_consent_closed", new Dictionary<string, object> { ["is_options_dialog"] = isOptionsDialog });
             return;
         }
 

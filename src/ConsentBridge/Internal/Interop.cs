@@ -27,7 +27,8 @@ public static class Interop
 
     public static Status IntToStatus(int value) => Enum.IsDefined((Status)value) ? (Status)value : throw InvalidStatus(value);
 
-    private static ArgumentOutOfRangeException InvalidStatus(int value) => new(nameof(value), value, "Value is not a valid Status.");
+    private static ArgumentOutOfRangeException InvalidStatus(int value) =>
+        new(nameof(value), value, "Value is not a valid Status.");
 
     /// <summary>Runs its callbacks on whichever thread the platform reports.</summary>
     public sealed class Listener : IConsentListener
@@ -36,7 +37,7 @@ public static class Interop
         public Action<Status>? OnSuccess { get; init; }
         public Action<Status, ErrorCode, string>? OnError { get; init; }
 
-        /// <summary>Hears in place of the others of a report with a bad status. Thrown at the platform, it would reach nobody.</summary>
+        /// <summary>Hears of a report with a bad status. Thrown at the platform, the error would reach nobody.</summary>
         public required Action<Exception> OnInvalidStatus { get; init; }
 
         /// <summary>While this holds, reports are ignored.</summary>

@@ -5,7 +5,7 @@ namespace LocalBackend;
 /// <summary>Serves the sample consents with the player's answers, and stores new answers.</summary>
 internal sealed class ConsentService : IService
 {
-    private const string AgeCheck = "agecheck";
+    private const string AgeCheckId = "agecheck";
     private const string Tcf = "tcf";
     private const string Yes = "YES";
     private const string No = "NO";
@@ -24,7 +24,7 @@ internal sealed class ConsentService : IService
             throw Refusal.BadRequest("The consent is unknown.");
         if (reply.Answer is not (Yes or No) || properties.ContainsValue(null!))
             throw Refusal.BadRequest("An answer is YES or NO, and its properties are texts.");
-        if (reply.Id == AgeCheck && AgeIn(properties) is null)
+        if (reply.Id == AgeCheckId && AgeIn(properties) is null)
             throw Refusal.BadRequest("The age is not a whole number.");
 
         if (!catalogue.IsClosedTo(player, reply.Id))
@@ -38,7 +38,7 @@ internal sealed class ConsentService : IService
     {
         var before = player.Consents.GetValueOrDefault(reply.Id);
         var merged = Merge(before?.Properties, properties);
-        if (before is null || (before.Version, before.Answer) != (reply.Version, reply.Answer) || merged.Except(before.Properties).Any())
+        if (before?.Version != reply.Version || before.Answer != reply.Answer || merged.Except(before.Properties).Any())
             player.Consents[reply.Id] = new ConsentAnswer(reply.Version, reply.Answer, merged, now.ToUnixTimeSeconds());
     }
 
@@ -57,7 +57,11 @@ internal sealed class ConsentService : IService
         {
             consent.Id,
             consent.Version,
-            answer = isClosed ? No : stored is null ? "NOT_ANSWERED" : stored.Version == consent.Version ? stored.Answer : "OBSOLETE",
+            answer = stored switch
+            {
+                null => isClosed ? No : "NOT_ANSWERED",
+                _ => stored.Version == consent.Version ? stored.Answer : "OBSOLETE",
+            },
             sections = consent.Sections ?? [],
             properties,
             answerProperties = Merge(stored?.Properties, consent.AnswerProperties ?? []),
@@ -69,10 +73,12 @@ internal sealed class ConsentService : IService
     private static Dictionary<string, string> Merge(Dictionary<string, string>? older, Dictionary<string, string> newer) =>
         newer.UnionBy(older ?? [], pair => pair.Key).ToDictionary();
 
-    private static int? AgeOf(PlayerRecord player) => AgeIn(player.Consents.GetValueOrDefault(AgeCheck)?.Properties);
+    private static int? AgeOf(PlayerRecord player) => AgeIn(player.Consents.GetValueOrDefault(AgeCheckId)?.Properties);
 
     private static int? AgeIn(Dictionary<string, string>? properties) =>
-        int.TryParse(properties?.GetValueOrDefault("age"), NumberStyles.None, CultureInfo.InvariantCulture, out var age) ? age : null;
+        int.TryParse(properties?.GetValueOrDefault("age"), NumberStyles.None, CultureInfo.InvariantCulture, out var age)
+            ? age
+            : null;
 
     private sealed record Reply(string Id, string Version, string Answer, Dictionary<string, string>? Properties = null);
 
@@ -86,7 +92,7 @@ internal sealed class ConsentService : IService
     private sealed record Catalogue(List<Definition> Consents, AgeRules AgeCheck)
     {
         public IEnumerable<Definition> Offered => AgeCheck.Enabled
-            ? Consents.Concat(AgeCheck.Features.Prepend(ConsentService.AgeCheck).Select(id => new Definition(id, AgeCheck.Version)))
+            ? Consents.Concat(AgeCheck.Features.Prepend(AgeCheckId).Select(id => new Definition(id, AgeCheck.Version)))
             : Consents;
 
         public static Catalogue Load() => Json.Sample<Catalogue>("consents");

@@ -36,6 +36,7 @@ internal static class PrivacyPlay
         }
 
         /// <summary>How many of the requests so far hold this text in their body.</summary>
-        public int CountSent(string text) => game.Server.Seen.Count(request => request.Body.Contains(text, StringComparison.Ordinal));
+        public int CountSent(string text) =>
+            game.Server.Seen.Count(request => request.Body.Contains(text, StringComparison.Ordinal));
     }
 }

@@ -31,8 +31,10 @@ public sealed class PrivacySequenceTests
                 "tos_dialog_shown", "tos_dialog_url_opened", "tos_dialog_shown", "tos_dialog_accepted", "consent_answer_updated",
                 "consent_answer_updated", "sdk_tcf_check_show_consent", "sdk_tcf_consent_closed", "consent_answer_updated",
             ];
-            var logged = first.Server.SeenAt("/events").SelectMany(request => JsonNode.Parse(request.Body)!["events"]?.AsArray() ?? []);
-            Assert.Equal(events, logged.Select(e => (string)(e!["parameters"]!["gdpr_event"] ?? e["name"])!).Where(events.Contains));
+            var logged = first.Server.SeenAt("/events")
+                .SelectMany(request => JsonNode.Parse(request.Body)!["events"]?.AsArray() ?? [])
+                .Select(entry => (string)(entry!["parameters"]!["gdpr_event"] ?? entry["name"])!);
+            Assert.Equal(events, logged.Where(events.Contains));
             Assert.Empty(first.Host.Complaints);
         }
 
@@ -150,7 +152,8 @@ public sealed class PrivacySequenceTests
         game.Host.Await(step.StartAsync());
         step.RedirectToOptions();
 
-        Assert.Single(game.Server.SeenAt("consents"), request => request.Body.Contains(GdprService.ConsentId, StringComparison.Ordinal));
+        Assert.Single(
+            game.Server.SeenAt("consents"), request => request.Body.Contains(GdprService.ConsentId, StringComparison.Ordinal));
         Assert.Empty(SystemDialogs.Open);
     }
 

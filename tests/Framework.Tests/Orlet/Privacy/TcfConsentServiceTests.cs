@@ -31,7 +31,10 @@ public sealed class TcfConsentServiceTests
     public void A_dialog_that_keeps_failing_does_not_hold_the_start_up(int error, int initializations, string complaint)
     {
         using var game = new RunningFramework();
-        var platform = new ScriptedPlatform { OnShowDialog = listener => listener.onError(ConsentCodes.StatusRequired, error, "no") };
+        var platform = new ScriptedPlatform
+        {
+            OnShowDialog = listener => listener.onError(ConsentCodes.StatusRequired, error, "no"),
+        };
 
         game.Load().AssertStartsUnasked();
 

@@ -44,7 +44,8 @@ public sealed class ConsentsService(ISessionProvider sessionProvider, ICultureIn
         await UntilAnswered(done => Client.SetPlayerAge(age, Storing(done), Reporting(done)));
     }
 
-    private static Task UntilAnswered(Action<Action> send) => Callbacks.ToTask<bool>(source => send(() => source.SetResult(true)));
+    private static Task UntilAnswered(Action<Action> send) =>
+        Callbacks.ToTask<bool>(source => send(() => source.SetResult(true)));
 
     /// <summary>The caller goes on first; the error is then thrown at the library's event queue, which logs it.</summary>
     private static ErrorCallback Reporting(Action? then) => (code, message) =>

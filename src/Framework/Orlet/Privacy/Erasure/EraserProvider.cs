@@ -36,7 +36,8 @@ public abstract class ProviderBase<T>(ISessionProvider sessionProvider) : IProvi
 }
 
 /// <inheritdoc cref="IEraserProvider"/>
-public sealed class EraserProvider(ISessionProvider sessionProvider) : ProviderBase<IEraserAdapter>(sessionProvider), IEraserProvider
+public sealed class EraserProvider(ISessionProvider sessionProvider)
+    : ProviderBase<IEraserAdapter>(sessionProvider), IEraserProvider
 {
     protected override IEraserAdapter CreateAdapter(Session session) => new EraserAdapter(new Eraser(session));
 }

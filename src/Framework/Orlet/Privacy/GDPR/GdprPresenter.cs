@@ -14,7 +14,7 @@ public sealed class GdprPresenter(IConsentsService consents) : IGdprPresenter
         var consent = consents.GetConsent(GdprService.ConsentId);
         var links = new[] { GdprService.SectionPrivacy, GdprService.SectionOptions }
             .Where(id => consent?.FindSection(id) is { Text: not "", Url: not "" })
-            .Select(id => new DialogButton(TextOf(id), () => consent.OpenSectionUrl(id), ButtonRole.Neutral) { KeepsOpen = true });
+            .Select(LinkTo);
         DialogButton[] buttons =
         [
             new("Agree", () => source.SetResult(true), ButtonRole.Even),
@@ -23,6 +23,9 @@ public sealed class GdprPresenter(IConsentsService consents) : IGdprPresenter
         ];
         var (title, body) = (TextOf("title", "Personalised ads"), TextOf("body", "May ads be chosen to suit you?"));
         SystemDialogs.Show(new Dialog(title, body, buttons) { Kind = DialogKind.Privacy });
+
+        DialogButton LinkTo(string sectionId) =>
+            new(TextOf(sectionId), () => consent.OpenSectionUrl(sectionId), ButtonRole.Neutral) { KeepsOpen = true };
 
         string TextOf(string sectionId, string fallback = "") => consent?.FindSection(sectionId)?.Text ?? fallback;
     });

@@ -31,7 +31,8 @@ public sealed class ConsentAdapter : IConsentAdapter
         set => _adaptee.IsLoggingEnabled = value;
     }
 
-    public Task<Result> InitializeAsync(TcfSettings? settings, CancellationToken token) => _adaptee.InitializeAsync(settings, token);
+    public Task<Result> InitializeAsync(TcfSettings? settings, CancellationToken token) =>
+        _adaptee.InitializeAsync(settings, token);
 
     public Task<Result> ShowDialogAsync(bool isOptionsDialog, CancellationToken token) =>
         _adaptee.ShowDialogAsync(isOptionsDialog, token);
