@@ -64,11 +64,19 @@ internal static class DialogScreen
     {
         var row = frame.Details.AddBox("Number", DialogFrame.ContentWidth, 170);
         var figure = row.AddText("?", TextStyles.Heading.Sized(130), Palette.Ink);
-        var slider = frame.Details.AddSlider(DialogFrame.ContentWidth - Metrics.SmallGap, 0, number.Most);
+        var slider = frame.Details.AddInset(DialogFrame.ContentWidth - Metrics.SmallGap, 132, Palette.Sand)
+            .AddSlider(DialogFrame.ContentWidth - 3 * Metrics.SmallGap, 0, number.Most);
         slider.Moved += value => Choose((int)MathF.Round(value));
-        row.AddSecondaryButton("-", StepWidth).At(-220, 0).Clicked += () => Choose(number.Chosen - 1);
-        row.AddSecondaryButton("+", StepWidth).At(220, 0).Clicked += () => Choose(number.Chosen + 1);
+        AddStep("-", -1);
+        AddStep("+", 1);
         submit.Interactable = false;
+
+        void AddStep(string sign, int step)
+        {
+            var button = row.AddSecondaryButton(sign, StepWidth).At(step * 220, 0);
+            button.Caption!.Style = TextStyles.Heading.Sized(96);
+            button.Clicked += () => Choose(number.Chosen + step);
+        }
 
         void Choose(int value)
         {
