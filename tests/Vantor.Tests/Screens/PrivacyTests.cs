@@ -50,11 +50,7 @@ public sealed class PrivacyTests
         foreach (var caption in captions)
         {
             Assert.DoesNotContain(ScreenProbe.Labels(), label => label.Overflows);
-            if (Scenes.System.Roots.SelectMany(root => root.GetComponentsInChildren<Engine.UI.Toggle>())
-                .FirstOrDefault(toggle => toggle.Owner.Name == caption) is { } choice)
-                game.Touch.Tap(choice);
-            else
-                game.Touch.Tap(caption);
+            game.Touch.Tap(caption);
             game.Host.Run(1);
         }
     }

@@ -41,7 +41,8 @@ public static class MenuSense
     {
         var wanted = dialog.Kind is DialogKind.Terms or DialogKind.Privacy ? ButtonRole.Positive : ButtonRole.Neutral;
         var closing = dialog.Buttons.Where(button => !button.KeepsOpen).ToList();
-        return closing.Find(button => button.Role == wanted) ?? closing.LastOrDefault() ?? dialog.Buttons[^1];
+        return closing.Find(button => button.Role == wanted || button.Role == ButtonRole.Even)
+            ?? closing.LastOrDefault() ?? dialog.Buttons[^1];
     }
 
     private static bool Reads(Button button, string words) =>
