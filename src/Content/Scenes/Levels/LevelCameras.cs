@@ -13,13 +13,15 @@ internal sealed class LevelCameras
     private const float SidewaysShare = 0.6f;
 
     private readonly SceneObject root;
+    private readonly Transform mount;
 
-    public LevelCameras(SceneObject level)
+    public LevelCameras(SceneObject level, Spline course)
     {
         root = level.AddChild("Cameras");
         var rig = root.AddChild("Rig");
         rig.Add<SplineProjector>();
         Follower = rig.Add(new CameraFollower { followOffset = new(SidewaysShare, 1) });
+        mount = rig.AddChild("Mount").Add(new LookAhead(course)).Transform;
 
         // Behind the home menu the runner stands higher in the picture, clear of the swipe hint.
         Add("Waiting", from: new(0, 7, -13), at: new(0, 2.2f, 4), fieldOfView: 62, isLive: true);
@@ -42,8 +44,8 @@ internal sealed class LevelCameras
         root.AddChild(name).Add(new VirtualCamera
         {
             Enabled = isLive,
-            Follow = Follower.Transform,
-            LookAt = Follower.Transform,
+            Follow = mount,
+            LookAt = mount,
             FollowOffset = from,
             AimOffset = at,
             FieldOfView = fieldOfView,

@@ -28,7 +28,7 @@ public static class LevelScene
         level.AddChild("Theme").Add(new ThemeController { themeScriptables = SignAssets.CreateThemes(), ease = Ease.InOutSine });
         RunHud.Create(level);
 
-        var cameras = new LevelCameras(level);
+        var cameras = new LevelCameras(level, course.Spline);
         var trailKey = container.GetComponentInChildren<PermanentRewardedKeyHolder>();
         return level.Add(new VantorLevelHandler
         {
