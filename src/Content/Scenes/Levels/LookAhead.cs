@@ -5,7 +5,7 @@ namespace Content.Levels;
 /// <summary>Turns its object the way that the course runs a little further on, so that the camera sees into a bend.</summary>
 internal sealed class LookAhead(Spline course) : Component
 {
-    private const float Distance = 9;
+    private const float Distance = 13;
 
     private double percent;
 
