@@ -70,7 +70,7 @@ public sealed class GameDriver : IDisposable
     {
         ReachHome();
         Touch.Tap("Daily");
-        Host.RunUntil(() => MenuSense.NextButton(AdChoice.Watch) is not null);
+        Host.RunUntil(() => GameView.Panel<BasePopup>() is { IsVisible: true });
         if (MenuSense.NextButton(AdChoice.Watch) is not { } offer || !MenuSense.PlaysAnAd(offer))
             throw new InvalidOperationException("Today's run has already been played, or no ad is ready.");
 

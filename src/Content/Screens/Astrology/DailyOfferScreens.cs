@@ -11,9 +11,9 @@ internal static class DailyOfferScreens
     public static DailyHoroscopePopup BuildOffer()
     {
         var offer = new OfferCard("Daily horoscope", "Your stars have news", "Run, pick your gates, read your day.");
-        offer.Window.AddRays(900, Palette.Sunlight.WithAlpha(0.3f)).Spinning(5);
+        offer.Window.AddRays(900, OfferCard.RayColor).Spinning(5);
         offer.Window.AddIcon(SkyArt.ZodiacWheel, 640).Spinning(-4);
-        offer.Window.AddIcon(Portraits.Runner(ZodiacUIProperties.SavedSign, act: Act.Win), 520).At(0, 10).Swaying(0, 8);
+        offer.Window.AddIcon(Portraits.Runner(ZodiacUIProperties.SavedSign, act: Act.Win), 580).At(0, 10).Swaying(0, 8);
 
         var popup = new DailyHoroscopePopup();
         offer.AddAccept("Claim now").ShowingAdReadiness().OnTap(popup.ClaimNowButtonTap);

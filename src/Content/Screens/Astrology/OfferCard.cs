@@ -12,6 +12,8 @@ internal sealed class OfferCard
 
     private const float WindowRadius = 48;
 
+    public static readonly Color RayColor = Palette.Rgb(0xFF8FD8).WithAlpha(0.5f);
+
     private readonly RectTransform screen;
     private readonly Image card;
     private readonly RectTransform accept;

@@ -20,7 +20,7 @@ internal static class ReportBlur
 
     public static CompatibilityReportBlurArea AddTo(SceneElement page)
     {
-        var area = page.AddBox("Blur", Width, ReportPage.TextHeight).Top(ReportPage.TextLine, 6);
+        var area = page.AddBox("Blur", Width, ReportPage.TextHeight).Top(ReportPage.TextLine, ReportPage.TextShift);
         List<Image> blurs = [area.AddImage(Part).Bottom(Part.Size.Y / 2), area.AddImage(Full)];
         return area.Owner.Add(new CompatibilityReportBlurArea
         {

@@ -12,7 +12,7 @@ namespace Content.Screens;
 internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color Accent, int Side)
 {
     /// <summary>The room of the text, whose middle lies <see cref="TextLine" /> below the page's top edge.</summary>
-    public const float TextWidth = 780, TextHeight = 430, TextLine = 356;
+    public const float TextWidth = 810, TextHeight = 430, TextLine = 356, TextShift = 10;
 
     private const float Width = 848;
     private const float Height = 578;
@@ -23,6 +23,14 @@ internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color 
 
     /// <summary>How far a tab reaches down behind its page, so that no gap opens when it jumps.</summary>
     private const float TabSkirt = 60;
+
+    /// <summary>It brings the tab's ground along, to cover the symbol under it.</summary>
+    private static readonly Sprite TabLock = new Picture(84, 84).Paint(paint =>
+    {
+        paint.Fill(Paths.Circle(0, 0, 42), Palette.Locked);
+        paint.At(0, -2, 0.76f, 0, Trinkets.PaintShackle);
+        paint.At(0, -2, 0.76f, 0, Trinkets.PaintPadlockBody);
+    });
 
     public static ReportPage Friendship { get; } = new(CompatibilityReport.FriendshipLayer, "Friendship", Icons.Friends, Palette.Violet, -1);
 
@@ -44,15 +52,14 @@ internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color 
     public CompatibilityUIContent AddTo(Image card, CompatibilityReportManager manager)
     {
         var x = Side * TabWidth / 2;
-        var backTab = card.AddInset(TabWidth, 170, Palette.Locked).Top(Top - 102 + 85, x).Named(Title);
+        var backTab = card.AddInset(TabWidth, 170, Palette.Locked).Top(Top - 17, x).Named(Title);
         backTab.Owner.Add(new Button()).OnTap(() => manager.OnCompatibilityTypeButtonClicked(Layer));
-        AddCaption(backTab, TextStyles.Label, Palette.Cream);
-        var padlock = backTab.AddIcon(Trinkets.Padlock, 92).Top(0, Side * (TabWidth / 2 - 22)).Turned(-12 * Side);
+        var padlock = AddCaption(backTab, TextStyles.Label, Palette.Cream).AddImage(TabLock);
 
         var page = card.AddImage(Surfaces.Framed(Radius, Palette.White, Line, 4)).Sized(Width, Height).Top(Top + Height / 2).Solid();
         var tab = page.Named($"{Title} page").AddImage(FrontTab).Top((TabSkirt - TabHeight) / 2, x);
         var bar = page.AddFlatBar(768, 88, Accent, Palette.Mix(Accent, Palette.White, 0.84f)).Top(88);
-        var text = page.AddScrollList(TextWidth, TextHeight, barColor: Accent).Top(TextLine, 6);
+        var text = page.AddScrollList(TextWidth, TextHeight, barColor: Accent).Top(TextLine, TextShift);
         return new CompatibilityUIContent
         {
             compatibilityTypeTrans = tab.Box,
@@ -61,9 +68,9 @@ internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color 
             contentParentTrans = page.Transform,
             perspectiveCanvas = page.Owner.Add(new Canvas { Enabled = false, SortingOrder = CanvasOrder.Popups + 1 }),
             percentageSlider = bar.Owner.Add(new Slider { Max = 100, Interactable = false, Filling = bar.Filling }),
-            percentageText = bar.AddText("%0", TextStyles.Label.Sized(62).Outlined(Palette.Mix(Accent, Palette.Ink, 0.6f), 0.07f)),
-            sliderStartColor = Palette.Mix(Accent, Palette.White, 0.6f),
-            content = text.Content.AddParagraph("", TextStyles.Body.Sized(42), Palette.Ink, TextWidth - Scrolling.BarRoom)
+            percentageText = bar.AddText("%0", TextStyles.Label.Sized(62).Outlined(Palette.Mix(Accent, Palette.Ink, 0.45f), 0.09f)),
+            sliderStartColor = Palette.Mix(Accent, Palette.White, 0.88f),
+            content = text.Content.AddParagraph("", TextStyles.Body.Sized(42), Palette.Ink, TextWidth - 1.5f * Scrolling.BarRoom)
                 .With(label => label.Alignment = Alignment.Start),
             contentScrollbar = text.Scrollbar!,
         };
@@ -74,7 +81,7 @@ internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color 
     /// <summary>Answers the symbol before the words.</summary>
     private Image AddCaption(Image tab, TextStyle style, Color color)
     {
-        var row = tab.AddRow(14).Top(58);
+        var row = tab.AddRow(14).Top(54);
         var symbol = row.AddIcon(Symbol, 64, color);
         row.AddText(Title, style, color);
         return symbol;

@@ -31,9 +31,9 @@ internal static class RunOfferScreens
     public static VIPChestPopup BuildChest()
     {
         var offer = new OfferCard("A star chest!", "Turn Super at once", "It fills your meter to the brim.");
-        offer.Window.AddRays(960, Palette.Sunlight.WithAlpha(0.5f)).Spinning(8);
+        offer.Window.AddRays(960, OfferCard.RayColor).Spinning(8);
         offer.AddClouds();
-        offer.Window.AddIcon(Chests[Target], 560).Swaying(0, 10, period: 2);
+        offer.Window.AddIcon(Chests[Target], 500).Swaying(0, 10, period: 2);
 
         var (open, lose) = AddAnswers(offer);
         var popup = new VIPChestPopup { openNowButton = open.Transform, loseItTrans = lose.Transform };
