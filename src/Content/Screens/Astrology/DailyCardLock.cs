@@ -9,6 +9,8 @@ namespace Content.Screens;
 /// <summary>The shutters over the daily card's page, with a padlock that either opens or says why it will not.</summary>
 internal static class DailyCardLock
 {
+    private const float Overhang = 8;
+
     private static readonly Picture PadlockPart = new(240, 240);
 
     private static readonly Sprite Shackle = PadlockPart.Paint(paint => paint.At(0, 0, 2.4f, 0, Trinkets.PaintShackle));
@@ -44,11 +46,13 @@ internal static class DailyCardLock
         });
     }
 
+    // It reaches past the frame, so that no sliver of it is left once it has moved by its own height.
     private static RectTransform AddShutter(RectTransform frame, int side)
     {
-        var shutter = frame.AddBox("Shutter", frame.Size.X, frame.Size.Y / 2).At(0, side * frame.Size.Y / 4).Masked();
-        shutter.AddFill(Palette.Locked).Solid();
-        shutter.AddIcon(SkyArt.ZodiacWheel, 1060, Palette.White.WithAlpha(0.16f)).At(0, -side * frame.Size.Y / 4);
+        var height = frame.Size.Y / 2 + Overhang;
+        var shutter = frame.AddBox("Shutter", frame.Size.X, height).At(0, side * height / 2);
+        shutter.AddFill(Palette.Locked).Stretched(-1).Solid();
+        shutter.AddStars(36, height, seed: 3 + side);
         return shutter;
     }
 }

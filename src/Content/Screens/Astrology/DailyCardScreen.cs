@@ -32,13 +32,13 @@ internal static class DailyCardScreen
         screen.AddScrim();
         screen.AddStars(50, height: 460, seed: 14);
 
-        var card = screen.AddCreamCard(960, 1170).Top(975);
+        var card = screen.AddBareCreamCard(960, 1170).Top(975);
         var character = AddWindow(card);
         var titleSide = card.AddImage(TitleEdge, Palette.Violet).Top(10).With(side => side.Gradient = new(Palette.Disabled, Palette.Disabled));
         var titleEdge = card.AddImage(TitleEdge, Palette.Violet).Top(0);
         var titleFace = card.AddImage(TitleFace).Top(0);
 
-        var stars = card.AddImage(Surfaces.Pill, Palette.Indigo).Sized(216, 84).Top(NameLine, -316);
+        var stars = card.AddImage(Surfaces.Pill, Palette.Indigo).Sized(224, 84).Top(NameLine, -316);
         stars.AddIcon(Trinkets.Star, 66).Left(44).Turned(10);
         var namePlate = card.AddImage(Surfaces.Pill, Palette.Violet).Sized(384, 96).Top(NameLine);
         namePlate.AddImage(Surfaces.Outline(39), Palette.Gold).Stretched(9);
@@ -46,7 +46,7 @@ internal static class DailyCardScreen
         var page = card.AddBox("Page", PageWidth, PageHeight).Top(NameLine + 62 + PageHeight / 2);
         var (view, message) = page.AddScrollText("", Palette.Ink, PageWidth, PageHeight - ExtrasHeight);
         view.Top(view.Box.Size.Y / 2);
-        message.Style = TextStyles.Body.Sized(41) with { LineSpacing = 1.2f };
+        message.Style = TextStyles.Body.Sized(42) with { LineSpacing = 1.2f };
         var lucky = page.AddInset(310, ExtrasHeight, Palette.Indigo).BottomLeft(155, ExtrasHeight / 2);
         var extra = page.AddInset(518, ExtrasHeight, Palette.Sand).BottomRight(259, ExtrasHeight / 2);
         var luckyNumber = lucky.AddText("", TextStyles.Heading.Sized(104), Palette.Gold).Top(126);
@@ -67,7 +67,7 @@ internal static class DailyCardScreen
             zodiacUIPropertiesScriptable = SignLooks.Table,
             contentText = message,
             zodiacTypeText = namePlate.AddText("Your sign", TextStyles.Heading.Sized(58), Palette.White, maxWidth: 320),
-            collectedStarText = stars.AddText("0/0", TextStyles.Label.Sized(44), maxWidth: 124).At(28, 0),
+            collectedStarText = stars.AddText("0/0", TextStyles.Label.Sized(44), maxWidth: 128).At(32, 0),
             luckyNumberText = luckyNumber,
             luckyColorText = extraLine,
             zodiacCharacterImage = character,

@@ -44,7 +44,7 @@ internal static class ReportBlur
     private static Sprite Frost(float height, float firstLine) => new Picture(Width, height) { Resolution = 0.5f }.Paint(paint =>
     {
         var lengths = new Rng(seed: 5);
-        paint.Fill(Paths.Box(0, 0, Width, height), Palette.White);
+        paint.Fill(Paths.Box(0, 0, Width, height, 28), Palette.White);
         for (var y = firstLine - height / 2; y < height / 2 - LinePitch / 2; y += LinePitch)
         {
             for (float x = 24 - Width / 2, word = 120; x + word < Width / 2 - 24; x += word + 20, word = lengths.Range(44f, 150f))

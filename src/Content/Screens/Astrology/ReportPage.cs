@@ -12,7 +12,7 @@ namespace Content.Screens;
 internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color Accent, int Side)
 {
     /// <summary>The room of the text, whose middle lies <see cref="TextLine" /> below the page's top edge.</summary>
-    public const float TextWidth = 810, TextHeight = 430, TextLine = 356, TextShift = 10;
+    public const float TextWidth = 810, TextHeight = 430, TextLine = 356, TextShift = 4;
 
     private const float Width = 848;
     private const float Height = 578;

@@ -18,7 +18,7 @@ internal static class ReportScreen
         screen.AddScrim();
         screen.AddStars(30, seed: 4);
 
-        var card = screen.AddCreamCard(960, 1200).Top(740);
+        var card = screen.AddBareCreamCard(960, 1200).Top(740);
         card.AddRibbon("Your star match", 660);
         AddHeart(card);
         var (own, other) = (AddSign(card, -SignsApart), AddSign(card, SignsApart));

@@ -21,7 +21,7 @@ public static class SignLooks
         scrollColor = Palette.Of(sign),
         compatibilityColor = Palette.Of(sign),
         zodiacCharacterIcon = Portraits.Runner(sign, act: Act.Win) with { Density = PortraitDensity },
-        dailyColor = Palette.Mix(Palette.Of(sign), Palette.Cream, 0.72f),
-        dailyShadowColor = Palette.Mix(Palette.Of(sign), Palette.Plum, 0.42f),
+        dailyColor = Palette.Mix(Palette.Of(sign), Palette.Cream, 0.8f),
+        dailyShadowColor = Palette.Mix(Palette.Of(sign), Palette.Plum, 0.56f),
     };
 }

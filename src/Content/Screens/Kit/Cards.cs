@@ -22,6 +22,10 @@ public static class Cards
         public Image AddCreamCard(float width, float height) =>
             parent.AddCard(Surfaces.CreamCard, Palette.GoldOnCream).Sized(width, height);
 
+        /// <summary>A cream card without corner stars, for content that reaches into the corners.</summary>
+        public Image AddBareCreamCard(float width, float height) =>
+            parent.AddImage(Surfaces.CreamCard).Named("Card").Solid().Sized(width, height);
+
         /// <summary>A title across the top edge of a card. The ribbon is the label's parent.</summary>
         public Label AddRibbon(string title, float width = 600) => parent
             .AddImage(Surfaces.Ribbon).Sized(width, Surfaces.RibbonHeight).Top(0)
