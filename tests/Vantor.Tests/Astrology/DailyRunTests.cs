@@ -1,0 +1,132 @@
+using Engine.Input;
+using Engine.UI;
+using Playtest.Driving;
+using TamselGames;
+using TamselGames.GameSystem;
+using TamselGames.LevelSystem;
+using TamselGames.PopupSystem;
+using TamselGames.Vantor;
+using static Vantor.Tests.Astrology.Playing;
+
+namespace Vantor.Tests.Astrology;
+
+public sealed class DailyRunTests
+{
+    [Fact]
+    public void Sixty_runs_on_following_days_all_end_on_an_open_card_and_count_as_no_level()
+    {
+        using var game = AtHome(new() { FromLevel = 3 });
+        HashSet<string> horoscopes = [], levels = [];
+        for (var day = 0; day < 60; day++)
+        {
+            game.TakeDailyOffer();
+            levels.Add(GameView.Level!.VantorLevel.ID);
+            var card = game.Reach<DailyHoroscopeReportPopup>();
+            game.Host.Run(1);
+
+            Assert.Equal(1, card.contentText.Alpha);
+            Assert.True(horoscopes.Add(card.contentText.Text));
+            Assert.Equal((day + 3, false), (GameView.LevelNumber, Data.GetDailyHoroscopeState("Aries")));
+            Assert.DoesNotContain(Data.UsedDailyHoroscopeMessages, key => key.EndsWith("-1", StringComparison.Ordinal));
+
+            // The level number chooses the track and the layout.
+            Tamsel.Require<LevelService>().CurrentLevelNumber++;
+            game.Host.Clock.Advance(TimeSpan.FromDays(1));
+            game.ReachHome();
+        }
+
+        Assert.Equal(4, levels.Count);
+    }
+
+    [Fact]
+    public void The_win_itself_uses_the_day_up_and_no_frame_sees_the_level_number_moved()
+    {
+        using var game = AtHome();
+        game.Touch.Tap("Daily");
+        game.PlayAd("Claim now", toTheEnd: false);
+        Assert.False(GameView.Level!.VantorLevel.DailyHoroscopeLevel);
+        game.PlayAd("Claim now", toTheEnd: true);
+        game.FrameEnded += () => Assert.Equal(0, GameView.LevelNumber);
+
+        game.PlayUntil(() => GameView.State == GameState.Won);
+        Assert.False(Data.GetDailyHoroscopeState("Aries"));
+        game.ReachHome();
+
+        Tamsel.Require<PopupService>().Show<DailyHoroscopeReportPopup>();
+        game.Host.Run(1);
+        game.ReachHome();
+        Assert.NotNull(ScreenProbe.FindButton("Daily done"));
+    }
+
+    [Theory]
+    [InlineData(5, 57.5f, "12/12", true)]
+    [InlineData(10, 25, "2/12", false)]
+    [InlineData(0, 100, "0/12", false)]
+    public void The_card_joins_the_messages_by_category_and_opens_for_enough_stars(int starValue, float bar, string stars, bool opens)
+    {
+        using var game = AtHome();
+        game.TakeDailyOffer();
+        game.ReachHome();
+        var manager = GameView.Level!.DailyHoroscopeDataManager!;
+        Runner.PlayerZodiacController.PointsDataSet.positiveStarCollectablePoint = starValue;
+        GameView.Level.CanvasHandler.PlayerDailyHoroscopeProgressHandlerUI.CurrentProgressBarValue = bar;
+        manager.SetStartAndEndMessage("F", "E");
+        foreach (var (message, category) in new[] { ("A", "x"), ("B", "w"), ("A", "x"), ("", "v") })
+            manager.AddDailyHoroscopeMessage(message, category);
+
+        manager.SendToCanvasDailyHoroscopeData();
+        game.Host.Run(2);
+
+        var card = GameView.Panel<DailyHoroscopeReportPopup>()!;
+        Assert.Equal((" F  B A E", stars, opens ? 1 : 0), (card.contentText.Text, card.collectedStarText.Text, card.contentText.Alpha));
+    }
+
+    [Fact]
+    public void Midnight_reopens_every_sign_while_the_home_menu_waits()
+    {
+        using var game = AtHome();
+        var tile = Scenes.Find<DailyHoroscopeHandler>()!;
+        Array.ForEach(["Aries", "Leo"], sign => Data.SetDailyHoroscope(sign, false));
+        game.Host.Clock.Now = new(2026, 6, 1, 23, 59, 57, TimeSpan.Zero);
+        tile.Init();
+
+        game.Host.Run(1.1f);
+        Assert.Equal(("00:00:02", false), (tile.countdownText.Text, tile.activatedButton.IsActiveSelf));
+        game.Host.Run(3.5f);
+        Assert.StartsWith("23:59:5", tile.countdownText.Text);
+        Assert.True(tile.activatedButton.IsActiveSelf && Data.GetDailyHoroscopeState("Leo"));
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 1)]
+    public void The_offer_opens_by_itself_once_a_day_from_the_sixth_level(int levelNumber, int offers)
+    {
+        using var game = AtHome(new() { FromLevel = levelNumber });
+        Data.IsDailyPopupShowed = false;
+
+        Scenes.Find<DailyHoroscopeHandler>()!.Init();
+        Scenes.Find<DailyHoroscopeHandler>()!.Init();
+
+        Assert.Equal(offers, Scenes.FindAll<DailyHoroscopePopup>().Count);
+    }
+
+    [Fact]
+    public void A_used_day_leads_to_another_sign_and_its_offer()
+    {
+        using var game = AtHome(new() { FromLevel = 1 });
+        Data.SetDailyHoroscope("Aries", false);
+        Scenes.Find<DailyHoroscopeHandler>()!.CheckDailyButton();
+
+        game.Touch.Tap("Daily done");
+        game.Host.Run(1);
+        game.Touch.Tap("Choose a sign");
+        game.Host.Run(1);
+        Scenes.Find<Carousel>()!.GoToPage(4);
+        game.Reach<DailyHoroscopePopup>();
+        game.ReachHome();
+
+        Assert.Equal("Leo", Data.SelectedZodiac);
+        Assert.Null(ScreenProbe.FindButton("Daily done"));
+    }
+}

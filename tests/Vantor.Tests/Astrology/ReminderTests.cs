@@ -1,0 +1,29 @@
+using Platform.Notifications;
+using TamselGames.Vantor;
+using static Vantor.Tests.Astrology.Playing;
+
+namespace Vantor.Tests.Astrology;
+
+public sealed class ReminderTests
+{
+    private static readonly NotificationDetail Common = new(NotificationType.Common, "Hello", "Come and run");
+    private static readonly NotificationDetail Personal = new(NotificationType.ZodiacSpecific, "Hi #ZodiacType# #ZodiacEmoji#", "Run");
+
+    [Theory]
+    [InlineData("Pisces", new[] { "Hello", "Hello", "Hi Pisces ♓" })]
+    [InlineData("Ophiuchus", new[] { "Hello", "Hello" })]
+    public void Reminders_are_due_in_an_hour_and_then_daily_and_none_is_empty(string sign, string[] titles)
+    {
+        using var game = AtHome();
+        Data.SelectedZodiac = sign;
+        Scenes.Find<NotificationManager>()!.notifications = [Common, Personal, Common];
+        var first = Time.LocalNow.AddHours(1);
+
+        Application.SetPaused(game, true);
+        game.Host.Step();
+
+        var records = ((LocalNotificationCenter)NotificationCenter.Current).Scheduled.Select(entry => entry.Record).ToList();
+        Assert.Equal(titles, records.Select(record => record.Title).Order());
+        Assert.All(records.Index(), sent => Assert.Equal(first.AddDays(sent.Index), sent.Item.FireTime!.Value, TimeSpan.FromSeconds(1)));
+    }
+}
