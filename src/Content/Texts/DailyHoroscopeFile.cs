@@ -39,7 +39,8 @@ public sealed record DailyHoroscopeFile(
 
     /// <summary>The gates of one run. Its first and its end message are names of categories.</summary>
     public sealed record Layout(
-        string Name, string FirstMessage, string EndMessage, int TargetNumberOfStars, bool ShufflePairs, IReadOnlyList<Pair> Pairs);
+        string Name, string FirstMessage, string EndMessage, int TargetNumberOfStars, bool ShufflePairs,
+        IReadOnlyList<Pair> Pairs);
 
     /// <summary>Two gates across the track.</summary>
     public sealed record Pair(Side Left, Side Right);

@@ -14,7 +14,9 @@ public sealed class CompatibilityImportTests
         var reports = CompatibilityReportParser.Parse(
             Header + "x|y|40|Pals\r\n\r\nx|y|41|Chums\n", Header + "\nLeo|Aries|90|Sparks|a note\nleo|Virgo|91|Embers\r\n\n");
 
-        Assert.Equal([new("Pals", 40), new("Sparks", 90), new("Chums", 41), new("Embers", 91)], reports.SelectMany(r => r.contentProperties));
+        Assert.Equal(
+            [new("Pals", 40), new("Sparks", 90), new("Chums", 41), new("Embers", 91)],
+            reports.SelectMany(report => report.contentProperties));
         Assert.True(reports[0].IsAbout(ZodiacType.Leo, ZodiacType.Aries) && reports[0].IsAbout(ZodiacType.Aries, ZodiacType.Leo));
         Assert.Equal(ZodiacType.Default, reports[1].targetZodiac);
     }

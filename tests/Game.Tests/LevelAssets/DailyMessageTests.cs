@@ -15,7 +15,8 @@ public sealed class DailyMessageTests
     public void No_message_comes_again_until_its_category_has_run_out()
     {
         using var run = new TestRun();
-        var deal = Dealer(run, new("Love", new("love", ["a", "b", "c"])), new("Fixed", Frame) { selectedDailyHoroscopeMessage = "mine" });
+        var deal = Dealer(
+            run, new("Love", new("love", ["a", "b", "c"])), new("Fixed", Frame) { selectedDailyHoroscopeMessage = "mine" });
 
         List<(string Left, string Right)> days = [deal(), deal(), deal()];
         Assert.Equal([("a", "mine"), ("b", "mine"), ("c", "mine")], days.Order());
@@ -54,10 +55,12 @@ public sealed class DailyMessageTests
     }
 
     /// <summary>Answers a function that sets a new day's run up, with one gate pair, and tells its two messages.</summary>
-    private static Func<(string Left, string Right)> Dealer(TestRun run, DailyHoroscopeGateItem left, DailyHoroscopeGateItem right)
+    private static Func<(string Left, string Right)> Dealer(
+        TestRun run, DailyHoroscopeGateItem left, DailyHoroscopeGateItem right)
     {
         run.Load();
-        DailyHoroscopeGate Gate() => run.Host.Add(new DailyHoroscopeGate { scriptable = new(default, default, default, default) });
+        DailyHoroscopeGate Gate() =>
+            run.Host.Add(new DailyHoroscopeGate { scriptable = new(default, default, default, default) });
         var pair = run.Items.Add(new DailyHoroscopeGateParent { gates = [Gate(), Gate()], transparentMaterial = Material.Toon });
         run.Handler.ItemService.DailyHoroscopeLevelInit(run.Handler);
         var manager = run.Host.Add(new DailyHoroscopeDataManager

@@ -13,7 +13,7 @@ namespace Vantor.Tests.Astrology;
 public sealed class DailyRunTests
 {
     [Fact]
-    public void Sixty_runs_on_following_days_all_end_on_an_open_card_and_count_as_no_level()
+    public void Sixty_runs_on_following_days_all_end_on_an_open_card()
     {
         using var game = AtHome(new() { FromLevel = 3 });
         HashSet<string> horoscopes = [], levels = [];
@@ -62,7 +62,8 @@ public sealed class DailyRunTests
     [InlineData(5, 57.5f, "12/12", true)]
     [InlineData(10, 25, "2/12", false)]
     [InlineData(0, 100, "0/12", false)]
-    public void The_card_joins_the_messages_by_category_and_opens_for_enough_stars(int starValue, float bar, string stars, bool opens)
+    public void The_card_joins_the_messages_by_category_and_opens_for_enough_stars(
+        int starValue, float bar, string stars, bool opens)
     {
         using var game = AtHome();
         game.TakeDailyOffer();
@@ -78,7 +79,8 @@ public sealed class DailyRunTests
         game.Host.Run(2);
 
         var card = GameView.Panel<DailyHoroscopeReportPopup>()!;
-        Assert.Equal((" F  B A E", stars, opens ? 1 : 0), (card.contentText.Text, card.collectedStarText.Text, card.contentText.Alpha));
+        Assert.Equal(
+            (" F  B A E", stars, opens ? 1 : 0), (card.contentText.Text, card.collectedStarText.Text, card.contentText.Alpha));
     }
 
     [Fact]
@@ -92,9 +94,24 @@ public sealed class DailyRunTests
 
         game.Host.Run(1.1f);
         Assert.Equal(("00:00:02", false), (tile.countdownText.Text, tile.activatedButton.IsActiveSelf));
-        game.Host.Run(3.5f);
+        game.Host.Run(5);
         Assert.StartsWith("23:59:5", tile.countdownText.Text);
         Assert.True(tile.activatedButton.IsActiveSelf && Data.GetDailyHoroscopeState("Leo"));
+    }
+
+    [Fact]
+    public void The_tile_catches_up_with_the_time_spent_in_the_background()
+    {
+        using var game = AtHome();
+        Data.SetDailyHoroscope("Aries", false);
+
+        Application.SetPaused(game, true);
+        game.Host.Clock.Now = new(2026, 6, 2, 8, 30, 30, TimeSpan.Zero);
+        Application.SetPaused(game, false);
+        game.Host.Run(1);
+
+        Assert.StartsWith("15:29:", Scenes.Find<DailyHoroscopeHandler>()!.countdownText.Text);
+        Assert.True(Data.GetDailyHoroscopeState("Aries"));
     }
 
     [Theory]

@@ -31,6 +31,7 @@ internal static class Playing
         {
             game.PlayUntil(() => GameView.Panel<T>() is not null);
             var panel = GameView.Panel<T>()!;
+            game.Touch.Release();
             game.Host.Run(1);
             game.PlayUntil(() => ScreenProbe.Buttons().Any(button => button.GetComponentInParent<T>() == panel));
             return panel;

@@ -7,7 +7,8 @@ namespace Vantor.Tests.Astrology;
 public sealed class ReminderTests
 {
     private static readonly NotificationDetail Common = new(NotificationType.Common, "Hello", "Come and run");
-    private static readonly NotificationDetail Personal = new(NotificationType.ZodiacSpecific, "Hi #ZodiacType# #ZodiacEmoji#", "Run");
+    private static readonly NotificationDetail Personal =
+        new(NotificationType.ZodiacSpecific, "Hi #ZodiacType# #ZodiacEmoji#", "Run");
 
     [Theory]
     [InlineData("Pisces", new[] { "Hello", "Hello", "Hi Pisces ♓" })]
@@ -24,6 +25,7 @@ public sealed class ReminderTests
 
         var records = ((LocalNotificationCenter)NotificationCenter.Current).Scheduled.Select(entry => entry.Record).ToList();
         Assert.Equal(titles, records.Select(record => record.Title).Order());
-        Assert.All(records.Index(), sent => Assert.Equal(first.AddDays(sent.Index), sent.Item.FireTime!.Value, TimeSpan.FromSeconds(1)));
+        foreach (var (day, due) in records.Select(record => record.FireTime!.Value).Order().Index())
+            Assert.Equal(first.AddDays(day), due, TimeSpan.FromSeconds(1));
     }
 }

@@ -15,7 +15,8 @@ public sealed class ReportTests
     [InlineData(2, -3, 1, false, CompatibilityReport.FriendshipLayer)]
     [InlineData(-1, 1, -1, false, CompatibilityReport.LoveLayer)]
     [InlineData(3, 0, -1, true, CompatibilityReport.FriendshipLayer)]
-    public void Love_is_free_and_only_a_watched_ad_unlocks_the_rest(int variant, int unlockLayer, int blur, bool scrolls, int front)
+    public void Love_is_free_and_only_a_watched_ad_unlocks_the_rest(
+        int variant, int unlockLayer, int blur, bool scrolls, int front)
     {
         using var game = AtHome();
         (TamselFramework.Settings.reportBehaviourTypeIndex, TamselFramework.Settings.unlockLayerIndex) = (variant, unlockLayer);

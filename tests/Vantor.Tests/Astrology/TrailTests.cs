@@ -18,7 +18,8 @@ public sealed class TrailTests
     private static List<string> Queue => Tamsel.Require<DataManager>().TrailList;
 
     private static IEnumerable<string> Worn =>
-        Runner.PlayerPermanentRewardedController!.PermanentRewardedObjects.Where(trail => trail.Owner.IsActiveSelf).Select(trail => trail.id);
+        Runner.PlayerPermanentRewardedController!.PermanentRewardedObjects.Where(trail => trail.Owner.IsActiveSelf).Select(
+            trail => trail.id);
 
     [Fact]
     public void A_trail_claimed_after_a_failed_ad_leaves_the_queue_and_is_worn_until_switched_off()
@@ -56,6 +57,7 @@ public sealed class TrailTests
 
         game.PlayUntil(() => Data.IsTrailOn);
         Assert.Equal([Trails[0]], Worn);
+        game.Touch.Release();
         game.Touch.Tap("Trail switch");
 
         Assert.False(Data.IsTrailOn);

@@ -20,7 +20,8 @@ internal static class DailyRules
 
         foreach (var (name, messages) in file.Categories)
         {
-            findings.At(name).Require(!name.Contains('_'), "A name must hold no \"_\", which parts it from the number in a saved key.");
+            findings.At(name).Require(
+                !name.Contains('_'), "A name must hold no \"_\", which parts it from the number in a saved key.");
             findings.At(name).Require(
                 file.Categories.Count(other => other.CategoryName.Contains(name, StringComparison.Ordinal)) == 1,
                 "A name must not be part of another, whose messages its gates would draw too.");
@@ -48,8 +49,10 @@ internal static class DailyRules
         var points = CountOf("star") * StarPoints + CountOf("big star") * BigStarPoints;
         foreach (var layout in layouts)
         {
-            findings.Require(CountOf("daily gates") <= layout.Pairs.Count, $"It has more gate pairs than the layout \"{layout.Name}\".");
-            findings.Require(points >= layout.TargetNumberOfStars * StarPoints, $"It has too few stars for the layout \"{layout.Name}\".");
+            findings.Require(
+                CountOf("daily gates") <= layout.Pairs.Count, $"It has more gate pairs than the layout \"{layout.Name}\".");
+            findings.Require(
+                points >= layout.TargetNumberOfStars * StarPoints, $"It has too few stars for the layout \"{layout.Name}\".");
         }
     }
 }

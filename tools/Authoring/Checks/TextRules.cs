@@ -25,7 +25,8 @@ internal static class TextRules
     public static void CheckGlyphs(Findings findings, IEnumerable<string> texts)
     {
         foreach (var character in texts.SelectMany(text => text).Distinct())
-            findings.Require(Fonts.Regular.Covers(character), $"The fonts must hold every character, but lack U+{(int)character:X4}.");
+            findings.Require(
+                Fonts.Regular.Covers(character), $"The fonts must hold every character, but lack U+{(int)character:X4}.");
     }
 
     private static void CheckReports(Findings findings)
@@ -42,7 +43,8 @@ internal static class TextRules
         foreach (var (index, one) in SignArt.Signs.Index())
         {
             foreach (var other in SignArt.Signs.Skip(index))
-                inLove.At($"{one} and {other}").Require(reports.Count(report => report.IsAbout(one, other)) == 1, "Every pair needs one row.");
+                inLove.At($"{one} and {other}").Require(
+                    reports.Count(report => report.IsAbout(one, other)) == 1, "Every pair needs one row.");
         }
 
         CheckLayer(inFriendship, reports, CompatibilityReport.FriendshipLayer);
@@ -60,7 +62,8 @@ internal static class TextRules
             var (text, percentage) = report.contentProperties[layer];
             var inRow = findings.At($"{report.targetZodiac} and {report.versusZodiac}");
             inRow.Require(percentage is >= 0 and <= 100, "The percentage must lie from 0 to 100.");
-            inRow.Require(text.Split(' ').Length is >= FewestWords and <= MostWords, $"A text has {FewestWords} to {MostWords} words.");
+            inRow.Require(
+                text.Split(' ').Length is >= FewestWords and <= MostWords, $"A text has {FewestWords} to {MostWords} words.");
             CheckGlyphs(inRow, [text]);
         }
     }
@@ -71,14 +74,17 @@ internal static class TextRules
         if (findings.Read(NotificationsFile.Read) is not { } file)
             return;
 
-        findings.Require(file.Notifications.Count >= FewestNotifications, $"It needs {FewestNotifications} notifications or more.");
+        findings.Require(
+            file.Notifications.Count >= FewestNotifications, $"It needs {FewestNotifications} notifications or more.");
         CheckUnique(findings, file.Notifications.Select(notification => notification.Description));
         foreach (var (_, title, body) in file.Notifications.Where(entry => entry.NotificationType == NotificationType.Common))
-            findings.At(title).Require(!$"{title}{body}".Contains("#Zodiac"), "Only a sign-specific entry may hold a placeholder.");
+            findings.At(title).Require(
+                !$"{title}{body}".Contains("#Zodiac"), "Only a sign-specific entry may hold a placeholder.");
         foreach (var sign in SignArt.Signs)
         {
             findings.At(sign.ToString()).Require(
-                file.NotificationDatas.Exists(data => data.ZodiacType == sign && data.ZodiacEmoji != ""), "Every sign needs an emoji.");
+                file.NotificationDatas.Exists(
+                    data => data.ZodiacType == sign && data.ZodiacEmoji != ""), "Every sign needs an emoji.");
         }
     }
 }

@@ -33,7 +33,8 @@ internal sealed class TrailStage : Component
         foreach (var look in TrailLooks.All)
             look.AddTrail(AddHolder(feet, look).Owner);
 
-        var camera = feet.AddChild("Camera", CameraPlace).Add(new Camera { TargetTexture = FilmTexture, FieldOfView = 34, FarClip = 60 });
+        var camera =
+            feet.AddChild("Camera", CameraPlace).Add(new Camera { TargetTexture = FilmTexture, FieldOfView = 34, FarClip = 60 });
         camera.Transform.LookAt(feet.Transform.Position + CameraAim);
         hub.Add(new TrailStage { Runner = feet.AddChild("Runner") });
         return hub.Add<PermanentRewardedRenderController>();
@@ -56,7 +57,8 @@ internal sealed class TrailStage : Component
         animator.SetBool("Run", true);
     }
 
-    protected override void OnUpdate() => Transform.Rotate(new Vector3(0, -float.RadiansToDegrees(Speed / Radius) * Time.Delta, 0));
+    protected override void OnUpdate() =>
+        Transform.Rotate(new Vector3(0, -float.RadiansToDegrees(Speed / Radius) * Time.Delta, 0));
 
     private static PermanentRewardedKeyHolder AddHolder(SceneObject parent, TrailLook look) =>
         parent.AddChild(look.Name).Add(new PermanentRewardedKeyHolder { id = look.Id, sprite = look.Picture });

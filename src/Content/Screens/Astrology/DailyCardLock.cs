@@ -31,7 +31,8 @@ internal static class DailyCardLock
         shut.AddImage(Shackle);
         shut.AddImage(Body);
         shut.AddText("A few stars short", TextStyles.Heading, Palette.Gold).At(0, 220);
-        shut.AddParagraph("Catch enough stars tomorrow and the sky will tell all.", TextStyles.Caption, Palette.Cream, 660).At(0, -220);
+        shut.AddParagraph("Catch enough stars tomorrow and the sky will tell all.", TextStyles.Caption, Palette.Cream, 660).At(
+            0, -220);
 
         Array.ForEach(revealed, graphic => graphic.Alpha = 0);
         return frame.Owner.Add(new DailyHoroscopeReportManager

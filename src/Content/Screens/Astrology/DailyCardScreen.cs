@@ -34,7 +34,8 @@ internal static class DailyCardScreen
 
         var card = screen.AddBareCreamCard(960, 1170).Top(975);
         var character = AddWindow(card);
-        var titleSide = card.AddImage(TitleEdge, Palette.Violet).Top(10).With(side => side.Gradient = new(Palette.Disabled, Palette.Disabled));
+        var titleSide = card.AddImage(TitleEdge, Palette.Violet).Top(10).With(
+            side => side.Gradient = new(Palette.Disabled, Palette.Disabled));
         var titleEdge = card.AddImage(TitleEdge, Palette.Violet).Top(0);
         var titleFace = card.AddImage(TitleFace).Top(0);
 

@@ -5,7 +5,9 @@ using TamselGames.PopupSystem;
 
 namespace Content.Screens;
 
-/// <summary>The frame that all offers share: a card with a window on the night, two lines of text, and the buttons below.</summary>
+/// <summary>
+/// The frame that all offers share: a card with a window on the night, two lines of text, and the buttons below.
+/// </summary>
 internal sealed class OfferCard
 {
     public const int WindowWidth = 780, WindowHeight = 680;

@@ -41,10 +41,10 @@ internal static class ReportBlur
     }
 
     // Words too soft to read. They are not the report's own, so that nothing can be made out.
-    private static Sprite Frost(float height, float firstLine) => new Picture(Width, height) { Resolution = 0.5f }.Paint(paint =>
+    private static Sprite Frost(float height, float firstLine) => new Picture(Width, height) { Bleed = 8 }.Paint(paint =>
     {
         var lengths = new Rng(seed: 5);
-        paint.Fill(Paths.Box(0, 0, Width, height, 28), Palette.White);
+        paint.Fill(Paths.Box(0, 0, Width + 8, height, 28), Palette.White);
         for (var y = firstLine - height / 2; y < height / 2 - LinePitch / 2; y += LinePitch)
         {
             for (float x = 24 - Width / 2, word = 120; x + word < Width / 2 - 24; x += word + 20, word = lengths.Range(44f, 150f))

@@ -7,7 +7,9 @@ using TamselGames.Vantor;
 
 namespace Content.Screens;
 
-/// <summary>One layer of the report: a dark tab that is always there, and a white tab and page that show while it is in front.</summary>
+/// <summary>
+/// One layer of the report: a dark tab that is always there, and a white tab and page that show while it is in front.
+/// </summary>
 /// <param name="Side">-1 for the left tab and 1 for the right.</param>
 internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color Accent, int Side)
 {
@@ -32,7 +34,8 @@ internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color 
         paint.At(0, -2, 0.76f, 0, Trinkets.PaintPadlockBody);
     });
 
-    public static ReportPage Friendship { get; } = new(CompatibilityReport.FriendshipLayer, "Friendship", Icons.Friends, Palette.Violet, -1);
+    public static ReportPage Friendship { get; } =
+        new(CompatibilityReport.FriendshipLayer, "Friendship", Icons.Friends, Palette.Violet, -1);
 
     public static ReportPage Love { get; } = new(CompatibilityReport.LoveLayer, "Love", Icons.Heart, Palette.Rgb(0xE8356F), 1);
 
@@ -42,7 +45,8 @@ internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color 
 
     private Sprite FrontTab => field ??= new Picture(TabWidth, TabHeight + TabSkirt) { Bleed = Radius }.Paint(paint =>
     {
-        var (outer, top, page, foot) = (TabWidth / 2, -(TabHeight + TabSkirt) / 2, (TabHeight - TabSkirt) / 2, (TabHeight + TabSkirt) / 2);
+        var (outer, top, page, foot) =
+            (TabWidth / 2, -(TabHeight + TabSkirt) / 2, (TabHeight - TabSkirt) / 2, (TabHeight + TabSkirt) / 2);
         var edge = FormattableString.Invariant(
             $"M{-outer - 32} {page}q32 0 32 -32V{top + Radius}q0 -36 36 -36H{outer - Radius}q36 0 36 36V{foot}");
         paint.Fill(Facing(Paths.Svg(FormattableString.Invariant($"{edge}H{-outer - 32}Z"))), Palette.White);
@@ -56,7 +60,8 @@ internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color 
         backTab.Owner.Add(new Button()).OnTap(() => manager.OnCompatibilityTypeButtonClicked(Layer));
         var padlock = AddCaption(backTab, TextStyles.Label, Palette.Cream).AddImage(TabLock);
 
-        var page = card.AddImage(Surfaces.Framed(Radius, Palette.White, Line, 4)).Sized(Width, Height).Top(Top + Height / 2).Solid();
+        var page =
+            card.AddImage(Surfaces.Framed(Radius, Palette.White, Line, 4)).Sized(Width, Height).Top(Top + Height / 2).Solid();
         var tab = page.Named($"{Title} page").AddImage(FrontTab).Top((TabSkirt - TabHeight) / 2, x);
         var bar = page.AddFlatBar(768, 88, Accent, Palette.Mix(Accent, Palette.White, 0.84f)).Top(88);
         var text = page.AddScrollList(TextWidth, TextHeight, barColor: Accent).Top(TextLine, TextShift);
@@ -68,7 +73,8 @@ internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color 
             contentParentTrans = page.Transform,
             perspectiveCanvas = page.Owner.Add(new Canvas { Enabled = false, SortingOrder = CanvasOrder.Popups + 1 }),
             percentageSlider = bar.Owner.Add(new Slider { Max = 100, Interactable = false, Filling = bar.Filling }),
-            percentageText = bar.AddText("%0", TextStyles.Label.Sized(62).Outlined(Palette.Mix(Accent, Palette.Ink, 0.45f), 0.09f)),
+            percentageText =
+                bar.AddText("%0", TextStyles.Label.Sized(62).Outlined(Palette.Mix(Accent, Palette.Ink, 0.45f), 0.09f)),
             sliderStartColor = Palette.Mix(Accent, Palette.White, 0.88f),
             content = text.Content.AddParagraph("", TextStyles.Body.Sized(42), Palette.Ink, TextWidth - 1.5f * Scrolling.BarRoom)
                 .With(label => label.Alignment = Alignment.Start),

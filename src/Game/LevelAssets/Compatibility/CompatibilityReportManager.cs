@@ -30,7 +30,9 @@ public sealed partial class CompatibilityReportManager : Component
     private CompatibilityReport? _compatibilityReport;
     private int iLastActivatedLayer = -1;
 
-    /// <summary>Fills both layers and locks them. Answers false, and logs why, when the data holds nothing for the pair.</summary>
+    /// <summary>
+    /// Fills both layers and locks them. Answers false, and logs why, when the data holds nothing for the pair.
+    /// </summary>
     public bool Initialize(ZodiacType versusZodiacType)
     {
         var own = ZodiacUIProperties.SavedSign;
@@ -38,7 +40,8 @@ public sealed partial class CompatibilityReportManager : Component
         var (ownLook, versusLook) = (GetZodiacUIProperty(own), GetZodiacUIProperty(versusZodiacType));
         if (_compatibilityReport is null || ownLook is null || versusLook is null)
         {
-            Log.Error($"There is no {(_compatibilityReport is null ? "report" : "look entry")} for {own} and {versusZodiacType}.");
+            Log.Error(
+                $"There is no {(_compatibilityReport is null ? "report" : "look entry")} for {own} and {versusZodiacType}.");
             return false;
         }
 

@@ -39,7 +39,8 @@ public sealed class CompatibilityReportPopup : OfferPopup
     public void OnDoneButtonClicked()
     {
         if (TakeClick())
-            this.AfterInterstitial(TamselFramework.Settings.HasAdOnCompatibilityDoneButton, "compatibilitydone_interstitial", Disappear);
+            this.AfterInterstitial(
+                TamselFramework.Settings.HasAdOnCompatibilityDoneButton, "compatibilitydone_interstitial", Disappear);
     }
 
     public void OnFullResultButtonClicked() => OfferAd("compatibility_report", onGranted: () =>
@@ -71,7 +72,8 @@ public sealed class CompatibilityReportPopup : OfferPopup
             return;
 
         var bar = compatibilityReportManager.GetScrollbar(front);
-        void Nudge() => Tween.To(() => bar.Value, value => bar.Value = value, CompatibilityReportManager.PulledOut, NudgeSeconds).For(this);
+        void Nudge() =>
+            Tween.To(() => bar.Value, value => bar.Value = value, CompatibilityReportManager.PulledOut, NudgeSeconds).For(this);
         Tween.After(NudgeDelay, Nudge).For(this);
     }
 

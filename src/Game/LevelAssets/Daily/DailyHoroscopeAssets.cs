@@ -43,7 +43,8 @@ public sealed record DailyHoroscopeGateInfo
 }
 
 /// <summary>The colours of a daily gate.</summary>
-public sealed record DailyHoroscopeGateScriptable(Color gateMeshColor, Color gateParticleColor, Color textColor, Color gateDustColor);
+public sealed record DailyHoroscopeGateScriptable(
+    Color gateMeshColor, Color gateParticleColor, Color textColor, Color gateDustColor);
 
 /// <summary>The messages of the gates passed in a run, each with the name of its category.</summary>
 public sealed class CollectDailyHoroscopeData

@@ -28,7 +28,8 @@ public sealed class DailyHoroscopeGate : ItemBase, IDestroyable
 
     public bool IsCorrectGate => _player?.PlayerZodiacController.IsCorrectZodiac(ZodiacType) ?? false;
 
-    public override void Init() => (_player, gateParent) = (Scenes.Find<Player>(), GetComponentInParent<DailyHoroscopeGateParent>());
+    public override void Init() =>
+        (_player, gateParent) = (Scenes.Find<Player>(), GetComponentInParent<DailyHoroscopeGateParent>());
 
     /// <summary>A daily gate has no sign.</summary>
     public override void SetZodiacAndItemType() { }
@@ -59,6 +60,7 @@ public sealed class DailyHoroscopeGate : ItemBase, IDestroyable
             return;
         gateParent.gates.ForEach(gate => gate.GetComponentInChildren<BoxCollider>()?.Enabled = false);
         gateParent.CollisionDetect();
-        gateParent.dailyHoroscopeDataManager?.AddDailyHoroscopeMessage(GateDailyHoroscopeMessage, GateDailyHoroscopeMessageCategory);
+        gateParent.dailyHoroscopeDataManager?.AddDailyHoroscopeMessage(
+            GateDailyHoroscopeMessage, GateDailyHoroscopeMessageCategory);
     }
 }

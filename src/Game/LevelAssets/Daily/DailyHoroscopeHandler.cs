@@ -6,7 +6,9 @@ using TamselGames.PopupSystem;
 
 namespace TamselGames.Vantor;
 
-/// <summary>The home menu's way to the daily run: its button, the countdown to midnight, and the reopening of each new day.</summary>
+/// <summary>
+/// The home menu's way to the daily run: its button, the countdown to midnight, and the reopening of each new day.
+/// </summary>
 public sealed class DailyHoroscopeHandler : Component
 {
     /// <summary>The level number from which the offer opens by itself once a day.</summary>
@@ -50,6 +52,16 @@ public sealed class DailyHoroscopeHandler : Component
     protected override void OnStart() => Init();
 
     protected override void OnDisable() => KillTweens();
+
+    // Tweens stand still in the background, and the clock does not.
+    protected override void OnPause(bool paused)
+    {
+        if (paused || countdownTween is not { IsActive: true })
+            return;
+        InitCountdown();
+        CheckZodiacReset();
+        CheckDailyButton();
+    }
 
     private static TimeSpan GetRemainingTime() =>
         TimeSpan.FromDays(1) - TimeSpan.FromSeconds((long)Time.LocalNow.TimeOfDay.TotalSeconds);

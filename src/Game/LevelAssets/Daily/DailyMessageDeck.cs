@@ -23,7 +23,8 @@ internal sealed class DailyMessageDeck
         this.data = data;
         var savedKeys = data.UsedDailyHoroscopeMessages.ToHashSet();
         var shown = categories
-            .SelectMany(category => category.dailyHoroscopeMessages.Where((_, index) => savedKeys.Contains(KeyOf(category, index))))
+            .SelectMany(
+                category => category.dailyHoroscopeMessages.Where((_, index) => savedKeys.Contains(KeyOf(category, index))))
             .ToHashSet();
 
         foreach (var category in categories)
@@ -37,7 +38,9 @@ internal sealed class DailyMessageDeck
         }
     }
 
-    /// <summary>A gate's message. When other gates of this run have taken all that was left, any of the category will do.</summary>
+    /// <summary>
+    /// A gate's message. When other gates of this run have taken all that was left, any of the category will do.
+    /// </summary>
     public string DealToGate(DailyHoroscopeCategory category)
     {
         var matching = pool.Where(entry => entry.Value.Contains(category.categoryName, StringComparison.Ordinal));

@@ -5,7 +5,9 @@ using TamselGames.LevelSystem;
 
 namespace TamselGames.Vantor;
 
-/// <summary>A trigger at the end of a daily run. It centres the runner, or stops it for the win and the card, or does both.</summary>
+/// <summary>
+/// A trigger at the end of a daily run. It centres the runner, or stops it for the win and the card, or does both.
+/// </summary>
 public sealed class EndGameDailyHoroscope : RunnerTrigger
 {
     private const float CentringSeconds = 0.5f;
@@ -23,8 +25,8 @@ public sealed class EndGameDailyHoroscope : RunnerTrigger
         player.horizontalActive = false;
         new Sequence()
             .Append(Tween.Between(follower.RotationOffset, Vector3.Zero, CentringSeconds, tilt => follower.RotationOffset = tilt))
-            .Join(Tween.Between(follower.Offset, follower.Offset with { X = 0 }, CentringSeconds, offset => follower.Offset = offset))
-            .Join(Tween.Between(rig.Offset, rig.Offset with { X = 0 }, CentringSeconds, offset => rig.Offset = offset))
+            .Join(Tween.Between(follower.Offset, follower.Offset with { X = 0 }, CentringSeconds, at => follower.Offset = at))
+            .Join(Tween.Between(rig.Offset, rig.Offset with { X = 0 }, CentringSeconds, at => rig.Offset = at))
             .For(player);
     }
 

@@ -72,5 +72,6 @@ public abstract class WinningTrigger : RunnerTrigger
     }
 
     public void GetCompatibilityPopup() =>
-        CompatibilityReportPopup.Open(Runner?.PlayerZodiacController.TargetZodiac ?? ZodiacType.Default, OnCompatibilityPopupClosed);
+        CompatibilityReportPopup.Open(
+            Runner?.PlayerZodiacController.TargetZodiac ?? ZodiacType.Default, OnCompatibilityPopupClosed);
 }

@@ -2,7 +2,9 @@ using Engine.Tweens;
 
 namespace TamselGames.Vantor;
 
-/// <summary>Asks before a stair's ad is played; the run goes on when it has gone. Without a stair its buttons only close it.</summary>
+/// <summary>
+/// Asks before a stair's ad is played; the run goes on when it has gone. Without a stair its buttons only close it.
+/// </summary>
 public sealed class VIPStairPopup : OfferPopup
 {
     public required Transform openNowButton, loseItButton;

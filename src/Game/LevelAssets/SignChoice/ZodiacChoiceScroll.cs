@@ -4,7 +4,9 @@ using Platform.Haptics;
 
 namespace TamselGames.Vantor;
 
-/// <summary>Dresses the carousel on its object as it moves: the cards' sizes, the sign's name, the colours and the buttons.</summary>
+/// <summary>
+/// Dresses the carousel on its object as it moves: the cards' sizes, the sign's name, the colours and the buttons.
+/// </summary>
 public sealed class ZodiacChoiceScroll : Component
 {
     private const float JumpSpeed = 1000;

@@ -3,7 +3,9 @@ using TamselGames.DataSystem;
 
 namespace TamselGames.Vantor;
 
-/// <summary>The switch that shows and hides the runner's trail. Its state is saved, and the toggle on its object follows it.</summary>
+/// <summary>
+/// The switch that shows and hides the runner's trail. Its state is saved, and the toggle on its object follows it.
+/// </summary>
 public sealed class PermanentRewardedObjectToggleButton : CustomToggleButtonBehaviour
 {
     /// <summary>Raised when it is switched, not when it shows its saved state.</summary>

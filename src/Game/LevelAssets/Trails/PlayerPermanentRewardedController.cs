@@ -3,7 +3,9 @@ using TamselGames.MenuSystem;
 
 namespace TamselGames.Vantor;
 
-/// <summary>Shows one of the trails below the runner: the one picked up in this run, or else the one that the player owns.</summary>
+/// <summary>
+/// Shows one of the trails below the runner: the one picked up in this run, or else the one that the player owns.
+/// </summary>
 public sealed class PlayerPermanentRewardedController : Component
 {
     private List<PermanentRewardedObjectsBase> permanentRewardedObjects = [];
@@ -40,7 +42,8 @@ public sealed class PlayerPermanentRewardedController : Component
 
     public void SetTemporaryObjectId(string id) => TemporaryCollectedObjectId = id;
 
-    public void FillList() => permanentRewardedObjects = GetComponentsInChildren<PermanentRewardedObjectsBase>(includeInactive: true);
+    public void FillList() =>
+        permanentRewardedObjects = GetComponentsInChildren<PermanentRewardedObjectsBase>(includeInactive: true);
 
     public void InitList() => permanentRewardedObjects.ForEach(trail => trail.Init(this));
 

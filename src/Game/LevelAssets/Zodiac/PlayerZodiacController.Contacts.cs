@@ -29,7 +29,8 @@ public sealed partial class PlayerZodiacController : ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         triggeredPercent = Player.SplineFollower.Percent;
-        if (other.TryGetComponent<PermanentRewardedKeyHolder>(out var key) && Player.PlayerPermanentRewardedController is { } trails)
+        if (other.TryGetComponent<PermanentRewardedKeyHolder>(out var key)
+            && Player.PlayerPermanentRewardedController is { } trails)
         {
             trails.SetTemporaryObjectId(key.ID);
             trails.SetCurrentObject();

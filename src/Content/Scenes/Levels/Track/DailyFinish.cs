@@ -4,7 +4,9 @@ using TamselGames.Vantor;
 
 namespace Content.Levels;
 
-/// <summary>The end of a daily run: the runner is led to the middle of a round plaza, and celebrates there under a rainbow.</summary>
+/// <summary>
+/// The end of a daily run: the runner is led to the middle of a round plaza, and celebrates there under a rainbow.
+/// </summary>
 internal static class DailyFinish
 {
     // Distances from the end of the last section.
