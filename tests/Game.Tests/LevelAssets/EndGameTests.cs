@@ -43,6 +43,20 @@ public sealed class EndGameTests
         Assert.Equal([0], speeds);
     }
 
+    [Fact]
+    public void AFailureAtTheGateDuringAPauseIsNotUndoneByTheResume()
+    {
+        using var run = ApproachTheEnd(First, 5);
+        TamselFramework.Settings.hasAdOnPlayerReachedEndGate = TamselFramework.IsInterstitialSkipped = true;
+        var wasPaused = false;
+        TamselFramework.OnInterstitialShown += _ => run.Pause(wasPaused = true);
+        run.Host.RunUntil(() => wasPaused);
+        var stop = run.Position;
+        run.Pause(false);
+        run.Host.Run(3);
+        Assert.Equal((stop, GameState.Failed), (run.Position, run.Game.CurrentGameState));
+    }
+
     [Theory]
     [InlineData(12)]
     [InlineData(24)]

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Rendering;
 using TamselGames.DataSystem;
 using TamselGames.Framework;
@@ -110,6 +111,19 @@ public sealed class MeterTests
     }
 
     [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "Content Unlocked")]
+    public void TheKeyThatShowsTheFullBarsMessageIsForDebuggingOnly(bool isDebug, string caption)
+    {
+        using var run = new TestRun();
+        run.Load();
+        Application.IsDebug = isDebug;
+        InputFeed.PressKey(Key.F);
+        run.Host.Step();
+        Assert.Equal(caption, run.Handler.CanvasHandler.PlayerDailyHoroscopeProgressHandlerUI.stageText.Text);
+    }
+
+    [Theory]
     [InlineData(true, First)]
     [InlineData(false, Second)]
     public void TheThemeFollowsTheTargetOrTheSignWorn(bool isFixed, ZodiacType expected)
@@ -122,6 +136,9 @@ public sealed class MeterTests
         run.Host.Run(0.5f);
         Assert.Equal((int)expected / 20f, Atmosphere.FogColor.R);
         Assert.Equal((int)expected / 20f, Atmosphere.Sky!.GetColor(MaterialProperties.SkyTop).G);
+
+        run.Handler.ThemeController.SetThemeForEditor(ZodiacType.Default);
+        Assert.Equal((0, 0), (Atmosphere.FogColor.R, Atmosphere.Sky.GetColor(MaterialProperties.SkyTop).G));
     }
 
     [Fact]

@@ -146,8 +146,12 @@ public sealed partial class TestRun : IDisposable
         hud.Add(new VantorCanvasHandler());
         Label Caption() => Widget(hud, new Label());
         Image Picture() => Widget(hud, new Image());
-        Widget(hud, new PlayerProgressHandlerUI { stageText =
-            Caption(), progressBarFill = Picture(), progressBarBg = Picture() });
+        Widget(hud, new PlayerProgressHandlerUI
+        {
+            stageText = Caption(),
+            progressBarFill = Picture(),
+            progressBarBg = Picture(),
+        });
         Widget(hud, new PlayerDailyHoroscopeProgressHandlerUI { stageText = Caption(), progressBarFill = Picture() });
         Widget(hud, new PlayerPointHandler { pointText = Caption() });
         Widget(hud, new TargetZodiacHandlerUI { zodiacIcon = Picture() });

@@ -129,6 +129,20 @@ public sealed class DailyRunTests
     }
 
     [Fact]
+    public void The_offer_does_not_open_again_over_the_run_it_has_led_to()
+    {
+        using var game = AtHome(new() { FromLevel = 5 });
+        Data.IsDailyPopupShowed = false;
+        game.Touch.Tap("Daily");
+        game.PlayAd("Claim now", toTheEnd: true);
+        game.Host.RunUntil(() => GameView.Level is { VantorLevel.DailyHoroscopeLevel: true });
+        game.Host.Run(2);
+
+        Assert.True(Data.IsDailyPopupShowed);
+        Assert.Empty(Scenes.FindAll<DailyHoroscopePopup>());
+    }
+
+    [Fact]
     public void A_used_day_leads_to_another_sign_and_its_offer()
     {
         using var game = AtHome(new() { FromLevel = 1 });

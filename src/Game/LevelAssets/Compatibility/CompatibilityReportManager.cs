@@ -31,7 +31,7 @@ public sealed partial class CompatibilityReportManager : Component
     private int iLastActivatedLayer = -1;
 
     /// <summary>
-    /// Fills both layers and locks them. Answers false, and logs why, when the data holds nothing for the pair.
+    /// Fills both layers and locks them. Answers false, and logs why, when the pair has no data.
     /// </summary>
     public bool Initialize(ZodiacType versusZodiacType)
     {

@@ -68,14 +68,12 @@ public sealed class CompatibilityReportPopup : OfferPopup
         base.PostAppear();
         var front = compatibilityReportManager.GetUnlockedLayerIndex();
         compatibilityReportManager.MoveCompatibilitySlider(front);
-        if (Variant != 0)
-            return;
-
-        var bar = compatibilityReportManager.GetScrollbar(front);
-        void Nudge() =>
-            Tween.To(() => bar.Value, value => bar.Value = value, CompatibilityReportManager.PulledOut, NudgeSeconds).For(this);
-        Tween.After(NudgeDelay, Nudge).For(this);
+        if (Variant == 0)
+            Tween.After(NudgeDelay, () => Nudge(compatibilityReportManager.GetScrollbar(front))).For(this);
     }
+
+    private void Nudge(Scrollbar bar) =>
+        Tween.To(() => bar.Value, value => bar.Value = value, CompatibilityReportManager.PulledOut, NudgeSeconds).For(this);
 
     private void SetContentIndex()
     {

@@ -1,6 +1,8 @@
 using TamselGames.DataSystem;
 using TamselGames.LevelSystem;
 using TamselGames.PopupSystem;
+using TamselGames.SceneSystem;
+using Pair = TamselGames.Vantor.LeftAndRightDailyHoroscopeGate;
 
 namespace TamselGames.Vantor;
 
@@ -21,11 +23,7 @@ public sealed class DailyHoroscopeDataManager : Component
     public void Init(VantorLevelHandler handler)
     {
         (levelHandler, CollectDailyHoroscopeData) = (handler, new());
-        using var repeatable = Rng.Shared.Seeded(LevelChoice.DailySeed(Tamsel.Require<LevelService>().CurrentLevelNumber));
-        if (dailyHoroscopeGateInfoList.GetRandom() is { } layout)
-            InitializeDailyHoroscopeLevel(layout, handler.ItemService.DailyHoroscopeGateParents);
-        else
-            Log.Error("There is no layout for the daily run's gates.");
+        InitializeDailyHoroscopeLevel(handler.ItemService.DailyHoroscopeGateParents);
     }
 
     public void SetStartAndEndMessage(string start, string end) => (firstMessage, endMessage) = (start, end);
@@ -36,7 +34,7 @@ public sealed class DailyHoroscopeDataManager : Component
             CollectDailyHoroscopeData.dailyHoroscopeMessages.TryAdd(message, category);
     }
 
-    /// <summary>Opens the card with what the run has gathered.</summary>
+    /// <summary>Opens the card with what the run has gathered. Without a card the game goes on to the next level.</summary>
     public void SendToCanvasDailyHoroscopeData()
     {
         if (levelHandler is null)
@@ -54,6 +52,28 @@ public sealed class DailyHoroscopeDataManager : Component
         var card = Tamsel.GetService<PopupService>()?.Create<DailyHoroscopeReportPopup>();
         card?.Init(values);
         card?.Appear();
+        if (card is null)
+            Tamsel.Require<SceneService>().LoadGameScene(showAds: false);
+    }
+
+    private static List<Pair> ShuffleAllLeftAndRightDailyHoroscopeGateList(DailyHoroscopeGateInfo layout)
+    {
+        List<Pair> entries = [.. layout.allLeftAndRightDailyHoroscopeGate];
+        if (layout.shuffleAllLeftAndRightDailyHoroscopeGateList)
+            entries.Shuffle();
+        return entries;
+    }
+
+    /// <summary>The opening and the closing category, then every other in the order in which the gates use them.</summary>
+    private static List<DailyHoroscopeCategory> SetDetectAllDailyHoroscopeCategory(
+        DailyHoroscopeGateInfo layout, List<Pair> entries)
+    {
+        DailyHoroscopeCategory[] frame = [layout.firstMessage, layout.endMessage];
+        var gateCategories = entries
+            .SelectMany(entry => new[] { entry.leftDailyHoroscopeGateItem, entry.rightDailyHoroscopeGateItem })
+            .Select(side => side.dailyHoroscopeCategory)
+            .OfType<DailyHoroscopeCategory>();
+        return [.. frame, .. gateCategories.Except(frame)];
     }
 
     private static DailyHoroscopeGateItem WithMessage(DailyHoroscopeGateItem side, DailyMessageDeck deck) =>
@@ -61,20 +81,30 @@ public sealed class DailyHoroscopeDataManager : Component
             ? side with { selectedDailyHoroscopeMessage = deck.DealToGate(category) }
             : side;
 
-    private void InitializeDailyHoroscopeLevel(DailyHoroscopeGateInfo layout, List<DailyHoroscopeGateParent> gatePairs)
+    private void InitializeDailyHoroscopeLevel(List<DailyHoroscopeGateParent> gatePairs)
     {
-        List<LeftAndRightDailyHoroscopeGate> entries = [.. layout.allLeftAndRightDailyHoroscopeGate];
-        if (layout.shuffleAllLeftAndRightDailyHoroscopeGateList)
-            entries.Shuffle();
+        using var repeatable = Rng.Shared.Seeded(LevelChoice.DailySeed(Tamsel.Require<LevelService>().CurrentLevelNumber));
+        if (GetRandomDailyHoroscopeGateInfo() is not { } layout)
+        {
+            Log.Error("There is no layout for the daily run's gates.");
+            return;
+        }
+
+        var entries = ShuffleAllLeftAndRightDailyHoroscopeGateList(layout);
+        var deck = new DailyMessageDeck(Tamsel.Require<DataService>(), SetDetectAllDailyHoroscopeCategory(layout, entries));
+        AllDailyHoroscopeGateParentInit(gatePairs, entries, deck);
+        CurrentDailyHoroscopeGateInfo = layout with { allLeftAndRightDailyHoroscopeGate = entries };
+        (firstMessage, endMessage) = deck.DealFrame(layout.firstMessage, layout.endMessage);
+    }
+
+    private DailyHoroscopeGateInfo? GetRandomDailyHoroscopeGateInfo() => dailyHoroscopeGateInfoList.GetRandom();
+
+    /// <summary>Fills the entries' messages in, and hands each entry to the gate pair at its place.</summary>
+    private void AllDailyHoroscopeGateParentInit(
+        List<DailyHoroscopeGateParent> gatePairs, List<Pair> entries, DailyMessageDeck deck)
+    {
         if (gatePairs.Count > entries.Count)
             Log.Error($"The daily level has {gatePairs.Count} gate pairs, but its layout has words for {entries.Count}.");
-
-        var gateCategories = entries
-            .SelectMany(entry => new[] { entry.leftDailyHoroscopeGateItem, entry.rightDailyHoroscopeGateItem })
-            .Select(side => side.dailyHoroscopeCategory)
-            .OfType<DailyHoroscopeCategory>();
-        DailyHoroscopeCategory[] frame = [layout.firstMessage, layout.endMessage];
-        var deck = new DailyMessageDeck(Tamsel.Require<DataService>(), [.. frame, .. gateCategories.Except(frame)]);
 
         foreach (var (index, pair) in gatePairs.Take(entries.Count).Index())
         {
@@ -82,9 +112,6 @@ public sealed class DailyHoroscopeDataManager : Component
             entries[index] = new(WithMessage(left, deck), WithMessage(right, deck));
             pair.Init(this, entries[index]);
         }
-
-        CurrentDailyHoroscopeGateInfo = layout with { allLeftAndRightDailyHoroscopeGate = entries };
-        (firstMessage, endMessage) = deck.DealFrame(layout.firstMessage, layout.endMessage);
     }
 
     private string JoinMessages()

@@ -7,7 +7,7 @@ using TamselGames.PopupSystem;
 namespace TamselGames.Vantor;
 
 /// <summary>
-/// The home menu's way to the daily run: its button, the countdown to midnight, and the reopening of each new day.
+/// The home menu's way to the daily run: its button, the countdown to midnight, and each new day's reset.
 /// </summary>
 public sealed class DailyHoroscopeHandler : Component
 {
@@ -94,10 +94,14 @@ public sealed class DailyHoroscopeHandler : Component
 
     private void CheckAutoAppear()
     {
-        if (Data.IsDailyPopupShowed || Tamsel.Require<LevelService>().CurrentLevelNumber < FirstOfferLevel)
+        var levels = Tamsel.Require<LevelService>();
+        if (Data.IsDailyPopupShowed || levels.CurrentLevelNumber < FirstOfferLevel)
             return;
         Data.IsDailyPopupShowed = true;
-        OnDailyHoroscopeButtonTap();
+
+        // Whoever stands at the start of a daily run has just watched an ad for it, and is not asked for another.
+        if (levels.CurrentLevel is not VantorLevel { DailyHoroscopeLevel: true })
+            OnDailyHoroscopeButtonTap();
     }
 
     private void ToggleDailyButton(bool state)

@@ -21,32 +21,14 @@ internal sealed class DailyMessageDeck
     public DailyMessageDeck(DataService data, IReadOnlyList<DailyHoroscopeCategory> categories)
     {
         this.data = data;
-        var savedKeys = data.UsedDailyHoroscopeMessages.ToHashSet();
-        var shown = categories
-            .SelectMany(
-                category => category.dailyHoroscopeMessages.Where((_, index) => savedKeys.Contains(KeyOf(category, index))))
-            .ToHashSet();
-
-        foreach (var category in categories)
-        {
-            List<string> left = [.. category.dailyHoroscopeMessages.Except(shown)];
-            if (left.Count == 0)
-                StartOver(category);
-            unshown.Add(left.Count == 0 ? category : category with { dailyHoroscopeMessages = left });
-            foreach (var message in unshown[^1].dailyHoroscopeMessages)
-                pool.TryAdd(message, category.categoryName);
-        }
+        var shown = SetUsedDailyHoroscopeMessagesKeys(categories);
+        SetCloneDetectAllDailyHoroscopeCategory(categories, shown);
+        SetAllDailyHoroscopeMessage();
     }
 
-    /// <summary>
-    /// A gate's message. When other gates of this run have taken all that was left, any of the category will do.
-    /// </summary>
-    public string DealToGate(DailyHoroscopeCategory category)
-    {
-        var matching = pool.Where(entry => entry.Value.Contains(category.categoryName, StringComparison.Ordinal));
-        var message = matching.Select(entry => entry.Key).GetRandom() ?? category.dailyHoroscopeMessages.GetRandom();
-        return Use(category, message);
-    }
+    /// <summary>A gate's message. When this run's other gates have taken all that was left, any of the category does.</summary>
+    public string DealToGate(DailyHoroscopeCategory category) =>
+        Use(category, GetDailyHoroscopeMessage(category.categoryName) ?? category.dailyHoroscopeMessages.GetRandom());
 
     /// <summary>The opening and the closing message, which do not care what the gates have drawn.</summary>
     public (string Opening, string Closing) DealFrame(DailyHoroscopeCategory opening, DailyHoroscopeCategory closing)
@@ -66,19 +48,56 @@ internal sealed class DailyMessageDeck
     private static string KeyOf(DailyHoroscopeCategory category, int index) =>
         FormattableString.Invariant($"{category.categoryName}{KeySeparator}{index}");
 
-    private void StartOver(DailyHoroscopeCategory category) => data.UsedDailyHoroscopeMessages =
+    /// <summary>The texts that the saved keys stand for.</summary>
+    private HashSet<string> SetUsedDailyHoroscopeMessagesKeys(IEnumerable<DailyHoroscopeCategory> categories)
+    {
+        var savedKeys = data.UsedDailyHoroscopeMessages.ToHashSet();
+        IEnumerable<string> ShownOf(DailyHoroscopeCategory category) =>
+            category.dailyHoroscopeMessages.Where((_, index) => savedKeys.Contains(KeyOf(category, index)));
+        return [.. categories.SelectMany(ShownOf)];
+    }
+
+    private void SetCloneDetectAllDailyHoroscopeCategory(IEnumerable<DailyHoroscopeCategory> categories, HashSet<string> shown)
+    {
+        foreach (var category in categories)
+        {
+            List<string> left = [.. category.dailyHoroscopeMessages.Except(shown)];
+            if (left.Count == 0)
+                ResetDailyCategoryList(category);
+            unshown.Add(left.Count == 0 ? category : category with { dailyHoroscopeMessages = left });
+        }
+    }
+
+    private void ResetDailyCategoryList(DailyHoroscopeCategory category) => data.UsedDailyHoroscopeMessages =
         data.UsedDailyHoroscopeMessages.FindAll(key => key.Split(KeySeparator)[0] != category.categoryName);
+
+    private void SetAllDailyHoroscopeMessage()
+    {
+        foreach (var (name, messages) in unshown)
+        {
+            foreach (var message in messages)
+                pool.TryAdd(message, name);
+        }
+    }
+
+    private string? GetDailyHoroscopeMessage(string categoryName) =>
+        pool.Where(entry => entry.Value.Contains(categoryName, StringComparison.Ordinal)).Select(entry => entry.Key).GetRandom();
 
     private string Use(DailyHoroscopeCategory category, string? message)
     {
         if (message is null)
             return "";
-        pool.Remove(message);
 
+        pool.Remove(message);
+        SetUsedOldDailyHoroscopeMessage(category, message);
+        return message;
+    }
+
+    private void SetUsedOldDailyHoroscopeMessage(DailyHoroscopeCategory category, string message)
+    {
         var index = category.dailyHoroscopeMessages.ToList().LastIndexOf(message);
         var (key, savedKeys) = (KeyOf(category, index), data.UsedDailyHoroscopeMessages);
         if (index >= 0 && !savedKeys.Contains(key))
             data.UsedDailyHoroscopeMessages = [.. savedKeys, key];
-        return message;
     }
 }

@@ -6,7 +6,7 @@ using TamselGames.LevelSystem;
 namespace TamselGames.Vantor;
 
 /// <summary>
-/// A trigger at the end of a daily run. It centres the runner, or stops it for the win and the card, or does both.
+/// A trigger at the end of a daily run. It centres the runner, stops it for the win and the card, or both.
 /// </summary>
 public sealed class EndGameDailyHoroscope : RunnerTrigger
 {
@@ -25,8 +25,8 @@ public sealed class EndGameDailyHoroscope : RunnerTrigger
         player.horizontalActive = false;
         new Sequence()
             .Append(Tween.Between(follower.RotationOffset, Vector3.Zero, CentringSeconds, tilt => follower.RotationOffset = tilt))
-            .Join(Tween.Between(follower.Offset, follower.Offset with { X = 0 }, CentringSeconds, at => follower.Offset = at))
-            .Join(Tween.Between(rig.Offset, rig.Offset with { X = 0 }, CentringSeconds, at => rig.Offset = at))
+            .Join(Centre(follower.Offset, at => follower.Offset = at))
+            .Join(Centre(rig.Offset, at => rig.Offset = at))
             .For(player);
     }
 
@@ -57,6 +57,9 @@ public sealed class EndGameDailyHoroscope : RunnerTrigger
         if (forCharacterRotateAndShowPanel)
             VictoryPlayerAsync(player).Forget();
     }
+
+    private static Tween Centre(Vector2 start, Action<Vector2> show) =>
+        Tween.Between(start, start with { X = 0 }, CentringSeconds, show);
 
     // A daily run is no level. The win's advance is taken back in the same call, so that no save can fall in between.
     private static void RecordWin(GameState state)

@@ -71,7 +71,9 @@ public abstract class WinningTrigger : RunnerTrigger
         offer.Appear();
     }
 
-    public void GetCompatibilityPopup() =>
-        CompatibilityReportPopup.Open(
-            Runner?.PlayerZodiacController.TargetZodiac ?? ZodiacType.Default, OnCompatibilityPopupClosed);
+    public void GetCompatibilityPopup()
+    {
+        var target = Runner?.PlayerZodiacController.TargetZodiac ?? ZodiacType.Default;
+        CompatibilityReportPopup.Open(target, OnCompatibilityPopupClosed);
+    }
 }

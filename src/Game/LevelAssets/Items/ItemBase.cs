@@ -28,6 +28,8 @@ public abstract class ItemBase : Component
 
     public MeshRenderer? meshRenderer => _meshRenderer ??= GetComponentInChildren<MeshRenderer>();
 
+    public Mesh? meshFilter => meshRenderer?.Mesh;
+
     protected static DataManager DataManager => Tamsel.Require<DataManager>();
 
     /// <summary>Takes the level's data and builds the visual.</summary>

@@ -96,7 +96,7 @@ public sealed partial class Player : Component
     /// <summary>Stops the runner and its steering until <see cref="Release" />; the end of a pause does not move it.</summary>
     public void Hold()
     {
-        isHeld = true;
+        (isHeld, isReleaseDue) = (true, false);
         StopMovement();
         Input?.DisableInput<AutoRunWhileHorizontalMovement>();
     }

@@ -5,7 +5,7 @@ using Platform.Haptics;
 namespace TamselGames.Vantor;
 
 /// <summary>
-/// Dresses the carousel on its object as it moves: the cards' sizes, the sign's name, the colours and the buttons.
+/// Dresses the carousel as it moves: the cards' sizes, the sign's name, the colours and the buttons.
 /// </summary>
 public sealed class ZodiacChoiceScroll : Component
 {
@@ -89,7 +89,7 @@ public sealed class ZodiacChoiceScroll : Component
         SetContentScale(left, 1 - share);
         SetContentScale(left + 1, share);
         CalculateDescriptionScroll(beyond, left);
-        SetColors(left, Color.Lerp(_zodiacChoices[left].GetColor(), _zodiacChoices[left + 1].GetColor(), share));
+        CalculateColorChanges(share, left);
     }
 
     private void InitScrollData(int page)
@@ -146,11 +146,21 @@ public sealed class ZodiacChoiceScroll : Component
         (nameText.Text, dateText.Text) = (_zodiacChoices[index].GetName(), _zodiacChoices[index].GetDate());
     }
 
-    // The card before the left one is in view too, so it follows as well.
+    private void CalculateColorChanges(float share, int left) =>
+        SetColors(left, Color.Lerp(_zodiacChoices[left].GetColor(), _zodiacChoices[left + 1].GetColor(), share));
+
     private void SetColors(int left, Color color)
+    {
+        SetShadowColors(left, color);
+        _gradientScr.Gradient = GetGradient(color);
+    }
+
+    // The card before the left one is in view too, so it follows as well.
+    private void SetShadowColors(int left, Color color)
     {
         for (var index = Math.Max(left - 1, 0); index <= left + 2 && index < _zodiacChoices.Count; index++)
             _zodiacChoices[index].SetShadowColor(color);
-        _gradientScr.Gradient = _gradientScr.Gradient?.WithColor(1, color);
     }
+
+    private Gradient? GetGradient(Color color) => _gradientScr.Gradient?.WithColor(1, color);
 }

@@ -47,8 +47,7 @@ public sealed class ThemeController : Component
         while (Atmosphere.Sky is null)
             yield return Wait.Frame;
 
-        Tween.To(() => Atmosphere.FogColor, color => Atmosphere.FogColor = color, theme.fogColor, duration)
-            .WithEase(ease).For(this);
+        Blend(() => Atmosphere.FogColor, color => Atmosphere.FogColor = color, theme.fogColor, duration);
 
         // A copy is tinted, so that the shared material stays as it was authored.
         var sky = Atmosphere.Sky = Atmosphere.Sky.Copy();
@@ -57,6 +56,14 @@ public sealed class ThemeController : Component
     }
 
     private void Tint(Material material, string property, Color color, float duration) =>
-        Tween.To(() => material.GetColor(property), value => material.SetColor(property, value), color, duration)
-            .WithEase(ease).For(this);
+        Blend(() => material.GetColor(property), value => material.SetColor(property, value), color, duration);
+
+    // Even a tween of no length would wait for the next frame.
+    private void Blend(Func<Color> get, Action<Color> set, Color color, float duration)
+    {
+        if (duration > 0)
+            Tween.To(get, set, color, duration).WithEase(ease).For(this);
+        else
+            set(color);
+    }
 }

@@ -14,15 +14,15 @@ public sealed class PlayerPathHandler : Component
     {
         Follower.NodesPassed -= OnJunction;
         Follower.MotionApplied -= OnMotionApplied;
-        Follower.EndReached -= OnEitherEndReached;
-        Follower.BeginningReached -= OnEitherEndReached;
+        Follower.EndReached -= OnEndReached;
+        Follower.BeginningReached -= OnBeginningReached;
         if (!bind)
             return;
 
         Follower.NodesPassed += OnJunction;
         Follower.MotionApplied += OnMotionApplied;
-        Follower.EndReached += OnEitherEndReached;
-        Follower.BeginningReached += OnEitherEndReached;
+        Follower.EndReached += OnEndReached;
+        Follower.BeginningReached += OnBeginningReached;
     }
 
     /// <summary>Goes on along the new spline, as far past the junction as the runner had come on the old one.</summary>
@@ -39,7 +39,9 @@ public sealed class PlayerPathHandler : Component
 
     private void OnMotionApplied() => lastPercent = Follower.Percent;
 
-    private void OnEitherEndReached(double percent) => lastPercent = percent;
+    private void OnEndReached(double percent) => lastPercent = percent;
+
+    private void OnBeginningReached(double percent) => lastPercent = percent;
 
     private void OnJunction(IReadOnlyList<SplineConnection> passed)
     {

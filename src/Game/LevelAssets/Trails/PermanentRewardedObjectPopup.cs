@@ -64,12 +64,13 @@ public sealed class PermanentRewardedObjectPopup : OfferPopup
 
     public void SetImage(Sprite? sprite) => spriteIcon.Sprite = sprite ?? spriteIcon.Sprite;
 
-    public void WatchAdButtonTap() => OfferAd("claim_permanent_object", onGranted: GetTrail, onRefused: AddLast);
+    public void WatchAdButtonTap() =>
+        OfferAd("claim_permanent_object", onGranted: () => GetTrail(true), onRefused: () => GetTrail(false));
 
     public void EquipTrailButton()
     {
         if (TakeClick())
-            GetTrail();
+            GetTrail(true);
     }
 
     public void Lose()
@@ -77,7 +78,6 @@ public sealed class PermanentRewardedObjectPopup : OfferPopup
         if (!TakeClick())
             return;
         clickedOnLose = true;
-        Data.TrailCollectedCount++;
         AddLast();
         Disappear();
     }
@@ -85,16 +85,25 @@ public sealed class PermanentRewardedObjectPopup : OfferPopup
     protected override void PostDisappear()
     {
         base.PostDisappear();
-
-        // The opener asks for the ad, because this popup is destroyed before the answer comes.
         opener?.TypeControllerBase?.Activate(false);
-        opener?.AfterInterstitial(clickedOnLose, "reject_vip_trail_interstitial", opener.GetCompatibilityPopup);
+        ShowInterstitial();
     }
 
-    // By its id, since a failed ad has moved the key from the head of the queue.
-    private void GetTrail()
+    // The opener asks for the ad, because this popup is destroyed before the answer comes.
+    private void ShowInterstitial() =>
+        opener?.AfterInterstitial(clickedOnLose, "reject_vip_trail_interstitial", opener.GetCompatibilityPopup);
+
+    private void GetTrail(bool isSuccess)
     {
+        if (!isSuccess)
+        {
+            RequeueKey();
+            return;
+        }
+
         player?.PlayerPermanentRewardedController?.MakeCurrentObjectPermanent();
+
+        // By its id, since a failed ad has moved the key from the head of the queue.
         if (OfferedKey is { } key)
             Queue.RemoveFromTrailList(key);
         Data.TrailCollectedCount++;
@@ -102,6 +111,12 @@ public sealed class PermanentRewardedObjectPopup : OfferPopup
     }
 
     private void AddLast()
+    {
+        Data.TrailCollectedCount++;
+        RequeueKey();
+    }
+
+    private void RequeueKey()
     {
         if (OfferedKey is { } key)
             Queue.AddToTrailList(key);

@@ -4,7 +4,7 @@ using TamselGames.DataSystem;
 namespace TamselGames.Vantor;
 
 /// <summary>
-/// The switch that shows and hides the runner's trail. Its state is saved, and the toggle on its object follows it.
+/// The switch that shows and hides the runner's trail. Its toggle follows the saved state.
 /// </summary>
 public sealed class PermanentRewardedObjectToggleButton : CustomToggleButtonBehaviour
 {

@@ -29,12 +29,8 @@ public sealed partial class PlayerZodiacController : ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         triggeredPercent = Player.SplineFollower.Percent;
-        if (other.TryGetComponent<PermanentRewardedKeyHolder>(out var key)
-            && Player.PlayerPermanentRewardedController is { } trails)
-        {
-            trails.SetTemporaryObjectId(key.ID);
-            trails.SetCurrentObject();
-        }
+        if (other.TryGetComponent<PermanentRewardedKeyHolder>(out var key))
+            WearTrail(key);
 
         var item = other.GetComponentInParent<ItemBase>();
         switch (item)
@@ -84,6 +80,13 @@ public sealed partial class PlayerZodiacController : ITriggerListener
     {
         if (other.GetComponentInParent<PoolItem>() is not null)
             poolTime = sequencePoint = 0;
+    }
+
+    private void WearTrail(PermanentRewardedKeyHolder key)
+    {
+        var trails = Player.PlayerPermanentRewardedController;
+        trails?.SetTemporaryObjectId(key.ID);
+        trails?.SetCurrentObject();
     }
 
     private void PassGate(Gate gate)
