@@ -47,7 +47,8 @@ public sealed class ThemeController : Component
         while (Atmosphere.Sky is null)
             yield return Wait.Frame;
 
-        Blend(() => Atmosphere.FogColor, color => Atmosphere.FogColor = color, theme.fogColor, duration);
+        Tween.To(() => Atmosphere.FogColor, color => Atmosphere.FogColor = color, theme.fogColor, duration)
+            .WithEase(ease).For(this);
 
         // A copy is tinted, so that the shared material stays as it was authored.
         var sky = Atmosphere.Sky = Atmosphere.Sky.Copy();
@@ -56,14 +57,6 @@ public sealed class ThemeController : Component
     }
 
     private void Tint(Material material, string property, Color color, float duration) =>
-        Blend(() => material.GetColor(property), value => material.SetColor(property, value), color, duration);
-
-    // Even a tween of no length would wait for the next frame.
-    private void Blend(Func<Color> get, Action<Color> set, Color color, float duration)
-    {
-        if (duration > 0)
-            Tween.To(get, set, color, duration).WithEase(ease).For(this);
-        else
-            set(color);
-    }
+        Tween.To(() => material.GetColor(property), value => material.SetColor(property, value), color, duration)
+            .WithEase(ease).For(this);
 }
