@@ -8,11 +8,12 @@ namespace Orlet.Tests;
 public class LoopbackTests
 {
     [Fact]
-    public void The_client_works_over_a_real_socket_and_survives_its_closing()
+    public void The_client_works_over_a_real_socket_past_any_proxy_and_survives_its_closing()
     {
         using var host = new TestHost();
         var address = $"http://127.0.0.1:{FreePort()}/";
         var server = new TestServer(address);
+        using var proxy = new DeadProxy();
         Facilities.Provide<IWebTransport>(HttpTransport.OverNetwork());
         using var listener = new HttpListener { Prefixes = { address } };
         listener.Start();
@@ -72,5 +73,15 @@ public class LoopbackTests
         {
             // The test is over.
         }
+    }
+
+    /// <summary>Stands for a proxy that the environment names, and through which nothing gets.</summary>
+    private sealed class DeadProxy : IDisposable
+    {
+        private readonly IWebProxy before = HttpClient.DefaultProxy;
+
+        public DeadProxy() => HttpClient.DefaultProxy = new WebProxy($"http://127.0.0.1:{FreePort()}");
+
+        public void Dispose() => HttpClient.DefaultProxy = before;
     }
 }

@@ -8,6 +8,9 @@ public sealed class TosDialog(Session session, string locale) : OrletDialog
 {
     private const string ConsentId = "tos";
 
+    /// <summary>Ample, since the full terms are behind a link. Laying out megabytes would stall the game.</summary>
+    private const int MaxTextLength = 20_000;
+
     private readonly Consents consents = new(session);
     private Terms? terms;
 
@@ -107,9 +110,10 @@ public sealed class TosDialog(Session session, string locale) : OrletDialog
     private sealed record Terms(
         string Title, string Body, string ButtonTos, string UrlTos, string ButtonAccept, string Version, Consents.Answer Answer)
     {
-        /// <summary>None unless the consent has all five texts.</summary>
+        /// <summary>None unless the consent has all five texts, and of a length that can be shown.</summary>
         public static Terms? Of(Consents.Consent? consent) =>
             consent?.FindSection("title") is { Text: not "" } title
+            && consent.Sections.TrueForAll(section => section.Text.Length <= MaxTextLength)
             && consent.FindSection("body") is { Text: not "" } body
             && consent.FindSection("button-tos") is { Text: not "", Url: not "" } link
             && consent.FindSection("button-accept") is { Text: not "" } accept

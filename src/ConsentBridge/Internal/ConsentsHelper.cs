@@ -20,6 +20,16 @@ public sealed partial class ConsentsHelper(Session session) : IDisposable
     public static bool IsTcfDialogRequired() =>
         Consents.GetTcfConsent() is { Answer: Consents.Answer.NotAnswered } || IsDialogForced();
 
+    /// <summary>Whether the source has been cancelled. It is then of no further use, and is disposed.</summary>
+    public static bool TryCancelToken(CancellationTokenSource source)
+    {
+        if (!source.IsCancellationRequested)
+            return false;
+
+        source.Dispose();
+        return true;
+    }
+
     public static void RecordDialogAnalytics(bool isOptionsDialog, bool isShowing, bool isSuccess, Status status)
     {
         if (!isShowing)

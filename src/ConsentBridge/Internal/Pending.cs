@@ -17,7 +17,7 @@ internal sealed class Pending<T> : TaskCompletionSource<T>, IDisposable
 
     public CancellationToken Token { get; }
 
-    public bool IsCancelled => Token.IsCancellationRequested;
+    public bool IsCancelled => ConsentsHelper.TryCancelToken(_linked);
 
     public void Dispose() => _linked.Dispose();
 }

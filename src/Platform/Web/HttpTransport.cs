@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Platform.Web;
 
 /// <summary>Speaks HTTP through a message handler: the network's, or one that answers inside the process.</summary>
@@ -8,7 +10,12 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IWebTransport, I
     /// <summary>
     /// Real sockets. Redirects are not followed, as they would carry a token header to whichever host they name.
     /// </summary>
-    public static HttpTransport OverNetwork() => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
+    public static HttpTransport OverNetwork() => new(new SocketsHttpHandler
+    {
+        AllowAutoRedirect = false,
+        UseCookies = false,
+        Proxy = new DirectOnLoopback(HttpClient.DefaultProxy),
+    });
 
     /// <summary>Whether traffic to the address is out of reach of eavesdroppers: https, or plain http on this machine.</summary>
     public static bool IsSecure(Uri address) =>
@@ -50,5 +57,19 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IWebTransport, I
         }
 
         return message;
+    }
+
+    /// <summary>A proxy from the environment would take plain http meant for this machine, token and all, to another.</summary>
+    private sealed class DirectOnLoopback(IWebProxy proxy) : IWebProxy
+    {
+        public ICredentials? Credentials
+        {
+            get => proxy.Credentials;
+            set => proxy.Credentials = value;
+        }
+
+        public Uri? GetProxy(Uri destination) => destination.IsLoopback ? null : proxy.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || proxy.IsBypassed(host);
     }
 }

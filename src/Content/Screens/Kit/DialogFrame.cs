@@ -16,6 +16,7 @@ public sealed class DialogFrame
     private const float CardWidth = 900;
     private const float ButtonWidth = 660;
     private const float TallestDetailsAndButtons = 1220;
+    private const float TallestCard = 1700;
     private const float PopSeconds = 0.22f;
 
     private readonly SizeFitter detailsFitter;
@@ -73,6 +74,13 @@ public sealed class DialogFrame
     public void PopIn()
     {
         Card.Box.RebuildLayout();
+        if (Card.Box.Size.Y - TallestCard is > 0 and var excess)
+        {
+            // A title of many lines takes its room from the part that scrolls.
+            detailsFitter.MaxSize -= new Vector2(0, excess);
+            Card.Box.RebuildLayout();
+        }
+
         Card.Scaled(0.8f).Transform.ScaleTo(1, PopSeconds).WithEase(Ease.OutBack);
         var opacity = Scrim.Alpha;
         Scrim.Alpha = 0;

@@ -16,11 +16,12 @@ internal static class DialogScreen
     private const float TermsDrop = 110;
     private const float StarSize = 112;
     private const float StepWidth = 150;
+    private const int LongestTitle = 90;
 
     public static SceneObject Build(Dialog dialog, int sortingOrder)
     {
         var canvas = Pieces.NewCanvas("Dialog", sortingOrder);
-        var frame = new DialogFrame(canvas, dialog.Title, dialog.Text, SealOf(dialog));
+        var frame = new DialogFrame(canvas, TitleOf(dialog), dialog.Text, SealOf(dialog));
         frame.Text.Solid().Owner.Add<CustomLinkHandler>();
         if (dialog.Kind == DialogKind.Page)
             frame.Text.Alignment = Alignment.Start;
@@ -51,6 +52,10 @@ internal static class DialogScreen
         frame.PopIn();
         return canvas.Owner;
     }
+
+    /// <summary>A server may word the title. It does not scroll, so a long one would push the buttons off the screen.</summary>
+    private static string TitleOf(Dialog dialog) =>
+        (dialog.Title.Length > LongestTitle ? $"{dialog.Title[..LongestTitle]}..." : dialog.Title).ReplaceLineEndings(" ");
 
     private static Sprite SealOf(Dialog dialog) => dialog switch
     {

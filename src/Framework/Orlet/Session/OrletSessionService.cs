@@ -129,15 +129,9 @@ public sealed partial class OrletSessionService : ISessionProvider
             TamselLog.Log(TAG, $"Has restorable session: {isRestorable}");
             var succeeded = isRestorable ? await RestoreSession(session) : await RegisterPlayer(session);
             if (succeeded)
-            {
-                LocalUser.RecordLogin(GetOrletAccountId(), session.GetCurrentPlayer().GetCustomerId());
-                var identity = RuntimeHelpers.GetHashCode(session);
-                TamselLog.Log(TAG, $"Session logged in. AccountId: {session.GetAccountId()}\nSession hash: {identity}");
-            }
+                OnOrletLogin(session);
             else
-            {
                 _backoffCall.Restart().Forget();
-            }
         }
         finally
         {
@@ -196,6 +190,13 @@ public sealed partial class OrletSessionService : ISessionProvider
 
         Preferences.SetString(OrletAccountIdSaveKey, session.GetAccountId() ?? "");
         _orletHandler.SetIsLoggedIn(true);
+    }
+
+    private void OnOrletLogin(ISessionAdapter session)
+    {
+        LocalUser.RecordLogin(GetOrletAccountId(), session.GetCurrentPlayer().GetCustomerId());
+        var identity = RuntimeHelpers.GetHashCode(session);
+        TamselLog.Log(TAG, $"Session logged in. AccountId: {session.GetAccountId()}\nSession hash: {identity}");
     }
 
     private void Ban(ISessionAdapter session)

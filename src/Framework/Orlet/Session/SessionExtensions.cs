@@ -33,10 +33,6 @@ public static class SessionExtensions
     public static void HandleError<T>(TaskCompletionSource<T> source, Session.ErrorCode code) =>
         source.TrySetException(new OrletException<Session.ErrorCode>(code));
 
-    private static Task<T> ToTask<T>(Action<TaskCompletionSource<T>, Session.FailureCallback> start)
-    {
-        var source = new TaskCompletionSource<T>();
-        start(source, code => HandleError(source, code));
-        return source.Task;
-    }
+    private static Task<T> ToTask<T>(Action<TaskCompletionSource<T>, Session.FailureCallback> start) =>
+        Callbacks.ToTask<T>(source => start(source, code => HandleError(source, code)));
 }

@@ -58,5 +58,8 @@ public static class EraserExtensions
         Callbacks.ToTask<Eraser.Erasure>(source => eraser.GetErasureState(source.SetResult, source.HandleError));
 
     public static Task<bool> CancelErasureAsync(this Eraser eraser) =>
-        Callbacks.ToTask<bool>(source => eraser.CancelErasure(() => source.SetResult(true), source.HandleError));
+        Callbacks.ToTask<bool>(source => eraser.CancelErasure(() => source.SetResult(true), source.HandleCancelError));
+
+    public static void HandleCancelError(this TaskCompletionSource<bool> source, Eraser.ErrorCode code, string message) =>
+        source.HandleError(code, message);
 }

@@ -1,4 +1,4 @@
-namespace TamselGames.Framework.TamselOrlet.Privacy;
+namespace TamselGames.Framework.TamselOrlet;
 
 /// <summary>Turns a callback operation of the client library into a task.</summary>
 internal static class Callbacks
