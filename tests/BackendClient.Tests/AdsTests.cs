@@ -36,6 +36,22 @@ public class AdsTests
         Assert.True(ads.Show("promo"));
     }
 
+    [Fact]
+    public void An_ad_with_a_huge_text_counts_as_failed()
+    {
+        using var host = new TestHost();
+        var server = new TestServer();
+        var ads = new Ads(host.Register(server));
+        server.Tamper = answer => answer.Replace("\"body\":\"", "\"body\":\"" + new string('x', 1 << 20));
+        List<Ads.State> states = [];
+        ads.SetStateChangedHandler((_, state) => states.Add(state));
+
+        ads.AddPlacementNormalized("promo", 0, 0, 1, 1);
+        host.Run(1);
+
+        Assert.Equal([Ads.State.Failed], states);
+    }
+
     private sealed class HeldScreen : IHouseAdScreen
     {
         public Action? Click { get; private set; }

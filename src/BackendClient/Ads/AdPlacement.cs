@@ -26,7 +26,8 @@ internal sealed class AdPlacement(Session session, string id, RectangleF area) :
     {
         while (!IsDisposed && Session.IsAlive)
         {
-            creative = Session.IsInitialized ? (await SendAsync<Creative>(Call(HttpMethod.Get))).Value : null;
+            var served = Session.IsInitialized ? (await SendAsync<Creative>(Call(HttpMethod.Get))).Value : null;
+            creative = served is { FitsACard: true } ? served : null;
             Enter(creative is null ? Ads.State.Failed : Ads.State.Ready);
             if (creative is not null)
                 return;
@@ -71,5 +72,11 @@ internal sealed class AdPlacement(Session session, string id, RectangleF area) :
 
     private Request Call(HttpMethod method, params string[] action) => new(method, "ads", "1", ["placements", id, .. action]);
 
-    private sealed record Creative(string Id, string Title, string Body, string CallToAction, string Url);
+    private sealed record Creative(string Id, string Title, string Body, string CallToAction, string Url)
+    {
+        private const int MaxTextLength = 2000;
+
+        /// <summary>Laying out megabytes would stall the game.</summary>
+        public bool FitsACard => Title.Length + Body.Length + CallToAction.Length <= MaxTextLength;
+    }
 }
