@@ -16,7 +16,7 @@ public static class CommandLine
         Description = "Keep saves and logs in this folder",
     };
 
-    private static readonly Option<WindowSize?> Size = new("--size")
+    public static readonly Option<WindowSize?> Size = new("--size")
     {
         HelpName = "WxH",
         Description = "Open the window at this size, such as 540x960",

@@ -23,7 +23,8 @@ internal static class Outcome
         }
         catch (Exception failure)
         {
-            Console.Error.WriteLine(failure is TimeoutException or LaunchException ? failure.Message : failure.ToString());
+            var explainsItself = failure is TimeoutException or LaunchException or CheckFailedException;
+            Console.Error.WriteLine(explainsItself ? failure.Message : failure.ToString());
             return 1;
         }
     }

@@ -1,0 +1,35 @@
+using Playtest.Driving;
+using TamselGames;
+using TamselGames.GameSystem;
+using TamselGames.PopupSystem;
+using TamselGames.Vantor;
+
+namespace Playtest.Shots;
+
+/// <summary>The daily run, from its offer to the note that it has been used.</summary>
+internal static class DailyShots
+{
+    public static void Take(Photographer shots)
+    {
+        var game = shots.Game;
+        shots.GoToLevel(2);
+        shots.TakePopup<DailyHoroscopePopup>("offer");
+        game.TakeDailyOffer();
+        game.ReachHome();
+        shots.Take("home");
+
+        var map = TrackMap.Daily().First(map => map.Id == GameView.Level!.VantorLevel.ID);
+        TrackShots.TakeLandmarks(shots, map.Landmarks.DistinctBy(mark => mark.Name));
+        game.PlayUntil(() => GameView.State == GameState.Won);
+        shots.Take("finish", after: 0.5f);
+        shots.TakeNext<DailyHoroscopeReportPopup>("card", after: 3);
+        game.ReachHome();
+        shots.Take("used tile");
+        shots.TakePopup<DailyHoroscopeInformationPopup>("see you tomorrow");
+
+        var card = Tamsel.Require<PopupService>().Create<DailyHoroscopeReportPopup>()!;
+        card.Init(new("", "", progressBarValue: 0, numberOfStarsCollectedCalculate: 3, maxStarCount: 12));
+        card.Appear();
+        shots.Take("locked card");
+    }
+}

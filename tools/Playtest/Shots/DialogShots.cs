@@ -1,0 +1,50 @@
+using Platform.Ads;
+using Platform.Dialogs;
+using TamselGames.Framework;
+using TamselGames.Framework.Popups;
+using TamselGames.Framework.TamselOrlet.Privacy.FEV;
+using TamselGames.Framework.TamselOrlet.Privacy.GDPR;
+
+namespace Playtest.Shots;
+
+/// <summary>What the platform shows above the game: ads and system dialogs.</summary>
+internal static class DialogShots
+{
+    public static void Take(Photographer shots)
+    {
+        shots.GoToLevel(2);
+        TakeAds(shots);
+
+        var container = TamselFramework.frameworkHandler!.Container;
+        TakeDialog(shots, "age check", container.Resolve<IAgeCheckPresenter>().ShowWithResultAsync());
+        TakeDialog(shots, "data protection", container.Resolve<IGdprPresenter>().ShowWithResultAsync());
+        TakeDialog(shots, "erasure", TamselFramework.EraseUser());
+
+        TamselFramework.Settings.latestAppVersion = "12.10";
+        TamselFramework.Restart();
+        shots.Game.PlayUntil(() => Scenes.Find<UpdatePopup>() is not null, startsLevels: false);
+        shots.Take("update");
+    }
+
+    private static void TakeAds(Photographer shots)
+    {
+        TamselFramework.ShowRewardedVideo("", onComplete: null);
+        shots.Take("rewarded ad");
+        shots.Take("reward earned", AdCard.SecondsUntilReward);
+        shots.Game.ReachHome();
+
+        TamselFramework.ForceToShowInterstitial();
+        shots.Take("interstitial", after: AdCard.SecondsUntilClosable / 2);
+        shots.Game.ReachHome();
+    }
+
+    private static void TakeDialog(Photographer shots, string name, Task showing)
+    {
+        showing.Forget();
+        shots.Game.Host.RunUntil(() => SystemDialogs.Current is not null);
+        shots.Take(name);
+        var dialog = SystemDialogs.Current!;
+        dialog.Press(dialog.Buttons[0]);
+        shots.Game.Host.Run(1);
+    }
+}

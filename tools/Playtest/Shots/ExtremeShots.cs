@@ -1,0 +1,57 @@
+using Content.Texts;
+using TamselGames;
+using TamselGames.DataSystem;
+using TamselGames.DeveloperTools;
+using TamselGames.MenuSystem;
+using TamselGames.PopupSystem;
+using TamselGames.Vantor;
+
+namespace Playtest.Shots;
+
+/// <summary>The screens with their longest texts and largest numbers.</summary>
+internal static class ExtremeShots
+{
+    private const ZodiacType LongestSign = ZodiacType.Sagittarius;
+
+    public static void Take(Photographer shots)
+    {
+        shots.GoToLevel(88_887);
+        var (options, data) = (SROptionsStandardSetup.Instance, Tamsel.Require<DataService>());
+        (options.Currency, options.CurrentScore) = (888_888_888, 8_888_888);
+        data.SelectedZodiac = LongestSign.ToString();
+        shots.Take("rich home");
+        shots.TakePopup<ChoicePopup>("longest sign");
+        TakeLongestHoroscope(shots);
+
+        var longest = CompatibilityTexts.Read()
+            .MaxBy(report => report.contentProperties[CompatibilityReport.LoveLayer].content.Length)!;
+        data.SelectedZodiac = longest.targetZodiac.ToString();
+        CompatibilityReportPopup.Open(longest.versusZodiac);
+        shots.Take("longest report", after: 2);
+        shots.ClosePopups();
+
+        var menus = Tamsel.Require<MenuService>();
+        menus.Get<GameWonMenu>()!.Init(88_888);
+        menus.Show<GameWonMenu>();
+        shots.Take("rich win", after: 2);
+    }
+
+    private static void TakeLongestHoroscope(Photographer shots)
+    {
+        var file = DailyHoroscopeFile.Read();
+        var message = Longest(file.Layouts.Select(layout => string.Join(' ', layout.Pairs
+            .Select(pair => Longest([LongestOf(pair.Left.Category), LongestOf(pair.Right.Category)]))
+            .Prepend(LongestOf("opening"))
+            .Append(LongestOf("closing")))));
+
+        var card = Tamsel.Require<PopupService>().Create<DailyHoroscopeReportPopup>()!;
+        card.Init(new(message, Longest(file.ExtraMessages), 100, 88, 88));
+        card.Appear();
+        shots.Take("longest horoscope", after: 3);
+        shots.ClosePopups();
+
+        string LongestOf(string? category) => Longest(file.Categories.First(kind => kind.CategoryName == category).Messages);
+    }
+
+    private static string Longest(IEnumerable<string> texts) => texts.MaxBy(text => text.Length)!;
+}

@@ -1,0 +1,28 @@
+using Platform.Dialogs;
+using Playtest.Driving;
+using TamselGames.PopupSystem;
+
+namespace Playtest.Shots;
+
+/// <summary>What a new player sees, from the launch to the first steps.</summary>
+internal static class StartShots
+{
+    public static void Take(Photographer shots)
+    {
+        var game = shots.Game;
+        shots.Take("loading", after: 0.05f);
+        game.Host.RunUntil(() => SystemDialogs.Current is not null);
+        shots.Take("terms");
+        shots.TakeTapped("Read the terms", "terms page");
+        game.PlayUntil(() => SystemDialogs.Current is { Kind: DialogKind.Privacy });
+        shots.Take("consent");
+        shots.TakeTapped("Choose", "privacy options");
+        shots.TakeNext<ChoicePopup>("sign choice", after: 2);
+        game.ReachHome();
+        shots.Take("first home");
+        shots.TakeInPlay("setting off", after: 0.6f);
+        shots.TakeInPlay("first gate", after: 1);
+        game.PlayUntil(() => GameView.Level!.Player.PlayerZodiacController.CurrentZodiacUpgradeStage > 0);
+        shots.TakeInPlay("first sign", after: 0.8f);
+    }
+}
