@@ -11,7 +11,7 @@ namespace Content.Screens;
 /// <summary>The gems as the screens show them: their counter, and the pieces that fly to it.</summary>
 public static class Gems
 {
-    private const float CounterWidth = 236;
+    private const float CounterWidth = 272;
     private const float HopScale = 1.3f;
     private const float HopSeconds = 0.18f;
 

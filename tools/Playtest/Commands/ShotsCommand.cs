@@ -14,6 +14,7 @@ internal static class ShotsCommand
         ["menus"] = MenuShots.Take,
         ["popups"] = PopupShots.Take,
         ["dialogs"] = DialogShots.Take,
+        ["outdated"] = DialogShots.TakeUpdate,
         ["extremes"] = ExtremeShots.Take,
         ["finale"] = FinaleShots.Take,
         ["daily"] = DailyShots.Take,

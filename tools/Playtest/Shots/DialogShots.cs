@@ -19,9 +19,12 @@ internal static class DialogShots
         TakeDialog(shots, "age check", container.Resolve<IAgeCheckPresenter>().ShowWithResultAsync());
         TakeDialog(shots, "data protection", container.Resolve<IGdprPresenter>().ShowWithResultAsync());
         TakeDialog(shots, "erasure", TamselFramework.EraseUser());
+    }
 
+    /// <summary>An outdated game gets no further than this popup, so it takes a launch of its own.</summary>
+    public static void TakeUpdate(Photographer shots)
+    {
         TamselFramework.Settings.latestAppVersion = "12.10";
-        TamselFramework.Restart();
         shots.Game.PlayUntil(() => Scenes.Find<UpdatePopup>() is not null, startsLevels: false);
         shots.Take("update");
     }

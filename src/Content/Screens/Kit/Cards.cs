@@ -73,7 +73,7 @@ public static class Cards
             return (
                 chip,
                 chip.AddIcon(picture, 96).Left(8).Turned(10),
-                chip.AddText(amount, TextStyles.Label.Sized(52), Palette.White, maxWidth: width - 88).At(20, 0));
+                chip.AddText(amount, TextStyles.Label.Sized(52), Palette.White, maxWidth: width - 80).At(20, 0));
         }
 
         private Image AddCard(Sprite surface, Color trim)
