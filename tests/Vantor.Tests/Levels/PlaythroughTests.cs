@@ -49,13 +49,25 @@ public class PlaythroughTests
         Assert.Equal(Play(), Play());
     }
 
-    // A failed level comes up again, so each is given a launch of its own.
-    private static List<LevelReport> PlayEach(PilotStyle style, int from) =>
-    [
-        .. Enumerable.Range(from, LevelCount - from).Select(number =>
-        {
-            using var game = new GameDriver(new DriverOptions { FromLevel = number, Style = style });
-            return game.PlayLevel();
-        }),
-    ];
+    [Theory]
+    [InlineData(-3, false)]
+    [InlineData(0, true)]
+    public void The_first_level_is_played_and_paid_with_a_negative_number_or_without_a_network(int number, bool offline)
+    {
+        using var game = new GameDriver(new DriverOptions { FromLevel = number, Launch = new() { Offline = offline } });
+
+        var report = game.PlayLevel();
+
+        Assert.EndsWith("01-first-steps", report.Id);
+        Assert.Equal(report.Gems * report.Multiplier, report.Wallet);
+    }
+
+    // Continuing after a failure skips the level, so one launch meets them all.
+    private static List<LevelReport> PlayEach(PilotStyle style, int from)
+    {
+        using var game = new GameDriver(new DriverOptions { FromLevel = from, Style = style });
+        List<LevelReport> reports = [.. Enumerable.Range(from, LevelCount - from).Select(_ => game.PlayLevel())];
+        Assert.Equal(LevelCount - 1, reports[^1].Number);
+        return reports;
+    }
 }

@@ -54,14 +54,15 @@ public sealed class GameDriver : IDisposable
     /// <summary>Answers whatever stands between the player and the home menu.</summary>
     public void ReachHome() => PlayUntil(() => GameView.IsHome, startsLevels: false);
 
-    /// <summary>Plays the coming level and its menus, up to the home menu of the one after.</summary>
+    /// <summary>Plays the coming level and its menus, up to the next home menu or the wait for a network.</summary>
     public LevelReport PlayLevel()
     {
         PlayUntil(() => GameView.IsHome || (IsRunning && GameView.Level is not null), startsLevels: false);
         var watched = observer = new LevelObserver(GameView.Level!);
         PlayUntil(() => watched.IsOver);
         observer = null;
-        ReachHome();
+        if (GameView.Panel<NoInternetPopup>() is null)
+            ReachHome();
         return watched.Report;
     }
 

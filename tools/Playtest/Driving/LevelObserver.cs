@@ -1,4 +1,6 @@
+using Platform.Device;
 using TamselGames.GameSystem;
+using TamselGames.PopupSystem;
 using TamselGames.Vantor;
 
 namespace Playtest.Driving;
@@ -24,7 +26,9 @@ internal sealed class LevelObserver
         level.Player.OnEndGateReached += NoteEnd;
     }
 
-    public bool IsOver => level.IsDestroyed;
+    /// <summary>The level has gone, or all that is left of it is the wait for a network.</summary>
+    public bool IsOver =>
+        level.IsDestroyed || (hasReachedEnd && !Handset.IsOnline && GameView.Panel<NoInternetPopup>() is not null);
 
     public LevelReport Report => report with { Wallet = GameView.Wallet };
 
@@ -40,7 +44,8 @@ internal sealed class LevelObserver
         if (level.Player.IsLanding && !hasLanded)
         {
             hasLanded = true;
-            report = report with { Multiplier = Scenes.FindAll<EndGameMultiplier>().First(block => block.Runner is not null).MultiplyValue };
+            var touched = Scenes.FindAll<EndGameMultiplier>().First(block => block.Runner is not null);
+            report = report with { Multiplier = touched.MultiplyValue };
         }
 
         if (GameView.State == GameState.Won && report.Result != LevelReport.Won)

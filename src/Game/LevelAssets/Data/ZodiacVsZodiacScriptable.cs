@@ -19,7 +19,7 @@ public sealed class ZodiacVsZodiacScriptable : IZodiacAsset
 
     ZodiacType IZodiacAsset.Sign => firstZodiac;
 
-    private static int LevelNumber => Tamsel.Require<LevelService>().CurrentLevelNumber;
+    private static int LevelNumber => Math.Max(0, Tamsel.Require<LevelService>().CurrentLevelNumber);
 
     /// <summary>Takes the opponents in turn, level by level.</summary>
     public ZodiacType GetNextSecondZodiac() =>
