@@ -1,3 +1,4 @@
+using Content.Models;
 using Content.Screens;
 using Content.Screens.Kit;
 using Content.Screens.Loading;
@@ -13,6 +14,7 @@ internal static class FirstScene
 {
     public static void Build()
     {
+        CastWarmUp.Start();
         Soundtrack.Prepare();
         LoadingScreen.Build(sceneToLoad: SceneCatalogue.Permanent);
         FrameworkRoot.Build(new TamselPopupHandler.Settings

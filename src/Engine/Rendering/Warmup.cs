@@ -14,13 +14,16 @@ public static class Warmup
 
     public static event Action<Texture>? TextureRequested;
 
+    /// <summary>Whether the host has a picture.</summary>
+    public static bool IsWanted => RendererRequested is not null;
+
     /// <summary>Warms every renderer and image at or below an object, also those that are switched off.</summary>
     public static void Request(SceneElement root)
     {
-        if (RendererRequested is null)
+        if (!IsWanted)
             return;
 
-        root.GetComponentsInChildren<Renderer>(includeInactive: true).ForEach(RendererRequested);
+        root.GetComponentsInChildren<Renderer>(includeInactive: true).ForEach(RendererRequested!);
         foreach (var image in root.GetComponentsInChildren<Image>(includeInactive: true))
         {
             if (image.Sprite is { } sprite)

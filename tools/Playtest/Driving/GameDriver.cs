@@ -31,6 +31,9 @@ public sealed class GameDriver : IDisposable
             SaveService.Set(GameView.LevelNumberKey, number);
     }
 
+    /// <summary>Raised before every frame that the driver runs.</summary>
+    public event Action? FrameStarting;
+
     /// <summary>Raised after every frame that the driver runs.</summary>
     public event Action? FrameEnded;
 
@@ -64,6 +67,12 @@ public sealed class GameDriver : IDisposable
         if (GameView.Panel<NoInternetPopup>() is null)
             ReachHome();
         return watched.Report;
+    }
+
+    public void PlayLevels(int count)
+    {
+        for (var level = 0; level < count; level++)
+            PlayLevel();
     }
 
     /// <summary>From the home menu, watches the ad that makes the coming level a daily run.</summary>
@@ -115,6 +124,7 @@ public sealed class GameDriver : IDisposable
 
     private void RunFrame()
     {
+        FrameStarting?.Invoke();
         Host.Step();
         observer?.Look();
         FrameEnded?.Invoke();

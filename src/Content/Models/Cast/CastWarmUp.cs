@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Content.Models;
 
 /// <summary>
@@ -8,6 +10,9 @@ public static class CastWarmUp
     /// <summary>Sculpts every runner and mascot on another thread. Only a host that draws has any use for it.</summary>
     public static void Start()
     {
+        if (!Warmup.IsWanted)
+            return;
+
         Sculpture[] cast =
         [
             .. RunnerModels.All.OrderBy(visual => visual.Stage).Select(visual => RunnerModels.Of(visual.Sign, visual.Stage)),

@@ -1,0 +1,51 @@
+using Content.Art;
+using Engine.Desktop;
+
+namespace Vantor;
+
+/// <summary>The game in its window, from the launch to the exit code.</summary>
+public static class DesktopGame
+{
+    /// <param name="options">What the command line asks for.</param>
+    /// <param name="frameShown">Lets a tool watch: it is called whenever a frame has been put on the screen.</param>
+    public static int Play(LaunchOptions options, Action? frameShown = null)
+    {
+        try
+        {
+            using var host = new DesktopHost(options.DataDirectory ?? DataFolder.Default, options.Size);
+            host.Draw += frameShown;
+            return RunToEnd(host, options);
+        }
+        catch (LaunchException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    // A fatal error is caught while the host still lives, so that it reaches the log and the game quits in order.
+    private static int RunToEnd(DesktopHost host, LaunchOptions options)
+    {
+        Log.Written += ShowInTerminal;
+        try
+        {
+            host.SetIcon(Branding.WindowIcon.Texture);
+            Composition.UseDesktop(host);
+            Composition.Start(options);
+            host.Run();
+            return Environment.ExitCode;
+        }
+        catch (Exception fatal) when (fatal is not LaunchException)
+        {
+            Log.Escaped(fatal);
+            Console.Error.WriteLine($"{Application.ProductName} had to stop. The details are in {DataFolder.PathOf("logs")}.");
+            return 1;
+        }
+    }
+
+    private static void ShowInTerminal(LogEntry entry)
+    {
+        if (entry.Severity > LogSeverity.Info)
+            Console.Error.WriteLine($"{(entry.Severity == LogSeverity.Warning ? "Warning" : "Error")}: {entry.Message}");
+    }
+}
