@@ -24,8 +24,7 @@ public sealed record Picture(float Width, float Height)
 
     public Sprite Paint(Action<Painter> paint, [CallerMemberName] string name = "")
     {
-        var (columns, rows) = (Pixels(Width), Pixels(Height));
-        return new Sprite(new Texture(name, columns, rows, () => Rasterise(columns, rows, paint)))
+        return new Sprite(new Texture(name, Pixels(Width), Pixels(Height), (columns, rows) => Rasterise(columns, rows, paint)))
         {
             Density = Resolution,
             Bleed = Bleed,
@@ -42,7 +41,7 @@ public sealed record Picture(float Width, float Height)
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(columns / 2f, rows / 2f);
-        canvas.Scale(Resolution);
+        canvas.Scale(Resolution * columns / Pixels(Width), Resolution * rows / Pixels(Height));
         paint(new Painter(canvas));
         return bitmap.Bytes;
     }

@@ -1,3 +1,4 @@
+using Content.Art;
 using Content.Models;
 using Engine.Rendering;
 using Engine.Triggers;
@@ -66,10 +67,14 @@ public sealed class RunnerReactions : Component, ITriggerListener
     {
         Runner.OnEndGateReached += OnEndGateReached;
 
-        // A promotion throws pictures of tokens about, and taking one in mid-run would cost a frame.
+        // Making one of these when the runner first takes on a sign would cost a frame.
         var signs = Tamsel.Require<DataManager>();
         foreach (var token in new[] { signs.FirstCollectable, signs.SecondCollectable }.OfType<CollectableScriptable>())
-            Warmup.Request(Portraits.Token(token.zodiacType).Texture);
+        {
+            var sign = token.zodiacType;
+            Sprite[] pictures = [Portraits.Token(sign), Lights.Seal(sign), SignArt.Medallion(sign), WorldArt.ConstellationOf(sign)];
+            Array.ForEach(pictures, picture => Warmup.Request(picture.Texture));
+        }
     }
 
     protected override void OnUpdate()

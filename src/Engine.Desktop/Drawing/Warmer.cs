@@ -12,22 +12,39 @@ internal sealed class Warmer : IDisposable
     private readonly Queue<Renderer> waiting = new(Renderers.Enabled);
     private readonly HashSet<(string Shader, SurfaceState State)> rehearsed = [];
     private readonly Queue<(Material Material, Texture? Texture)> rehearsals = [];
+    private bool hasGarbage;
 
     public Warmer(GpuResources resources)
     {
         this.resources = resources;
         Renderers.Added += waiting.Enqueue;
         Warmup.RendererRequested += Warm;
-        Warmup.TextureRequested += Warm;
+        Warmup.TextureRequested += resources.Textures.Order;
+        Scenes.Loaded += OrderImages;
+        Scenes.Unloaded += NoteGarbage;
     }
 
     /// <summary>Warms the renderers that were enabled since the last frame; by now they have been given their meshes.</summary>
     public void WarmEnabled()
     {
+        // Other threads paint the textures while this one builds the meshes.
+        foreach (var renderer in waiting)
+        {
+            if (renderer.IsRunning)
+                resources.Order(renderer.SharedMaterial, TextureOf(renderer));
+        }
+
         while (waiting.TryDequeue(out var renderer))
         {
             if (renderer.IsRunning)
                 Warm(renderer);
+        }
+
+        // Collected now, an old scene neither holds memory nor interrupts the coming run.
+        if (hasGarbage && !Scenes.IsBusy)
+        {
+            hasGarbage = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 
@@ -42,16 +59,25 @@ internal sealed class Warmer : IDisposable
     {
         Renderers.Added -= waiting.Enqueue;
         Warmup.RendererRequested -= Warm;
-        Warmup.TextureRequested -= Warm;
+        Warmup.TextureRequested -= resources.Textures.Order;
+        Scenes.Loaded -= OrderImages;
+        Scenes.Unloaded -= NoteGarbage;
     }
 
-    private void Warm(Texture texture) => _ = resources.Textures[texture];
+    private static Texture? TextureOf(Renderer renderer) => (renderer as QuadRenderer)?.Texture ?? renderer.SharedMaterial.Texture;
+
+    private static void OrderImages(Scene loaded)
+    {
+        foreach (var root in loaded.Roots)
+            Warmup.RequestImages(root);
+    }
+
+    private void NoteGarbage(Scene unloaded) => hasGarbage = true;
 
     private void Warm(Renderer renderer)
     {
-        var material = renderer.SharedMaterial;
-        var texture = (renderer as QuadRenderer)?.Texture ?? material.Texture;
-        resources.Prepare(material, texture);
+        var (material, texture) = (renderer.SharedMaterial, TextureOf(renderer));
+        resources.Order(material, texture);
         if (rehearsed.Add((material.Shader.Name, SurfaceState.For(material, opacity: 1))))
             rehearsals.Enqueue((material, texture));
 

@@ -19,23 +19,21 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int scen
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     /// <summary>Counts one scene change, and releases what has now gone unused for too long.</summary>
-    public void Age()
+    public void Age() => Release((key, _) => ++entries[key].ScenesUnused > scenesToKeep);
+
+    public void Release(Func<TKey, TValue, bool> isUnwanted)
     {
         foreach (var (key, entry) in entries)
         {
-            if (++entry.ScenesUnused > scenesToKeep && entries.Remove(key))
+            if (isUnwanted(key, entry.Value) && entries.Remove(key))
                 entry.Value.Dispose();
         }
     }
 
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values)
-            entry.Value.Dispose();
-
-        entries.Clear();
-    }
+    public void Dispose() => Release((_, _) => true);
 
     private sealed class Entry(TValue value)
     {

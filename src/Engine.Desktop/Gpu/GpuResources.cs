@@ -18,15 +18,12 @@ internal sealed class GpuResources : IDisposable
     public uint IdOf(Texture? texture) => Textures.IdOf(texture ?? Texture.White);
 
     /// <summary>Makes the textures that a material draws with.</summary>
-    public void Prepare(Material material, Texture? texture)
-    {
-        _ = Textures[texture ?? Texture.White];
-        for (var i = 0; i < material.Shader.Properties.Count; i++)
-        {
-            if (material.Shader.Properties[i] is { Kind: ShaderPropertyKind.Texture } property)
-                _ = Textures[material.GetTexture(property.Name) ?? Texture.White];
-        }
-    }
+    public void Prepare(Material material, Texture? texture) =>
+        ForEachTexture(material, texture, static (cache, each) => _ = cache[each]);
+
+    /// <summary>Has the same textures painted on other threads.</summary>
+    public void Order(Material material, Texture? texture) =>
+        ForEachTexture(material, texture, static (cache, each) => cache.Order(each));
 
     public void Dispose()
     {
@@ -34,6 +31,16 @@ internal sealed class GpuResources : IDisposable
         Textures.Dispose();
         Meshes.Dispose();
         Programs.Dispose();
+    }
+
+    private void ForEachTexture(Material material, Texture? texture, Action<TextureCache, Texture> act)
+    {
+        act(Textures, texture ?? Texture.White);
+        for (var i = 0; i < material.Shader.Properties.Count; i++)
+        {
+            if (material.Shader.Properties[i] is { Kind: ShaderPropertyKind.Texture } property)
+                act(Textures, material.GetTexture(property.Name) ?? Texture.White);
+        }
     }
 
     private void Age(Scene unloaded)

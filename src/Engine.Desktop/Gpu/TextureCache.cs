@@ -10,8 +10,13 @@ internal sealed class TextureCache : IDisposable
 
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly HashSet<RenderTexture> shown = [];
+    private readonly HashSet<Texture> ordered = [];
 
-    public TextureCache() => textures = new(Create, ScenesToKeep);
+    public TextureCache()
+    {
+        textures = new(Create, ScenesToKeep);
+        Screen.Resized += ReleaseCoarse;
+    }
 
     /// <summary>Pictures that are shown and still have to be taken.</summary>
     public Queue<ModelPicture> Untaken { get; } = [];
@@ -21,10 +26,32 @@ internal sealed class TextureCache : IDisposable
     /// <summary>The OpenGL name of a texture that is about to be shown.</summary>
     public uint IdOf(Texture texture)
     {
-        if (texture is RenderTexture target and not ModelPicture)
+        if (texture is RenderTexture target)
             shown.Add(target);
 
         return textures[texture].Id;
+    }
+
+    /// <summary>Has a texture painted on another thread. Only showing it before it is ready would wait for it.</summary>
+    public void Order(Texture? texture)
+    {
+        if (texture is null)
+            return;
+
+        if (textures.Holds(texture))
+            _ = textures[texture];
+        else if (ordered.Add(texture))
+            texture.PaintAhead();
+    }
+
+    /// <summary>Uploads the ordered textures that have been painted.</summary>
+    public void ReceiveOrders()
+    {
+        foreach (var texture in ordered)
+        {
+            if (!texture.IsBeingPainted)
+                _ = textures[texture];
+        }
     }
 
     /// <summary>Whether a camera's target has been shown since this was last asked.</summary>
@@ -36,16 +63,24 @@ internal sealed class TextureCache : IDisposable
         textures.Age();
     }
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        Screen.Resized -= ReleaseCoarse;
+        textures.Dispose();
+    }
+
+    private void ReleaseCoarse() => textures.Release((texture, uploaded) => uploaded.Width < texture.NeededSize.Columns);
 
     private GpuTexture Create(Texture texture)
     {
+        ordered.Remove(texture);
         if (texture is ModelPicture picture)
             Untaken.Enqueue(picture);
 
         try
         {
-            return new GpuTexture(texture.Width, texture.Height, texture.Paint(), texture.Repeats);
+            var (width, height, pixels) = texture.Paint();
+            return new GpuTexture(width, height, pixels, texture.Repeats);
         }
         catch (Exception exception)
         {

@@ -70,6 +70,11 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
 
         Rlgl.DisableBackfaceCulling();
         new SurfaceState(Blends: true, testsDepth, WritesDepth: false).Apply();
+
+        // The pictures of a screen that has just opened are painted side by side.
+        foreach (ref readonly var batch in mesh.Batches)
+            textures.Order(batch.Texture);
+
         glyphs.CatchUpWith(mesh.Glyphs);
         var uploaded = Upload(mesh.Vertices);
         ShaderProgram? inUse = null;

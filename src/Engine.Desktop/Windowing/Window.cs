@@ -61,13 +61,14 @@ internal sealed unsafe class Window : IDisposable
 
     public void SetIcon(Texture icon)
     {
-        fixed (byte* pixels = icon.Paint())
+        var bitmap = icon.Paint();
+        fixed (byte* pixels = bitmap.Pixels)
         {
             Raylib.SetWindowIcon(new Image
             {
                 Data = pixels,
-                Width = icon.Width,
-                Height = icon.Height,
+                Width = bitmap.Width,
+                Height = bitmap.Height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             });

@@ -1,23 +1,62 @@
 namespace Engine.Rendering;
 
-/// <summary>A picture that is painted only when a renderer first needs it.</summary>
-/// <param name="name">For logs and debugging.</param>
-/// <param name="width">In pixels.</param>
-/// <param name="height">In pixels.</param>
-/// <param name="paint">Answers premultiplied RGBA bytes, the top row first.</param>
-public class Texture(string name, int width, int height, Func<byte[]> paint)
+/// <summary>A picture that is painted only when a renderer needs it. The painting may run on any thread.</summary>
+public class Texture
 {
+    /// <summary>The share of its width and height with which a large picture is still sharp on a small screen.</summary>
+    private const float SmallScreenShare = 0.625f;
+
+    private const int SmallScreenHeight = 1080;
+    private const int LargeArea = 256 * 256;
+
+    private readonly Func<int, int, byte[]> paint;
+    private readonly bool isScalable;
+    private Task<Bitmap>? paintingAhead;
+
+    /// <summary>A picture of one size; <paramref name="paint" /> answers the pixels of a <see cref="Bitmap" />.</summary>
+    public Texture(string name, int width, int height, Func<byte[]> paint)
+        : this(name, width, height, (_, _) => paint()) => isScalable = false;
+
+    /// <summary>A picture that <paramref name="paint" /> can also make with fewer columns and rows, for a small screen.</summary>
+    public Texture(string name, int width, int height, Func<int, int, byte[]> paint) =>
+        (Name, Width, Height, this.paint, isScalable) = (name, width, height, paint, width * height > LargeArea);
+
     public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
 
-    public string Name => name;
+    public string Name { get; }
 
-    public int Width => width;
+    /// <summary>In pixels, at full detail.</summary>
+    public int Width { get; }
 
-    public int Height => height;
+    /// <inheritdoc cref="Width" />
+    public int Height { get; }
 
     /// <summary>Whether it tiles, instead of holding its edge.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Paints the pixels. They are not kept here: the renderer keeps them on the graphics card.</summary>
-    public byte[] Paint() => paint();
+    /// <summary>How many columns and rows of pixels the screen needs at its present size.</summary>
+    public (int Columns, int Rows) NeededSize => isScalable && Screen.Height <= SmallScreenHeight
+        ? ((int)MathF.Ceiling(Width * SmallScreenShare), (int)MathF.Ceiling(Height * SmallScreenShare))
+        : (Width, Height);
+
+    /// <summary>Whether <see cref="Paint" /> would have to wait for another thread.</summary>
+    public bool IsBeingPainted => paintingAhead is { IsCompleted: false };
+
+    /// <summary>Starts on another thread the work of the next <see cref="Paint" />.</summary>
+    public void PaintAhead()
+    {
+        var size = NeededSize;
+#pragma warning disable RS0030 // No game state depends on when a picture is ready.
+        paintingAhead ??= Task.Run(() => PaintAt(size));
+#pragma warning restore RS0030
+    }
+
+    /// <summary>The pixels. They are not kept here: the renderer keeps them on the graphics card.</summary>
+    public Bitmap Paint()
+    {
+        var ahead = Interlocked.Exchange(ref paintingAhead, null)?.GetAwaiter().GetResult();
+        return ahead?.Width >= NeededSize.Columns ? ahead : PaintAt(NeededSize);
+    }
+
+    private Bitmap PaintAt((int Columns, int Rows) size) => new(size.Columns, size.Rows, paint(size.Columns, size.Rows));
 }

@@ -24,6 +24,12 @@ public static class Warmup
             return;
 
         root.GetComponentsInChildren<Renderer>(includeInactive: true).ForEach(RendererRequested!);
+        RequestImages(root);
+    }
+
+    /// <summary>Warms only the images. Those that a scene is loaded with are warmed without asking.</summary>
+    public static void RequestImages(SceneElement root)
+    {
         foreach (var image in root.GetComponentsInChildren<Image>(includeInactive: true))
         {
             if (image.Sprite is { } sprite)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Content.Art;
 using Engine.Rendering;
 using SkiaSharp;
@@ -10,6 +11,7 @@ namespace Content.Effects;
 /// <summary>White pictures of light, to be tinted. Each fills its square, since clear pixels cost time too.</summary>
 public static class Lights
 {
+    private static readonly ConcurrentDictionary<ZodiacType, Sprite> Seals = [];
     private static readonly Picture Small = new(100, 100) { Resolution = 0.96f };
     private static readonly Picture Large = new(100, 100) { Resolution = 2.56f };
 
@@ -60,7 +62,9 @@ public static class Lights
     });
 
     /// <summary>A ring of stars about a sign's symbol.</summary>
-    public static Sprite Seal(ZodiacType sign) => Large.Paint(paint =>
+    public static Sprite Seal(ZodiacType sign) => Seals.GetOrAdd(sign, PaintSeal);
+
+    private static Sprite PaintSeal(ZodiacType sign) => Large.Paint(paint =>
     {
         paint.Glow(0, 0, 50, Dim(0.4f));
         paint.Stroke(Circle(0, 0, 48), White, 1.8f);

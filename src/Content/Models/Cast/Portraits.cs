@@ -43,8 +43,8 @@ public static class Portraits
     private static Sprite Take(Sculpture sculpture, Repertoire repertoire, Act act, int pixels, Bounds frame)
     {
         var name = $"{sculpture.Name}, {act}";
-        return Taken.GetOrAdd(
-            name, _ => new Sprite(new ModelPicture(name, pixels, pixels, Sitter) { Frame = frame, ViewedFrom = Viewpoint }));
+        return Taken.GetOrAdd(name, _ => new Sprite(
+            new ModelPicture(name, pixels, pixels, Sitter, sculpture.Prepare) { Frame = frame, ViewedFrom = Viewpoint }));
 
         SceneObject Sitter()
         {
