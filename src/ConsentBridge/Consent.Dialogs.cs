@@ -72,7 +72,7 @@ public sealed partial class Consent
         }
 
         void PostAnalytics(bool isShowing, bool isSuccess, Status status) =>
-            Post(() => ConsentsHelper.RecordDialogAnalytics(isOptionsDialog, isShowing, isSuccess, status));
+            Post(() => ConsentsHelper.RecordDialogAnalytics(new AnalyticsState(isOptionsDialog, isShowing, isSuccess, status)));
     }
 
     private void TryInvokeDialogShowing(bool isOptionsDialog)

@@ -6,17 +6,24 @@ internal static class ConsentCache
     private const string Key = "consents";
 
     private static Snapshot? snapshot;
-    private static bool isChecked;
+    private static CacheState state;
 
-    static ConsentCache() => HostState.OnReset(() => (snapshot, isChecked) = (null, false));
+    static ConsentCache() => HostState.OnReset(() => (snapshot, state) = (null, CacheState.NotChecked));
+
+    private enum CacheState
+    {
+        NotChecked,
+        NotPresent,
+        Loaded,
+    }
 
     /// <summary>None when there are no consents of the player who logged in last.</summary>
     public static IReadOnlyList<Consents.Consent>? Current
     {
         get
         {
-            if (!isChecked)
-                (snapshot, isChecked) = (Wire.TryRead<Snapshot>(Store.Get(Key) ?? ""), true);
+            if (state == CacheState.NotChecked)
+                Hold(Wire.TryRead<Snapshot>(Store.Get(Key) ?? ""));
 
             return snapshot?.PlayerId == Store.Get(Session.PlayerIdKey) ? snapshot?.Consents : null;
         }
@@ -28,9 +35,13 @@ internal static class ConsentCache
 
     public static void Replace(string playerId, List<Consents.Consent> consents)
     {
-        (snapshot, isChecked) = (new Snapshot(playerId, consents), true);
-        Store.Set(Key, Wire.Write(snapshot));
+        var latest = new Snapshot(playerId, consents);
+        Hold(latest);
+        Store.Set(Key, Wire.Write(latest));
     }
+
+    private static void Hold(Snapshot? latest) =>
+        (snapshot, state) = (latest, latest is null ? CacheState.NotPresent : CacheState.Loaded);
 
     private sealed record Snapshot(string PlayerId, List<Consents.Consent> Consents);
 }

@@ -30,8 +30,9 @@ public sealed partial class ConsentsHelper(Session session) : IDisposable
         return true;
     }
 
-    public static void RecordDialogAnalytics(bool isOptionsDialog, bool isShowing, bool isSuccess, Status status)
+    public static void RecordDialogAnalytics(AnalyticsState dialog)
     {
+        var (isOptionsDialog, isShowing, isSuccess, status) = dialog;
         if (!isShowing)
         {
             Analytics.LogStatic(

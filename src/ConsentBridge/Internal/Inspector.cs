@@ -7,6 +7,9 @@ namespace Kavrin.Orlet.TcfConsent.Internal;
 /// <summary>Reads, exports and imports the data that the consent platform keeps under the <see cref="TcfKeys"/>.</summary>
 public static class Inspector
 {
+    /// <summary>What a host with a Java runtime binds these calls to.</summary>
+    public const string InteropClass = "com.kavrin.orlet.tcfconsent.Inspector";
+
     private static IConsentInspector Native => Interop.Native.Inspector;
 
     public static void ImportBackup(string json) => Native.ImportBackup(json);

@@ -6,6 +6,11 @@ namespace Kavrin.Orlet.TcfConsent.Internal;
 /// <summary>The calls to the consent platform, with its numbers turned into the bridge's types.</summary>
 public static class Interop
 {
+    // What a host with a Java runtime binds these calls to. The desktop's platform is managed code, and needs no binding.
+    public const string ConsentClass = "com.kavrin.orlet.tcfconsent.Consent";
+    public const string ListenerClass = "com.kavrin.orlet.tcfconsent.Listener";
+    public const string LogClass = "com.kavrin.orlet.tcfconsent.Log";
+
     internal static IConsentPlatform Native => Facilities.GetOrProvide<IConsentPlatform>(static () => new LocalConsentPlatform());
 
     public static void SetLogging(bool isEnabled) => Native.SetLoggingEnabled(isEnabled);

@@ -1,3 +1,4 @@
+using Platform;
 using TamselGames.Framework.Common;
 
 namespace TamselGames.Framework.Analytics;
@@ -22,7 +23,7 @@ public sealed partial class TamselAnalytics
     public void SetLevelId(int levelIndex, string levelId)
     {
         FirebaseCrashlyticsWrapper.SetLevelIdKey(levelId);
-        FirebaseCrashlyticsWrapper.SetLevelKey(TextOf(levelIndex));
+        FirebaseCrashlyticsWrapper.SetLevelKey(InvariantText.Of(levelIndex));
     }
 
     public void OnGameStarted(

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform;
 using Platform.Device;
 using TamselGames.Framework.Common;
 using TamselGames.Framework.Injection;
@@ -27,7 +28,7 @@ public sealed partial class TamselAnalytics(
     public void Init(bool consent, bool isAdvertiserTrackingEnabled)
     {
         if (TamselFrameworkData.IsNewUser)
-            FirstOpenTime = TextOf(new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds());
+            FirstOpenTime = InvariantText.Of(new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds());
 
         GameAnalyticsWrapper.Init(consent, isAdvertiserTrackingEnabled).Forget();
         foreach (var due in dayIndexTracker.Initialize())
@@ -50,9 +51,9 @@ public sealed partial class TamselAnalytics(
         var details = "";
         foreach (var (name, value) in parameters ?? [])
         {
-            if (name is "" || TextOf(value) is "")
+            if (name is "" || InvariantText.Of(value) is "")
                 TamselLog.LogE(TAG, "Event parameters can not be null or empty!");
-            details += $"  ***** {name} : {TextOf(value)}";
+            details += $"  ***** {name} : {InvariantText.Of(value)}";
         }
 
         RefreshInternetStatus();
@@ -69,7 +70,7 @@ public sealed partial class TamselAnalytics(
         value ??= NoValue;
         SetTextProperty(property, value);
         backend?.SetUserProperty(property, value);
-        TamselLog.Log(TAG, $"Setting User Property : {property}  *****  {TextOf(value)}");
+        TamselLog.Log(TAG, $"Setting User Property : {property}  *****  {InvariantText.Of(value)}");
     }
 
     /// <summary>Sets several properties. At the backend they replace all earlier ones.</summary>
@@ -98,9 +99,6 @@ public sealed partial class TamselAnalytics(
         FirebaseAnalyticsWrapper.SetConsent(consent);
     }
 
-    /// <summary>A value as the sinks that take only text get it: the same in every locale.</summary>
-    internal static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-
     private void FanOut(string eventName, float? value, Dictionary<string, object>? parameters)
     {
         GameAnalyticsWrapper.TrackDesignEvent(eventName, value, parameters);
@@ -110,8 +108,8 @@ public sealed partial class TamselAnalytics(
 
     private static void SetTextProperty(string property, object value)
     {
-        FirebaseAnalyticsWrapper.SetUserProperty(property, TextOf(value));
-        FirebaseCrashlyticsWrapper.SetCustomKey(property, TextOf(value));
+        FirebaseAnalyticsWrapper.SetUserProperty(property, InvariantText.Of(value));
+        FirebaseCrashlyticsWrapper.SetCustomKey(property, InvariantText.Of(value));
     }
 
     private void RefreshInternetStatus()

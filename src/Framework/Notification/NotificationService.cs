@@ -12,6 +12,7 @@ namespace TamselGames.Framework.Notification;
 public sealed partial class NotificationService(TamselFrameworkSettings settings) : ITickable, IDisposable
 {
     public const string DefaultChannelId = "defaultId";
+    public const string TAG = "NotificationService";
 
     private bool inForeground = true;
     private bool isInitialized;

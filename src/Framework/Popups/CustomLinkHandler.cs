@@ -7,9 +7,11 @@ namespace TamselGames.Framework.Popups;
 /// <summary>Opens the links of the rich text on its object in the in-app page viewer.</summary>
 public sealed class CustomLinkHandler : Component, IPointerListener
 {
+    private Label linkText => field ??= RequireComponent<Label>();
+
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (RequireComponent<Label>().LinkAt(pointer.Position) is { Length: > 0 } link)
+        if (linkText.LinkAt(pointer.Position) is { Length: > 0 } link)
             Links.OpenInApp(link, Application.ProductName);
     }
 }

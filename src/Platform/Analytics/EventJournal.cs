@@ -44,7 +44,7 @@ internal sealed class EventJournal(string name)
             case float single when float.IsFinite(single):
             case double number when double.IsFinite(number):
                 json.WritePropertyName(member);
-                json.WriteRawValue(TextOf(value));
+                json.WriteRawValue(InvariantText.Of(value));
                 break;
             case IReadOnlyDictionary<string, object> table:
                 json.WriteStartObject(member);
@@ -55,14 +55,12 @@ internal sealed class EventJournal(string name)
             case IList list:
                 json.WriteStartArray(member);
                 foreach (var item in list)
-                    json.WriteStringValue(TextOf(item));
+                    json.WriteStringValue(InvariantText.Of(item));
                 json.WriteEndArray();
                 break;
             default:
-                json.WriteString(member, TextOf(value));
+                json.WriteString(member, InvariantText.Of(value));
                 break;
         }
     }
-
-    private static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }

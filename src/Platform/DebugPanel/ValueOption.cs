@@ -11,7 +11,7 @@ public sealed record ValueOption(string Name, string Category, Type Type, Func<o
     public bool IsReadOnly => Setter is null;
 
     /// <summary>The present value, in the form that <see cref="TrySet" /> reads.</summary>
-    public string Text => TextOf(Getter());
+    public string Text => InvariantText.Of(Getter());
 
     /// <summary>What the option takes, for a message about a refused edit.</summary>
     public string Expectation => Type switch
@@ -25,8 +25,6 @@ public sealed record ValueOption(string Name, string Category, Type Type, Func<o
 
     public static ValueOption Create<T>(string name, string category, Func<T?> getter, Action<T> setter) where T : notnull =>
         new(name, category, typeof(T), () => getter(), value => setter((T)value));
-
-    public static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     /// <summary>Sets the value, held to its range. A text that is no value of the option's type changes nothing.</summary>
     public bool TrySet(string text)

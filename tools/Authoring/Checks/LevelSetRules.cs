@@ -11,7 +11,6 @@ namespace Authoring.Checks;
 internal static class LevelSetRules
 {
     private const int FewestTurnsAsFirstSign = 3;
-    private const string SettingsFile = "settings/TamselFrameworkSettings.json";
 
     public static void Check(
         Findings findings, IReadOnlyDictionary<ZodiacType, SignFile> signs, IReadOnlyList<DailyHoroscopeFile.Layout> dailyLayouts)
@@ -42,7 +41,7 @@ internal static class LevelSetRules
                 $"Every sign must be the first sign of {FewestTurnsAsFirstSign} levels or more.");
         }
 
-        CheckPlayOrder(findings.In(SettingsFile), [.. normal.Select(level => level.ID)]);
+        CheckPlayOrder(findings.In(SettingsAsset.SharedFile), [.. normal.Select(level => level.ID)]);
     }
 
     private static void CheckPlayOrder(Findings findings, List<string> ids)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Content.Art;
 using Content.Screens.Kit;
 using Engine.UI;
+using Platform;
 using Platform.DebugPanel;
 
 namespace Content.Screens.SystemLayer;
@@ -79,7 +80,7 @@ internal sealed class OptionRows(RectTransform list, OptionsPanel panel, Label n
     private Action<string> AddSwitch(RectTransform line, ValueOption option)
     {
         var toggle = line.AddToggle(option.Getter() is true).Right(NumberWidth / 2);
-        toggle.Flipped += isOn => Set(option, ValueOption.TextOf(isOn));
+        toggle.Flipped += isOn => Set(option, InvariantText.Of(isOn));
         return text => toggle.IsOn = text == bool.TrueString;
     }
 
@@ -87,7 +88,7 @@ internal sealed class OptionRows(RectTransform list, OptionsPanel panel, Label n
     {
         var slider = row.AddSlider(InnerWidth, range.Min, range.Max);
         slider.WholeNumbers = option.Type == typeof(int);
-        slider.Moved += value => Set(option, ValueOption.TextOf(MathF.Round(value, 2)));
+        slider.Moved += value => Set(option, InvariantText.Of(MathF.Round(value, 2)));
         return text => slider.Value = float.Parse(text, CultureInfo.InvariantCulture);
     }
 

@@ -1,3 +1,4 @@
+using Platform;
 using Platform.Analytics;
 using TamselGames.Framework.Common;
 
@@ -46,7 +47,7 @@ public static class FirebaseAnalyticsWrapper
     private static string ValueText(object value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        return TextLimit.Cut(TamselAnalytics.TextOf(value), ValueMaxCharLength, TAG, "Value Length:");
+        return TextLimit.Cut(InvariantText.Of(value), ValueMaxCharLength, TAG, "Value Length:");
     }
 
     /// <summary>Runs an SDK call that answers with its log line.</summary>

@@ -1,3 +1,4 @@
+using Platform;
 using Platform.Analytics;
 using TamselGames.Framework.Common;
 
@@ -26,21 +27,21 @@ internal sealed record DesignEvent(string eventName, float? eventValue, Dictiona
     : GameAnalyticsEvent
 {
     // The prefix under which the backend sink keeps user properties.
-    private const string RemoveString = "up.";
-    private const char IllegalChar = '.';
+    private static readonly string[] RemoveString = ["up."];
+    private static readonly char[] IllegalChars = ['.'];
 
     protected override void Send(IGameAnalyticsSdk sdk) => sdk.AddDesignEvent(eventName, eventValue, CleanedFields());
 
     private Dictionary<string, object>? CleanedFields()
     {
-        var texts = customFields?.Select(field => (Name: field.Key, Value: TamselAnalytics.TextOf(field.Value))).ToList() ?? [];
-        if (!texts.Exists(field => field.Name.Contains(RemoveString) || field.Value.Contains(RemoveString)))
+        var texts = customFields?.Select(field => (Name: field.Key, Value: InvariantText.Of(field.Value))).ToList() ?? [];
+        if (!texts.Exists(field => NeedsCleaning(field.Name) || NeedsCleaning(field.Value)))
             return customFields;
 
         try
         {
             return texts.Select(field => (Name: Clean(field.Name), Value: Clean(field.Value)))
-                .Where(field => !field.Name.Contains(IllegalChar) && !field.Value.Contains(IllegalChar))
+                .Where(field => !field.Name.ContainsAny(IllegalChars) && !field.Value.ContainsAny(IllegalChars))
                 .ToDictionary(field => field.Name, object (field) => field.Value);
         }
         catch (ArgumentException duplicateName)
@@ -50,7 +51,10 @@ internal sealed record DesignEvent(string eventName, float? eventValue, Dictiona
         }
     }
 
-    private static string Clean(string text) => text.Contains(RemoveString) ? Clean(text.Replace(RemoveString, "")) : text;
+    private static bool NeedsCleaning(string text) => RemoveString.Any(text.Contains);
+
+    private static string Clean(string text) =>
+        Array.Find(RemoveString, text.Contains) is { } found ? Clean(text.Replace(found, "")) : text;
 }
 
 internal sealed record ProgressEvent(

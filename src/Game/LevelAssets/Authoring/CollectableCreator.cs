@@ -16,6 +16,11 @@ public sealed class CollectableCreator : ItemCreator
 
     public void CreateVertically() => GetSelectedItem();
 
+    /// <summary>Tokens may stand on any spline, so there is nothing to check.</summary>
+    public void CheckIsOnSpecificSpline()
+    {
+    }
+
     public override void GetSelectedItem()
     {
         SetItemService();

@@ -32,6 +32,11 @@ public sealed class CustomItemShapesModifier : Component
     /// <summary>A shape is made of the children that it is given, so there is nothing to wait for.</summary>
     public Task Instantiate() => Task.CompletedTask;
 
+    /// <summary>The hook for an author's change of a field. Every value is acceptable.</summary>
+    public void Validate()
+    {
+    }
+
     private List<T> OnChildren<T>() where T : Component =>
         [.. Transform.Children.Select(child => child.GetComponent<T>()).OfType<T>()];
 }

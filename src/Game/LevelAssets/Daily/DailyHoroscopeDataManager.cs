@@ -12,7 +12,8 @@ public sealed class DailyHoroscopeDataManager : Component
     public IReadOnlyList<DailyHoroscopeGateInfo> dailyHoroscopeGateInfoList = [];
 
     private string firstMessage = "", endMessage = "";
-    private VantorLevelHandler? levelHandler;
+
+    public VantorLevelHandler? LevelHandler { get; private set; }
 
     public CollectDailyHoroscopeData CollectDailyHoroscopeData { get; set; } = new();
 
@@ -22,7 +23,7 @@ public sealed class DailyHoroscopeDataManager : Component
     /// <summary>One level number with one saved history always gives the same run.</summary>
     public void Init(VantorLevelHandler handler)
     {
-        (levelHandler, CollectDailyHoroscopeData) = (handler, new());
+        (LevelHandler, CollectDailyHoroscopeData) = (handler, new());
         InitializeDailyHoroscopeLevel(handler.ItemService.DailyHoroscopeGateParents);
     }
 
@@ -37,11 +38,11 @@ public sealed class DailyHoroscopeDataManager : Component
     /// <summary>Opens the card with what the run has gathered. Without a card the game goes on to the next level.</summary>
     public void SendToCanvasDailyHoroscopeData()
     {
-        if (levelHandler is null)
+        if (LevelHandler is null)
             return;
 
-        var bar = levelHandler.CanvasHandler.PlayerDailyHoroscopeProgressHandlerUI.CurrentProgressBarValue;
-        var starValue = levelHandler.Player.PlayerZodiacController.PointsDataSet.positiveStarCollectablePoint;
+        var bar = LevelHandler.CanvasHandler.PlayerDailyHoroscopeProgressHandlerUI.CurrentProgressBarValue;
+        var starValue = LevelHandler.Player.PlayerZodiacController.PointsDataSet.positiveStarCollectablePoint;
         var values = new DailyHoroscopeReportPopup.DailyHoroscopeSetValues(
             dailyMessage: JoinMessages(),
             extraMessage: CurrentDailyHoroscopeGateInfo?.dailyHoroscopeExtraMessages.extraMessages.GetRandom() ?? "",
@@ -94,7 +95,7 @@ public sealed class DailyHoroscopeDataManager : Component
         var deck = new DailyMessageDeck(Tamsel.Require<DataService>(), SetDetectAllDailyHoroscopeCategory(layout, entries));
         AllDailyHoroscopeGateParentInit(gatePairs, entries, deck);
         CurrentDailyHoroscopeGateInfo = layout with { allLeftAndRightDailyHoroscopeGate = entries };
-        (firstMessage, endMessage) = deck.DealFrame(layout.firstMessage, layout.endMessage);
+        (firstMessage, endMessage) = deck.DeleteUsedMessageFromAllDailyHoroscopeMessage(layout.firstMessage, layout.endMessage);
     }
 
     private DailyHoroscopeGateInfo? GetRandomDailyHoroscopeGateInfo() => dailyHoroscopeGateInfoList.GetRandom();

@@ -58,7 +58,7 @@ public sealed class DailyHoroscopeReportPopup : BasePopup
 
     private void SyncZodiacProperties()
     {
-        if (zodiacUIPropertiesScriptable.Of(ZodiacUIProperties.SavedSign) is not { } look)
+        if (GetZodiacUIProperty(ZodiacUIProperties.SavedSign) is not { } look)
         {
             Log.Error($"There is no look entry for {ZodiacUIProperties.SavedSign}.");
             return;
@@ -68,6 +68,8 @@ public sealed class DailyHoroscopeReportPopup : BasePopup
         SetCurvedBackgroundColor(look.dailyColor, look.dailyShadowColor);
         zodiacTypeText.Text = look.zodiacType.ToString();
     }
+
+    private ZodiacProperty? GetZodiacUIProperty(ZodiacType sign) => zodiacUIPropertiesScriptable.Of(sign);
 
     private void SetCharacterImage(Sprite? sprite)
     {

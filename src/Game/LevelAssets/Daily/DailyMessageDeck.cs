@@ -13,10 +13,10 @@ internal sealed class DailyMessageDeck
     private readonly DataService data;
 
     /// <summary>Each category of the run, reduced to the messages that no earlier run has shown.</summary>
-    private readonly List<DailyHoroscopeCategory> unshown = [];
+    private readonly List<DailyHoroscopeCategory> cloneDetectAllDailyHoroscopeCategory = [];
 
     /// <summary>What the gates may still draw: each text with the name of the first category that holds it.</summary>
-    private readonly OrderedDictionary<string, string> pool = [];
+    private readonly OrderedDictionary<string, string> AllDailyHoroscopeMessage = [];
 
     public DailyMessageDeck(DataService data, IReadOnlyList<DailyHoroscopeCategory> categories)
     {
@@ -30,19 +30,20 @@ internal sealed class DailyMessageDeck
     public string DealToGate(DailyHoroscopeCategory category) =>
         Use(category, GetDailyHoroscopeMessage(category.categoryName) ?? category.dailyHoroscopeMessages.GetRandom());
 
-    /// <summary>The opening and the closing message, which do not care what the gates have drawn.</summary>
-    public (string Opening, string Closing) DealFrame(DailyHoroscopeCategory opening, DailyHoroscopeCategory closing)
+    /// <summary>Deals the opening and the closing message, which do not care what the gates have drawn.</summary>
+    public (string Opening, string Closing) DeleteUsedMessageFromAllDailyHoroscopeMessage(
+        DailyHoroscopeCategory opening, DailyHoroscopeCategory closing)
     {
-        var frame = (Opening: "", Closing: "");
-        foreach (var (name, messages) in unshown)
+        var (randomFirstText, randomEndText) = ("", "");
+        foreach (var (name, messages) in cloneDetectAllDailyHoroscopeCategory)
         {
             if (name == opening.categoryName)
-                frame.Opening = Use(opening, messages.GetRandom());
+                randomFirstText = Use(opening, messages.GetRandom());
             if (name == closing.categoryName)
-                frame.Closing = Use(closing, messages.GetRandom());
+                randomEndText = Use(closing, messages.GetRandom());
         }
 
-        return frame;
+        return (randomFirstText, randomEndText);
     }
 
     private static string KeyOf(DailyHoroscopeCategory category, int index) =>
@@ -64,7 +65,7 @@ internal sealed class DailyMessageDeck
             List<string> left = [.. category.dailyHoroscopeMessages.Except(shown)];
             if (left.Count == 0)
                 ResetDailyCategoryList(category);
-            unshown.Add(left.Count == 0 ? category : category with { dailyHoroscopeMessages = left });
+            cloneDetectAllDailyHoroscopeCategory.Add(left.Count == 0 ? category : category with { dailyHoroscopeMessages = left });
         }
     }
 
@@ -73,22 +74,25 @@ internal sealed class DailyMessageDeck
 
     private void SetAllDailyHoroscopeMessage()
     {
-        foreach (var (name, messages) in unshown)
+        foreach (var (name, messages) in cloneDetectAllDailyHoroscopeCategory)
         {
             foreach (var message in messages)
-                pool.TryAdd(message, name);
+                AllDailyHoroscopeMessage.TryAdd(message, name);
         }
     }
 
     private string? GetDailyHoroscopeMessage(string categoryName) =>
-        pool.Where(entry => entry.Value.Contains(categoryName, StringComparison.Ordinal)).Select(entry => entry.Key).GetRandom();
+        AllDailyHoroscopeMessage
+            .Where(entry => entry.Value.Contains(categoryName, StringComparison.Ordinal))
+            .Select(entry => entry.Key)
+            .GetRandom();
 
     private string Use(DailyHoroscopeCategory category, string? message)
     {
         if (message is null)
             return "";
 
-        pool.Remove(message);
+        AllDailyHoroscopeMessage.Remove(message);
         SetUsedOldDailyHoroscopeMessage(category, message);
         return message;
     }

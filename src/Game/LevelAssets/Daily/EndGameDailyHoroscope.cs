@@ -1,3 +1,4 @@
+using Engine.Splines;
 using Engine.Tweens;
 using TamselGames.DataSystem;
 using TamselGames.GameSystem;
@@ -16,6 +17,9 @@ public sealed class EndGameDailyHoroscope : RunnerTrigger
 
     public bool forSetCenterPosition;
     public bool forCharacterRotateAndShowPanel;
+
+    /// <summary>An author's note of the track's nodes around the trigger. Play never reads it.</summary>
+    public List<SplineNode> nodeConnectors = [];
 
     private bool collisionControl;
 

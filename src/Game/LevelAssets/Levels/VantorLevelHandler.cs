@@ -2,6 +2,7 @@ using Engine.Cameras;
 using Engine.Splines;
 using TamselGames.CameraSystem;
 using TamselGames.Framework;
+using TamselGames.GameSystem;
 using TamselGames.LevelSystem.MiniGame;
 using TamselGames.MenuSystem;
 
@@ -78,6 +79,7 @@ public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
         RegisterPlayer(true);
         RegisterPlayerZodiacController(true);
         RegisterInputController();
+        RegisterGameState(true);
         ThemeController.SetTheme(level.DailyHoroscopeLevel ? ZodiacType.Daily : ZodiacType.Default, 0);
         CanvasHandler.Init(this);
         cameraFollower.Init(Player);
@@ -163,6 +165,16 @@ public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
             Log.Warning("Input Controller and Player are required!");
     }
 
+    public void RegisterGameState(bool toggle)
+    {
+        if (Tamsel.FindRegistered<GameService>() is not { } game)
+            return;
+
+        game.OnGameStateChanged -= OnGameStateChanged;
+        if (toggle)
+            game.OnGameStateChanged += OnGameStateChanged;
+    }
+
     protected override void LevelStarted()
     {
         base.LevelStarted();
@@ -183,6 +195,7 @@ public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
         base.OnDisable();
         RegisterPlayer(false);
         RegisterPlayerZodiacController(false);
+        RegisterGameState(false);
     }
 
     private static void SwitchTo(VirtualCamera? camera) => Tamsel.Require<CameraService>().SetVirtualCamera(camera);
@@ -194,6 +207,11 @@ public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
 
         isCompleted = true;
         CompleteLevel(isFail);
+    }
+
+    // The base class starts the run, and no other state asks anything of the level.
+    private void OnGameStateChanged(GameState state)
+    {
     }
 
     private void OnTargetZodiacUpdated(ZodiacType selectedZodiac)

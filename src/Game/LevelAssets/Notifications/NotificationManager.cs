@@ -14,8 +14,12 @@ public sealed class NotificationManager : Component
 
     private static DataService Data => Tamsel.Require<DataService>();
 
-    private NotificationData? SignData =>
-        Data.IsZodiacSelected ? notificationDatas.Find(data => data.ZodiacType == ZodiacUIProperties.SavedSign) : null;
+    private NotificationData? SignData => Data.IsZodiacSelected
+        ? notificationDatas.Find(data => data.ZodiacType == StringToZodiacType(Data.SelectedZodiac))
+        : null;
+
+    /// <inheritdoc cref="VantorLevel.StringToZodiacType" />
+    public static ZodiacType StringToZodiacType(string? text) => VantorLevel.StringToZodiacType(text);
 
     public void ScheduleNotifications()
     {

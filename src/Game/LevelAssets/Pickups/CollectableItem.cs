@@ -69,6 +69,11 @@ public sealed class CollectableItem : Pickup
         glowParticle.Play();
     }
 
+    /// <summary>A token has no glow until the target sign is known.</summary>
+    public void SetDefaultGlowParticle()
+    {
+    }
+
     /// <summary>
     /// Builds a plus for a token of the target sign and a minus for any other, under the token unless told where.
     /// </summary>

@@ -10,7 +10,7 @@ public abstract class Pickup : ItemBase, IHaveCollectParticle, IDestroyable
     protected const float TokenDrop = 0.25f;
     protected const float GrowSeconds = 0.3f;
 
-    private SceneObject? visual;
+    private SceneObject? createdCollectable;
 
     /// <summary>None until the first gate is passed.</summary>
     protected Player? Player { get; private set; }
@@ -27,12 +27,12 @@ public abstract class Pickup : ItemBase, IHaveCollectParticle, IDestroyable
         if (model is null)
             return null;
 
-        visual?.Destroy();
-        visual = model.Instantiate(this);
-        visual.Transform.Position -= Vector3.UnitY * drop;
-        visual.Transform.LocalScale = Vector3.Zero;
-        visual.Transform.ScaleTo(1, growSeconds).WithEase(Ease.OutBack);
-        return visual;
+        createdCollectable?.Destroy();
+        createdCollectable = model.Instantiate(this);
+        createdCollectable.Transform.Position -= Vector3.UnitY * drop;
+        createdCollectable.Transform.LocalScale = Vector3.Zero;
+        createdCollectable.Transform.ScaleTo(1, growSeconds).WithEase(Ease.OutBack);
+        return createdCollectable;
     }
 
     /// <summary>Before the first gate there is no target, and so neither effect.</summary>

@@ -16,9 +16,9 @@ public sealed partial class Player
     private Tween? visualRootRotationTween;
     private Tween? turnAroundAnimationTween;
 
-    public Tween PlayGameWonAnimation() => FaceThePlayer(WonTurnSeconds, "Win");
+    public Tween PlayGameWonAnimation() => FaceThePlayer(WonTurnSeconds, _winAnimationKey);
 
-    public Tween PlayGameFailAnimation() => FaceThePlayer(FailTurnSeconds, "Fail");
+    public Tween PlayGameFailAnimation() => FaceThePlayer(FailTurnSeconds, _failAnimationKey);
 
     public Tween PlayTurnAroundAnimation()
     {

@@ -10,8 +10,10 @@ namespace TamselGames.Vantor;
 /// <summary>The runner: it runs along the track, stops and goes on, is steered, turns about and flies.</summary>
 public sealed partial class Player : Component
 {
-    private const string IdleAnimation = "Idle";
-    private const string RunAnimation = "Run";
+    private const string _idleAnimationKey = "Idle";
+    private const string _runAnimationKey = "Run";
+    private const string _winAnimationKey = "Win";
+    private const string _failAnimationKey = "Fail";
 
     public Action<PlayerState>? OnPlayerStateUpdated;
 
@@ -158,8 +160,8 @@ public sealed partial class Player : Component
         if (PlayerState == state)
             return;
 
-        Animator.SetBool(IdleAnimation, state == PlayerState.Idle);
-        Animator.SetBool(RunAnimation, state == PlayerState.Move);
+        Animator.SetBool(_idleAnimationKey, state == PlayerState.Idle);
+        Animator.SetBool(_runAnimationKey, state == PlayerState.Move);
         SetSplineFollowerSpeed(speed);
         SetPlayerState(state);
     }

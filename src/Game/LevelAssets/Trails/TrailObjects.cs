@@ -37,6 +37,11 @@ public sealed class TrailPermanentObject : TrailPermanentRewardedObjectBase;
 public sealed class TrailCollectable : Component
 {
     public ParticleEmitter? ParticleSystem => field ??= GetComponentInChildren<ParticleEmitter>();
+
+    /// <summary>The effect is found on first use, so there is nothing to set up.</summary>
+    public void Init()
+    {
+    }
 }
 
 /// <summary>Marks the model of a trail key.</summary>

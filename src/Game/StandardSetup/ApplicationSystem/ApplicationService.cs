@@ -1,4 +1,5 @@
 using Engine.Tweens;
+using Platform.Device;
 using TamselGames.Framework;
 
 namespace TamselGames.ApplicationSystem;
@@ -24,7 +25,7 @@ public sealed class ApplicationService : StandardService<ApplicationService>
         TamselFramework.GameLoadCompleted();
     }
 
-    public void SetFrameRate() => Application.TargetFrameRate = FrameRateFor(Environment.ProcessorCount, Screen.Width);
+    public void SetFrameRate() => Application.TargetFrameRate = FrameRateFor(Handset.Current.ProcessorCount, Screen.Width);
 
     public static int FrameRateFor(int processorCount, int screenWidth) =>
         processorCount == 1 && screenWidth <= WeakDeviceScreenWidth ? WeakDeviceFrameRate : FullFrameRate;

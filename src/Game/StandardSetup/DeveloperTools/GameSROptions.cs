@@ -74,7 +74,7 @@ public sealed class GameSROptions : NotifyingOptions<GameSROptions>
     public ValueOption CreateOptionForType<T>(string overrideKey) where T : notnull =>
         ValueOption.Create(overrideKey, KeysCategory, () => (T?)Settings.GetConfigValue(overrideKey), (T newValue) =>
         {
-            var text = ValueOption.TextOf(newValue);
+            var text = InvariantText.Of(newValue);
             Settings.AddOverrideConfig(overrideKey, text);
             Settings.SetConfigValueTamsel(overrideKey, new TamselConfigValue(text));
         });
