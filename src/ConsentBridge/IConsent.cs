@@ -1,5 +1,3 @@
-using Orlet;
-
 namespace Kavrin.Orlet.TcfConsent;
 
 public delegate void ConsentStatusEventHandler(IConsent sender, Status status);
@@ -29,10 +27,4 @@ public interface IConsent : IDisposable
     bool IsOptionsDialogRequired();
 
     Status GetStatus();
-}
-
-/// <summary>Makes bridge objects. Call it on the main thread.</summary>
-public static class ConsentFactory
-{
-    public static IConsent Create(Session session) => new Consent(session);
 }

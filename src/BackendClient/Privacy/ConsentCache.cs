@@ -25,7 +25,8 @@ internal static class ConsentCache
             if (state == CacheState.NotChecked)
                 Hold(Wire.TryRead<Snapshot>(Store.Get(Key) ?? ""));
 
-            return snapshot?.PlayerId == Store.Get(Session.PlayerIdKey) ? snapshot?.Consents : null;
+            var isForThisPlayer = state == CacheState.Loaded && snapshot?.PlayerId == Store.Get(Session.PlayerIdKey);
+            return isForThisPlayer ? snapshot?.Consents : null;
         }
     }
 

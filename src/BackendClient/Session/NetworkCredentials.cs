@@ -1,5 +1,6 @@
 namespace Orlet;
 
+/// <summary>The outside networks that a player can be linked to.</summary>
 public enum NetworkProvider
 {
     ProviderFacebook,

@@ -21,6 +21,7 @@ public sealed class PlayerData
         && map.All(pair => pair is { Key.Length: <= DataKeyMaxLength, Value.Length: <= DataValueMaxLength });
 }
 
+/// <summary>The gender that a player has stated, if any.</summary>
 public enum Gender
 {
     GenderUnknown,

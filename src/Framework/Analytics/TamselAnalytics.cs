@@ -1,4 +1,3 @@
-using System.Globalization;
 using Platform;
 using Platform.Device;
 using TamselGames.Framework.Common;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using TamselGames.Framework.Injection;
 
 namespace TamselGames.Framework.Common;
 
@@ -17,10 +16,4 @@ public sealed class CultureInfoAdapter : ICultureInfo
 
     // A system without a locale reports the nameless invariant culture, which no backend knows.
     public string Name => _cultureInfo.Name is "" ? "en-US" : _cultureInfo.Name;
-}
-
-/// <summary>Binds the culture.</summary>
-public sealed class GlobalizationInstaller : IInstaller
-{
-    public void InstallBindings(DiContainer container) => container.Bind<ICultureInfo, CultureInfoAdapter>();
 }

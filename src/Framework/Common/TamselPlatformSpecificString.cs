@@ -8,6 +8,3 @@ public sealed class TamselPlatformSpecificString() : TamselPlatformSpecific<stri
     public TamselPlatformSpecificString(string? iOSValue, string? androidValue) : this() =>
         (iOS, android) = (iOSValue, androidValue);
 }
-
-/// <summary>An integer for each mobile platform.</summary>
-public sealed class TamselPlatformSpecificInt : TamselPlatformSpecific<int>;

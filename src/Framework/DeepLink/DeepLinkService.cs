@@ -1,6 +1,5 @@
 using Platform.Device;
 using TamselGames.Framework.Common;
-using TamselGames.Framework.Injection;
 
 namespace TamselGames.Framework.DeepLink;
 
@@ -76,10 +75,4 @@ public sealed class DeepLinkService : IDisposable
     }
 
     private static void DebugLog(string message) => TamselLog.Log(TAG, message);
-}
-
-/// <summary>Binds the deep-link service.</summary>
-public sealed class DeepLinkInstaller : IInstaller
-{
-    public void InstallBindings(DiContainer container) => container.Bind<DeepLinkService>();
 }

@@ -7,9 +7,6 @@ using TamselGames.Framework.TamselOrlet;
 
 namespace TamselGames.Framework;
 
-/// <summary>Marks the scene object of the game-analytics SDK.</summary>
-public sealed class SdkObjectCreator : Component;
-
 /// <summary>The root installer: binds the framework's services, and then makes the one handler.</summary>
 public sealed class TamselFrameworkInjectorInstaller : SceneInstaller, IInjectable
 {

@@ -1,17 +1,5 @@
 namespace TamselGames.Framework.Injection;
 
-/// <summary>An installer that is a part of a scene, so that it can carry authored data.</summary>
-public abstract class SceneInstaller : Component, IInstaller
-{
-    public abstract void InstallBindings(DiContainer container);
-}
-
-/// <summary>A component that takes what it needs from the container, before it is created.</summary>
-public interface IInjectable
-{
-    void Construct(DiContainer container);
-}
-
 /// <summary>A scene's container: running it installs its installers and injects the scene's objects.</summary>
 public sealed class SceneContext : Component
 {

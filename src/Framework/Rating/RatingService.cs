@@ -1,6 +1,5 @@
 using Fenwright;
 using TamselGames.Framework.Common;
-using TamselGames.Framework.Injection;
 using TamselGames.Framework.Settings;
 
 namespace TamselGames.Framework.Rating;
@@ -82,10 +81,4 @@ public sealed class RatingService(TamselFrameworkSettings settings)
 
     private void DebugLog(string message) =>
         TamselLog.Log(TAG, $"Rating Interval: {minimumGamesPlayed} - Current Count: {checkToShowRatingCount} -- {message}");
-}
-
-/// <summary>Binds the rating service.</summary>
-public sealed class RatingInstaller : IInstaller
-{
-    public void InstallBindings(DiContainer container) => container.Bind<RatingService>();
 }

@@ -10,7 +10,3 @@ public sealed class TamselConfigAttribute(string id, bool isJson = false) : Attr
     /// <summary>The remote value is JSON text in the form of the field's type.</summary>
     public bool IsJson { get; } = isJson;
 }
-
-/// <summary>Marks a settings method that takes its values from the rows of a key sheet.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class TamselParserMethodAttribute : Attribute;

@@ -1,5 +1,6 @@
 namespace TamselGames.Framework.SignIn;
 
+/// <summary>Why a request of the game did not go through.</summary>
 public enum GameRequestError
 {
     NoError,
@@ -19,6 +20,7 @@ public enum RequestType
     Mandatory,
 }
 
+/// <summary>The HTTP method of a request.</summary>
 public enum RequestMethod
 {
     GET,

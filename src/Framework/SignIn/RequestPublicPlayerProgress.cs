@@ -7,4 +7,5 @@ public sealed class RequestPublicPlayerProgress : RequestBase<PlayerPublicStateR
         (Url, Type) = ($"player/{Orlet.Request.EncodeSegment(playerId)}/public", RequestMethod.GET);
 }
 
+/// <summary>What anyone may see of a player's progress.</summary>
 public sealed record PlayerPublicStateResponse(string PlayerName);

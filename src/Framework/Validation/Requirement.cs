@@ -15,12 +15,3 @@ public sealed record Requirement(Func<object?, bool> IsMetBy, string Complaint)
     internal static bool IsWithin(object? value, int min, int max, bool canBeZero) =>
         value is int number && number >= min && number <= max && (canBeZero || number != 0);
 }
-
-/// <summary>Declares a <see cref="Requirement"/> on a field or property.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
-public abstract class RequirementAttribute(Requirement requirement) : Attribute
-{
-    public virtual bool IsValid(object? value) => requirement.IsMetBy(value);
-
-    public virtual string FormatErrorMessage(string name) => $"The {name} {requirement.Complaint}";
-}

@@ -5,12 +5,6 @@ namespace LocalBackend;
 /// </summary>
 internal delegate object Handler(Call call);
 
-/// <summary>One of the backend's services.</summary>
-internal interface IService
-{
-    void AddRoutes(Router routes);
-}
-
 /// <summary>
 /// Finds the handler of a request by its method and a path pattern, in which <c>{name}</c> stands for one segment.
 /// </summary>

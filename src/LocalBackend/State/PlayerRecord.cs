@@ -38,9 +38,11 @@ internal sealed class PlayerRecord
     }
 }
 
+/// <summary>What a player tells about themselves.</summary>
 internal sealed record PlayerProfile(
     Dictionary<string, string> Public, Dictionary<string, string> Private, string? Birthday = null, string? Gender = null);
 
+/// <summary>A value of the cloud storage as its client encoded it, with the hash that names this version.</summary>
 internal sealed record StoredValue(string Value, string Encoding, string Hash);
 
 /// <summary>What a player has done with a message. Times are Unix seconds, 0 for never.</summary>

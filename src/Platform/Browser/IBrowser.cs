@@ -1,30 +1,7 @@
-using Platform.Device;
-
 namespace Platform.Browser;
 
 /// <summary>The device's web browser. Call it through <see cref="Links" />, which checks the address.</summary>
 public interface IBrowser
 {
     void Open(Uri address);
-}
-
-/// <summary>Hands an address to the desktop's default browser, as one argument and never through a shell.</summary>
-public sealed class DesktopBrowser : IBrowser
-{
-    public void Open(Uri address)
-    {
-        var started = OperatingSystem.IsWindows()
-            ? Programs.TryStart("rundll32.exe", "url.dll,FileProtocolHandler", address.AbsoluteUri)
-            : Programs.TryStart(OperatingSystem.IsMacOS() ? "open" : "xdg-open", address.AbsoluteUri);
-        if (!started)
-            Log.Warning($"No browser was found to open {address.GetLeftPart(UriPartial.Path)}.");
-    }
-}
-
-/// <summary>The browser of a host without a desktop: it remembers what it was asked to open.</summary>
-public sealed class RecordedBrowser : IBrowser
-{
-    public List<Uri> Opened { get; } = [];
-
-    public void Open(Uri address) => Opened.Add(address);
 }

@@ -24,10 +24,3 @@ public interface INotificationCenter
 
     void CancelAllDisplayed();
 }
-
-/// <summary>The device's notification centre.</summary>
-public static class NotificationCenter
-{
-    public static INotificationCenter Current =>
-        Facilities.GetOrProvide<INotificationCenter>(static () => SystemLayer.Add(new LocalNotificationCenter()));
-}

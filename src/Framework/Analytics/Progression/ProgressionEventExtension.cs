@@ -3,10 +3,6 @@ using TamselGames.Framework.Common;
 
 namespace TamselGames.Framework.Analytics;
 
-/// <summary>Marks a numeric property that is reported in the progression value.</summary>
-[AttributeUsage(AttributeTargets.Property)]
-public sealed class ProgressionEventAttribute : Attribute;
-
 /// <summary>One number of a progression value.</summary>
 public readonly record struct ProgressionEventJsonItem(string key, double value)
 {

@@ -65,7 +65,8 @@ internal sealed class DailyMessageDeck
             List<string> left = [.. category.dailyHoroscopeMessages.Except(shown)];
             if (left.Count == 0)
                 ResetDailyCategoryList(category);
-            cloneDetectAllDailyHoroscopeCategory.Add(left.Count == 0 ? category : category with { dailyHoroscopeMessages = left });
+            cloneDetectAllDailyHoroscopeCategory.Add(
+                left.Count == 0 ? category : category with { dailyHoroscopeMessages = left });
         }
     }
 

@@ -27,6 +27,3 @@ public sealed class JunctionSwitchHandler : Component
     private BridgeRangeValue Choose(float x) =>
         bridgeRangeValues.FindLast(branch => branch.offsetRange.X <= x && x <= branch.offsetRange.Y) ?? bridgeRangeValues[0];
 }
-
-/// <summary>Marks a node of the track.</summary>
-public sealed class NodeHandler : Component;

@@ -3,6 +3,7 @@ using Engine.UI;
 
 namespace TamselGames.FeedbackSystem;
 
+/// <summary>The faces that a feedback can show.</summary>
 public enum EmojiType
 {
     BeamingFace,

@@ -20,9 +20,3 @@ public sealed class AttDialogAdapter(TrackingAuthorization authorization) : IAtt
 
     public Task<Status> InitializeAsync() => Callbacks.ToTask<Status>(source => Initialize(source.SetResult));
 }
-
-/// <summary>Makes an adapter for each request.</summary>
-public sealed class AttDialogAdapterFactory : DialogAdapterFactoryBase<IAttDialogAdapter>
-{
-    public override IAttDialogAdapter Create() => new AttDialogAdapter(new TrackingAuthorization());
-}

@@ -1,5 +1,4 @@
 using Orlet;
-using TamselGames.Framework.Common;
 using static Orlet.ErasureDialog;
 
 namespace TamselGames.Framework.TamselOrlet.Privacy.Erasure;
@@ -31,22 +30,4 @@ public sealed class ErasureDialogAdapter(ErasureDialog notice) : IErasureDialogA
     public void Dispose() => notice.Dispose();
     public Task InitializeAsync() => notice.InitializeAsync();
     public Task ShowAsync() => notice.ShowAsync();
-}
-
-/// <summary>Makes an erasure notice on the current session, in the player's language.</summary>
-public sealed class ErasureDialogAdapterFactory(ISessionProvider sessionProvider, ICultureInfo cultureInfo)
-    : DialogAdapterFactoryBase<IErasureDialogAdapter>
-{
-    public override IErasureDialogAdapter Create() =>
-        new ErasureDialogAdapter(new ErasureDialog(sessionProvider.Get().GetAdaptee(), cultureInfo.Name));
-}
-
-/// <summary>Turns the erasure notice's callbacks into tasks.</summary>
-public static class ErasureDialogExtensions
-{
-    public static Task InitializeAsync(this ErasureDialog notice) =>
-        Callbacks.ToTask<bool>(source => notice.Initialize(() => source.SetResult(true), source.HandleError));
-
-    public static Task ShowAsync(this ErasureDialog notice) =>
-        Callbacks.ToTask<bool>(source => notice.Show(() => source.SetResult(true)));
 }

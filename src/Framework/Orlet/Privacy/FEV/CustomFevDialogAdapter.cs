@@ -19,10 +19,3 @@ public sealed class CustomFevDialogAdapter(IConsentsService consents, DiContaine
 
     public async Task<int> ShowAsync() => await container.Resolve<IAgeCheckPresenter>().ShowWithResultAsync();
 }
-
-/// <summary>Makes the dialog of the age check.</summary>
-public sealed class CustomFevDialogAdapterFactory(IConsentsService consents, DiContainer container)
-    : DialogAdapterFactoryBase<IAsyncFevDialogAdapter>
-{
-    public override IAsyncFevDialogAdapter Create() => new CustomFevDialogAdapter(consents, container);
-}

@@ -23,10 +23,3 @@ public sealed class CustomGdprDialogAdapter(IConsentsService consents, DiContain
 
     public async Task<bool> ShowAsync() => await container.Resolve<IGdprPresenter>().ShowWithResultAsync();
 }
-
-/// <summary>Makes the dialog about personalised ads.</summary>
-public sealed class CustomGdprDialogAdapterFactory(IConsentsService consents, DiContainer container)
-    : DialogAdapterFactoryBase<IAsyncGdprDialogAdapter>
-{
-    public override IAsyncGdprDialogAdapter Create() => new CustomGdprDialogAdapter(consents, container);
-}

@@ -47,9 +47,3 @@ public sealed class ConsentAdapter : IConsentAdapter
 
     public void Dispose() => _adaptee.Dispose();
 }
-
-/// <summary>Makes a new bridge object on the current session.</summary>
-public sealed class ConsentAdapterFactory(ISessionProvider sessionProvider)
-{
-    public IConsentAdapter Create() => new ConsentAdapter(ConsentFactory.Create(sessionProvider.Get().GetAdaptee()));
-}

@@ -3,14 +3,6 @@ using static Orlet.TosDialog;
 
 namespace TamselGames.Framework.TamselOrlet.Privacy.TermsService;
 
-/// <summary>The names that belong to the terms of service.</summary>
-public static class TosConstants
-{
-    public const string Tag = "TosDialog";
-    public const string TosId = "tos";
-    public const string TosButtonLinkSectionId = "button-tos";
-}
-
 /// <summary>The step that has the terms of service accepted.</summary>
 public interface ITermsService
 {

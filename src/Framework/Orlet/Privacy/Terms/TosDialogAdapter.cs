@@ -1,5 +1,4 @@
 using Orlet;
-using TamselGames.Framework.Common;
 using static Orlet.TosDialog;
 
 namespace TamselGames.Framework.TamselOrlet.Privacy.TermsService;
@@ -31,22 +30,4 @@ public sealed class TosDialogAdapter(TosDialog dialog) : ITosDialogAdapter
     public Task<TosState> InitializeAsync() => dialog.InitializeAsync();
     public Task<TosState> ShowAsync() => dialog.ShowAsync();
     public void Dispose() => dialog.Dispose();
-}
-
-/// <summary>Makes a terms dialog on the current session, in the player's language.</summary>
-public sealed class TosDialogAdapterFactory(ICultureInfo cultureInfo, ISessionProvider sessionProvider)
-    : DialogAdapterFactoryBase<IAsyncTosDialogAdapter>
-{
-    public override IAsyncTosDialogAdapter Create() =>
-        new TosDialogAdapter(new TosDialog(sessionProvider.Get().GetAdaptee(), cultureInfo.Name));
-}
-
-/// <summary>Turns the terms dialog's callbacks into tasks.</summary>
-public static class TosDialogExtensions
-{
-    public static Task<TosState> InitializeAsync(this TosDialog dialog) =>
-        Callbacks.ToTask<TosState>(source => dialog.Initialize(source.SetResult, source.HandleError));
-
-    public static Task<TosState> ShowAsync(this TosDialog dialog) =>
-        Callbacks.ToTask<TosState>(source => dialog.Show(source.SetResult));
 }

@@ -1,7 +1,0 @@
-namespace TamselGames.PopupSystem;
-
-/// <summary>A popup that only shows that something is loading.</summary>
-public sealed class LoadingPopup : BasePopup;
-
-/// <summary>A popup that only covers a transition.</summary>
-public sealed class TransitionPopup : BasePopup;

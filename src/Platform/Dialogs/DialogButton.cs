@@ -1,0 +1,8 @@
+namespace Platform.Dialogs;
+
+/// <summary>One answer to a dialog.</summary>
+public sealed record DialogButton(string Label, Action? OnPressed = null, ButtonRole Role = ButtonRole.Positive)
+{
+    /// <summary>The dialog stays after a press.</summary>
+    public bool KeepsOpen { get; init; }
+}
