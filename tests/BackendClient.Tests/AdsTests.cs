@@ -4,7 +4,7 @@ using Platform.Dialogs;
 
 namespace Orlet.Tests;
 
-public class AdsTests
+public sealed class AdsTests
 {
     [Fact]
     public void A_placement_loads_once_there_is_a_login_and_reports_its_show()

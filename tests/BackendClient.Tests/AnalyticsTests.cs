@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Orlet.Tests;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     [Fact]
     public void Events_outlast_an_outage_and_a_restart_and_arrive_once_in_order()

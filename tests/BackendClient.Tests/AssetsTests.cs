@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Orlet.Tests;
 
-public class AssetsTests
+public sealed class AssetsTests
 {
     private const int Chunk = 256 << 10;
 

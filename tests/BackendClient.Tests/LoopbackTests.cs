@@ -5,7 +5,7 @@ using Platform.Web;
 
 namespace Orlet.Tests;
 
-public class LoopbackTests
+public sealed class LoopbackTests
 {
     [Fact]
     public void The_client_works_over_a_real_socket_past_any_proxy_and_survives_its_closing()

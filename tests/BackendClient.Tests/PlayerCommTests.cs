@@ -1,6 +1,6 @@
 namespace Orlet.Tests;
 
-public class PlayerCommTests
+public sealed class PlayerCommTests
 {
     [Fact]
     public void A_feed_is_marked_up_to_a_position()

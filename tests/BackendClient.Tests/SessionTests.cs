@@ -5,7 +5,7 @@ using static Orlet.Session.ErrorCode;
 
 namespace Orlet.Tests;
 
-public class SessionTests
+public sealed class SessionTests
 {
     private static readonly NetworkCredentials Account = new(NetworkProvider.ProviderDummy, "moon");
 

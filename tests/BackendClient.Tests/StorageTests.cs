@@ -5,7 +5,7 @@ using static Orlet.Storage.UploadMode;
 
 namespace Orlet.Tests;
 
-public class StorageTests
+public sealed class StorageTests
 {
     /// <summary>"twelve signs, twelve signs" from another LZMA encoder.</summary>
     private const string Foreign = "XQBAAAAaAAAAAAAAAAA6HcjOacmNJcECJFfsYbefjwHZm///zCYAAA==";

@@ -3,7 +3,7 @@ using TamselGames.Framework.TamselOrlet;
 
 namespace Vantor.Tests;
 
-public class BackendChoiceTests
+public sealed class BackendChoiceTests
 {
     [Theory]
     [InlineData(false, null)]

@@ -6,7 +6,7 @@ using TamselGames.Vantor;
 
 namespace Vantor.Tests;
 
-public class RunEffectTests
+public sealed class RunEffectTests
 {
     private const int LevelWithPools = 3;
 

@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace Content.Tests.Art;
 
-public class FontTests
+public sealed class FontTests
 {
     [Fact]
     public void A_distance_field_is_solid_where_the_glyph_is_and_empty_elsewhere()

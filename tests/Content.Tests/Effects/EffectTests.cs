@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Content.Tests.Effects;
 
-public class EffectTests
+public sealed class EffectTests
 {
     [Fact]
     public void A_copy_goes_once_it_has_played_while_an_added_effect_can_play_again()

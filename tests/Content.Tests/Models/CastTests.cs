@@ -4,7 +4,7 @@ using TamselGames.Vantor;
 
 namespace Content.Tests.Models;
 
-public class CastTests
+public sealed class CastTests
 {
     private const int RunnerBudget = 20_000;
     private const int MascotBudget = 1_700;
@@ -46,7 +46,9 @@ public class CastTests
 
         animator.SetTrigger("Fail");
         host.Run(1);
-        var faces = worn.GetComponentsInChildren<MeshRenderer>().Select(part => part.Owner.Name).Where(name => name.Contains("face"));
+        var faces = worn.GetComponentsInChildren<MeshRenderer>()
+            .Select(part => part.Owner.Name)
+            .Where(name => name.Contains("face"));
         Assert.Equal(["Crying face"], faces);
     }
 

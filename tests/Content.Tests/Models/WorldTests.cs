@@ -5,7 +5,7 @@ using TamselGames.Vantor;
 
 namespace Content.Tests.Models;
 
-public class WorldTests
+public sealed class WorldTests
 {
     private const float Height = WorldModel.TrackHeight;
 

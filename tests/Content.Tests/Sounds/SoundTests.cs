@@ -4,7 +4,7 @@ using Engine.Audio;
 
 namespace Content.Tests.Sounds;
 
-public class SoundTests
+public sealed class SoundTests
 {
     private static readonly Tone Sine = new(new Envelope(0.01f, 0.3f), new Overtone(1, 1));
 

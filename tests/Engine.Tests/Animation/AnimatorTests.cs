@@ -11,7 +11,7 @@ public sealed class AnimatorTests
         .OnEnd("Jump", to: "Run", fade: 0);
 
     [Fact]
-    public void ATriggerWaitsForItsStateAndIsUsedOnce()
+    public void A_trigger_waits_for_its_state_and_is_used_once()
     {
         using var host = new TestHost();
         var animator = host.Add(new Animator { Graph = Graph });
@@ -26,7 +26,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void AnInterruptedFadeGoesOnFromThePoseOnShow()
+    public void An_interrupted_fade_goes_on_from_the_pose_on_show()
     {
         using var host = new TestHost();
         var animator = host.Add(new Animator { Graph = Graph });

@@ -3,7 +3,7 @@ using static TestSupport.TestOutput;
 
 namespace Engine.Tests.Audio;
 
-public class AudioTests
+public sealed class AudioTests
 {
     [Fact]
     public void Without_an_output_sources_keep_time_and_no_clip_is_made()

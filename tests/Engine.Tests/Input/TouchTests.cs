@@ -5,7 +5,7 @@ using static Engine.Tests.UI.Widgets;
 
 namespace Engine.Tests.Input;
 
-public class TouchTests
+public sealed class TouchTests
 {
     private readonly List<string> heard = [];
 

@@ -1,6 +1,6 @@
 namespace Engine.Tests;
 
-public class WaitingTests
+public sealed class WaitingTests
 {
     [Fact]
     public void A_routine_runs_to_its_first_wait_at_once_and_ends_when_its_object_is_switched_off()

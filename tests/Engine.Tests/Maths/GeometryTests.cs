@@ -2,7 +2,7 @@ using Engine.Physics2D;
 
 namespace Engine.Tests;
 
-public class GeometryTests
+public sealed class GeometryTests
 {
     [Theory]
     [InlineData(20, 130, -45)]

@@ -1,6 +1,6 @@
 namespace Engine.Tests;
 
-public class LifecycleTests
+public sealed class LifecycleTests
 {
     private readonly List<string> calls = [];
 
@@ -21,7 +21,8 @@ public class LifecycleTests
 
         Assert.NotNull(found);
         Assert.Equal(
-            "B create, B enable, A create, A enable, C create, C enable, loaded, B start, A start, C start, B update, A update, C update",
+            "B create, B enable, A create, A enable, C create, C enable, loaded, "
+            + "B start, A start, C start, B update, A update, C update",
             string.Join(", ", calls));
     }
 

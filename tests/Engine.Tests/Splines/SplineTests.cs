@@ -7,7 +7,7 @@ public sealed class SplineTests
     private readonly Spline bend = new(new Vector3(0, 0, 0), new(0, 0, 5), new(0, 0, 40), new(20, 5, 70), new(60, 5, 80));
 
     [Fact]
-    public void FollowerKeepsItsSpeedOverUnevenPointsAndStopsAtTheEnd()
+    public void Follower_keeps_its_speed_over_uneven_points_and_stops_at_the_end()
     {
         using var host = new TestHost();
         var follower = host.Add(new SplineFollower { Spline = bend, Speed = 12 });
@@ -26,7 +26,7 @@ public sealed class SplineTests
     }
 
     [Fact]
-    public void EveryNodeCrossedIsReportedAfterTheMoveButPlacingIsSilent()
+    public void Every_node_crossed_is_reported_after_the_move_but_placing_is_silent()
     {
         using var host = new TestHost();
         foreach (var point in (int[])[3, 1, 2])
@@ -41,7 +41,7 @@ public sealed class SplineTests
     }
 
     [Fact]
-    public void OffsetsLieInTheSplinesFrameUnlessSwitchedOff()
+    public void Offsets_lie_in_the_splines_frame_unless_switched_off()
     {
         using var host = new TestHost();
         var eastwards = new Spline(Vector3.Zero, new Vector3(100, 0, 0));
@@ -55,7 +55,7 @@ public sealed class SplineTests
     }
 
     [Fact]
-    public void AnOffsetChangedInPhysicsStepsMovesEvenlyFromFrameToFrame()
+    public void An_offset_changed_in_physics_steps_moves_evenly_from_frame_to_frame()
     {
         using var host = new TestHost();
         var follower = host.Add(new SplineFollower { Spline = bend });
@@ -70,7 +70,7 @@ public sealed class SplineTests
     }
 
     [Fact]
-    public void ProjectorStaysAbreastOfItsTargetInTheSameFrame()
+    public void Projector_stays_abreast_of_its_target_in_the_same_frame()
     {
         using var host = new TestHost();
         var projector = host.Add(new SplineProjector { Spline = bend });

@@ -1,6 +1,6 @@
 namespace Engine.Tests;
 
-public class StorageTests
+public sealed class StorageTests
 {
     [Fact]
     public void A_write_cut_off_at_any_step_leaves_the_whole_old_file_or_the_whole_new_one()

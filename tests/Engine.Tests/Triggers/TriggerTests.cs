@@ -8,7 +8,7 @@ public sealed class TriggerTests
     private readonly List<string> events = [];
 
     [Fact]
-    public void BothObjectsHearOfOneEntryAndOneExit()
+    public void Both_objects_hear_of_one_entry_and_one_exit()
     {
         using var host = new TestHost();
         var runner = Runner();
@@ -20,7 +20,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void AFastRunnerMeetsThinTriggersInTheOrderOfItsWayAndNotThoseSwitchedOffMeanwhile()
+    public void A_fast_runner_meets_thin_triggers_in_the_order_of_its_way_and_not_those_switched_off_meanwhile()
     {
         using var host = new TestHost();
         var runner = Runner();
@@ -40,7 +40,7 @@ public sealed class TriggerTests
     [InlineData(90, 1, true)]
     [InlineData(90, 0.5f, false)]
     [InlineData(45, 1, false)]
-    public void ACollidersVolumeFollowsItsParentsPose(float yaw, float scale, bool touches)
+    public void A_colliders_volume_follows_its_parents_pose(float yaw, float scale, bool touches)
     {
         using var host = new TestHost();
         Runner();
@@ -54,7 +54,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void IdleMotionRestsUntilTheFocusComesNear()
+    public void Idle_motion_rests_until_the_focus_comes_near()
     {
         using var host = new TestHost();
         Vicinity.Focus = Runner().Transform;

@@ -7,7 +7,7 @@ public sealed class TweenTests
     private float value;
 
     [Fact]
-    public void StartValueIsReadAfterTheDelayAndTheDefaultEaseIsOutQuad()
+    public void Start_value_is_read_after_the_delay_and_the_default_ease_is_out_quad()
     {
         using var host = new TestHost();
         var tween = To(20, 1).WithDelay(0.5f);
@@ -20,7 +20,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void EveryEaseIsContinuousFromZeroToOne()
+    public void Every_ease_is_continuous_from_zero_to_one()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
@@ -34,7 +34,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void LengthZeroAppliesAtOnceUnlessItIsMeantForLater()
+    public void Length_zero_applies_at_once_unless_it_is_meant_for_later()
     {
         using var host = new TestHost();
         var instant = To(1, 0);
@@ -54,7 +54,7 @@ public sealed class TweenTests
     [InlineData(LoopMode.Restart, 2.5f, 10)]
     [InlineData(LoopMode.Yoyo, 7.5f, 0)]
     [InlineData(LoopMode.Incremental, 12.5f, 20)]
-    public void LoopsGoOnByTheirMode(LoopMode mode, float duringSecond, float atEnd)
+    public void Loops_go_on_by_their_mode(LoopMode mode, float duringSecond, float atEnd)
     {
         using var host = new TestHost();
         var loops = 0;
@@ -66,7 +66,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void SequenceKeepsItsTimeLineThroughEveryLoop()
+    public void Sequence_keeps_its_time_line_through_every_loop()
     {
         using var host = new TestHost();
         List<float> seen = [];
@@ -83,7 +83,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void YoyoSequenceUndoesItsMembersInReverse()
+    public void Yoyo_sequence_undoes_its_members_in_reverse()
     {
         using var host = new TestHost();
         new Sequence().Append(To(1, 0.5f)).Append(To(5, 0.5f).WithEase(Ease.Linear)).Loop(2, LoopMode.Yoyo);
@@ -96,7 +96,7 @@ public sealed class TweenTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 10)]
-    public void KillingByIdResumesWaitersAndCompletesOnlyWhenAsked(bool complete, float expected)
+    public void Killing_by_id_resumes_waiters_and_completes_only_when_asked(bool complete, float expected)
     {
         using var host = new TestHost();
         var completions = 0;
@@ -107,7 +107,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void KillAllAndPauseSpareOnlyWhatTheyShould()
+    public void Kill_all_and_pause_spare_only_what_they_should()
     {
         using var host = new TestHost();
         var dialog = new SceneObject("Dialog");
@@ -121,7 +121,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void TweenEndsQuietlyWithItsOwnerAndAFaultEndsOnlyItsOwnTween()
+    public void Tween_ends_quietly_with_its_owner_and_a_fault_ends_only_its_own_tween()
     {
         using var host = new TestHost();
         var owner = new SceneObject("Gone");
@@ -135,7 +135,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void TurnsTakeTheShortestWayOrAddUpAndWobblesComeHome()
+    public void Turns_take_the_shortest_way_or_add_up_and_wobbles_come_home()
     {
         using var host = new TestHost();
         var (door, dancer) = (new SceneObject("Door").Transform, new SceneObject("Dancer").Transform);
@@ -155,7 +155,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void RunningTweensAllocateNothing()
+    public void Running_tweens_allocate_nothing()
     {
         using var host = new TestHost();
         var transform = new SceneObject("Token").Transform;

@@ -5,7 +5,7 @@ using static Engine.Tests.UI.Widgets;
 
 namespace Engine.Tests.UI;
 
-public class CanvasMeshTests
+public sealed class CanvasMeshTests
 {
     private static readonly Sprite Plain = new(new Texture("Plain", 40, 40, () => throw new InvalidOperationException()));
     private static readonly Sprite Sliced = Plain with { Border = new Vector4(10) };

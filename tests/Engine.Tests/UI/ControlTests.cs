@@ -4,7 +4,7 @@ using static Engine.Tests.UI.Widgets;
 
 namespace Engine.Tests.UI;
 
-public class ControlTests
+public sealed class ControlTests
 {
     [Fact]
     public void A_drag_that_starts_on_a_button_scrolls_without_a_click_and_springs_back_from_the_end()

@@ -3,7 +3,7 @@ using static Engine.Tests.UI.Widgets;
 
 namespace Engine.Tests.UI;
 
-public class LabelTests
+public sealed class LabelTests
 {
     [Theory]
     [InlineData("", 0, 0)]

@@ -4,7 +4,7 @@ using static Engine.Tests.UI.Widgets;
 
 namespace Engine.Tests.UI;
 
-public class LayoutTests
+public sealed class LayoutTests
 {
     [Fact]
     public void A_rectangle_follows_its_anchors_when_its_parent_is_resized_or_replaced()

@@ -5,7 +5,7 @@ using static Orlet.Storage.ErrorCode;
 
 namespace TamselGames.Framework.Tests;
 
-public class BackendFacadeTests
+public sealed class BackendFacadeTests
 {
     private const string SampleAsset = "brightest-stars.txt";
 

@@ -3,7 +3,7 @@ using TamselGames.Framework.TamselOrlet;
 
 namespace TamselGames.Framework.Tests;
 
-public class ConfigurationTests
+public sealed class ConfigurationTests
 {
     private const string Fast = """{"PlayerVerticalMoveSpeed": 24, "Switch": true, "Nested": {"a": [null]}}""";
 

@@ -3,7 +3,7 @@ using TamselGames.Framework.TamselOrlet;
 
 namespace TamselGames.Framework.Tests;
 
-public class LoginTests
+public sealed class LoginTests
 {
     private static readonly Dictionary<string, Func<Task<HttpResponseMessage>>> HostileServers = new()
     {

@@ -5,7 +5,7 @@ using TamselGames.Framework.TamselOrlet;
 
 namespace TamselGames.Framework.Tests;
 
-public class RequestGateTests
+public sealed class RequestGateTests
 {
     [Theory]
     [InlineData(RequestType.Optional, false, GameRequestError.OrletError)]

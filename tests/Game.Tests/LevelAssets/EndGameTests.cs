@@ -14,7 +14,7 @@ public sealed class EndGameTests
     [InlineData(First, 30, GameState.Won, 0, 0)]
     [InlineData(First, 62.5f, GameState.Won, 5, 4)]
     [InlineData(First, 100, GameState.Won, 8, 4)]
-    public void TheMeterDecidesHowTheRunEndsAndItEndsOnce(
+    public void The_meter_decides_how_the_run_ends_and_it_ends_once(
         ZodiacType sign, float meter, GameState result, int followers, int earnings)
     {
         using var run = ApproachTheEnd(sign, meter);
@@ -33,7 +33,7 @@ public sealed class EndGameTests
     }
 
     [Fact]
-    public void TheRunnerStandsWhileTheEndGatesAdIsPending()
+    public void The_runner_stands_while_the_end_gates_ad_is_pending()
     {
         using var run = ApproachTheEnd(First, 30);
         TamselFramework.Settings.hasAdOnPlayerReachedEndGate = TamselFramework.IsInterstitialSkipped = true;
@@ -44,7 +44,7 @@ public sealed class EndGameTests
     }
 
     [Fact]
-    public void AFailureAtTheGateDuringAPauseIsNotUndoneByTheResume()
+    public void A_failure_at_the_gate_during_a_pause_is_not_undone_by_the_resume()
     {
         using var run = ApproachTheEnd(First, 5);
         TamselFramework.Settings.hasAdOnPlayerReachedEndGate = TamselFramework.IsInterstitialSkipped = true;
@@ -60,7 +60,7 @@ public sealed class EndGameTests
     [Theory]
     [InlineData(12)]
     [InlineData(24)]
-    public void HoldingGlidesLevelFromTheTakeOffAsFarAsTheMeterLastsAtAnySpeed(float flySpeed)
+    public void Holding_glides_level_from_the_take_off_as_far_as_the_meter_lasts_at_any_speed(float flySpeed)
     {
         using var run = ApproachTheEnd(First, 100);
         TamselFramework.Settings.playerVerticalFlySpeed = flySpeed;
@@ -77,7 +77,7 @@ public sealed class EndGameTests
     }
 
     [Fact]
-    public void APauseDuringTheTakeOffResumesTheFlightAtTheFlySpeed()
+    public void A_pause_during_the_take_off_resumes_the_flight_at_the_fly_speed()
     {
         using var run = ApproachTheEnd(First, 100);
         TamselFramework.Settings.playerVerticalFlySpeed = 15;
@@ -91,7 +91,7 @@ public sealed class EndGameTests
     }
 
     [Fact]
-    public void AFollowerWithoutASlotRunsOn()
+    public void A_follower_without_a_slot_runs_on()
     {
         using var run = ApproachTheEnd(First, 100);
         run.Player.RequireComponent<PlayerMinionHodlerContainer>().minionHolders.RemoveRange(0, 2);

@@ -11,7 +11,7 @@ public sealed class GateTests
     [Theory]
     [InlineData(-3, First, Second)]
     [InlineData(3, Second, First)]
-    public void WhicheverSignIsChosenTakesThePlacesLaidOutForTheTarget(float side, ZodiacType target, ZodiacType other)
+    public void Whichever_sign_is_chosen_takes_the_places_laid_out_for_the_target(float side, ZodiacType target, ZodiacType other)
     {
         using var run = new TestRun();
         var settings = TamselFramework.Settings;
@@ -36,7 +36,7 @@ public sealed class GateTests
     }
 
     [Fact]
-    public void TouchingBothGatesOfAPairCountsOnce()
+    public void Touching_both_gates_of_a_pair_counts_once()
     {
         using var run = new TestRun();
         run.Start(() =>
@@ -51,7 +51,7 @@ public sealed class GateTests
     }
 
     [Fact]
-    public void TraitsRepeatForALevelNumberSurviveAReloadAndLeaveOtherDrawsAlone()
+    public void Traits_repeat_for_a_level_number_survive_a_reload_and_leave_other_draws_alone()
     {
         using var run = new TestRun();
         run.Load(() =>

@@ -3,7 +3,7 @@ using TamselGames.Vantor;
 
 namespace Game.Tests.LevelAssets;
 
-public class ItemCreatorTests
+public sealed class ItemCreatorTests
 {
     private readonly Spline line = new(Vector3.Zero, new Vector3(0, 0, 100));
 

@@ -19,7 +19,7 @@ public sealed class LevelDataTests
     [InlineData(null, 20, 0)]
     [InlineData("[{", 20, 1)]
     [InlineData("""{"level":3}""", 20, 1)]
-    public void PointsComeFromTheBestEntryOfTheTable(string? table, float gatePoints, int complaints)
+    public void Points_come_from_the_best_entry_of_the_table(string? table, float gatePoints, int complaints)
     {
         using var run = new TestRun();
         run.Load();
@@ -35,7 +35,7 @@ public sealed class LevelDataTests
     [InlineData("Cancer", 7, ZodiacType.Cancer, ZodiacType.Aquarius)]
     [InlineData("Pisces", 7, ZodiacType.Pisces, Second)]
     [InlineData("aries", 7, ZodiacType.Default, Second)]
-    public void AForcedTargetReplacesTheLevelsSigns(string chosen, int number, ZodiacType first, ZodiacType second)
+    public void A_forced_target_replaces_the_levels_signs(string chosen, int number, ZodiacType first, ZodiacType second)
     {
         using var run = new TestRun();
         run.Load();
@@ -55,7 +55,7 @@ public sealed class LevelDataTests
     }
 
     [Fact]
-    public void TheTrailQueueTurnsOverAndRefillsFromAnUntouchedList()
+    public void The_trail_queue_turns_over_and_refills_from_an_untouched_list()
     {
         using var run = new TestRun();
         run.Load();

@@ -18,7 +18,7 @@ public sealed class MeterTests
     [InlineData(Second, 5, Second, -5, Second, 10, 1)]
     [InlineData(Second, 50, ZodiacType.Aries, -20, Second, 70, 2)]
     [InlineData(Second, 30, First, 200, First, 100, 2)]
-    public void AnItemMovesTheMeterBySideAndSize(
+    public void An_item_moves_the_meter_by_side_and_size(
         ZodiacType worn, float meter, ZodiacType item, float points, ZodiacType thenWorn, float thenMeter, int thenStage)
     {
         using var run = new TestRun();
@@ -35,7 +35,7 @@ public sealed class MeterTests
     }
 
     [Fact]
-    public void AFlipAnnouncesTheMeterThenEveryMatchingStageThenTheSignThenTheFeedback()
+    public void A_flip_announces_the_meter_then_every_matching_stage_then_the_sign_then_the_feedback()
     {
         using var run = new TestRun();
         run.Start(() =>
@@ -57,7 +57,7 @@ public sealed class MeterTests
     }
 
     [Fact]
-    public void TheShownSumGrowsUntilAnotherSignAGateAGapOrAPoolsEnd()
+    public void The_shown_sum_grows_until_another_sign_a_gate_a_gap_or_a_pools_end()
     {
         using var run = new TestRun();
         run.Start(() =>
@@ -76,7 +76,7 @@ public sealed class MeterTests
     }
 
     [Fact]
-    public void ItemsBeforeTheFirstGateAndStarsInANormalRunDoNotStopTheRun()
+    public void Items_before_the_first_gate_and_stars_in_a_normal_run_do_not_stop_the_run()
     {
         using var run = new TestRun();
         run.Start(() =>
@@ -91,7 +91,7 @@ public sealed class MeterTests
     }
 
     [Fact]
-    public void InADailyRunStarsFillTheBarAndTheMeterStandsStill()
+    public void In_a_daily_run_stars_fill_the_bar_and_the_meter_stands_still()
     {
         using var run = new TestRun();
         run.Level.dailyHoroscopeLevel = true;
@@ -113,7 +113,7 @@ public sealed class MeterTests
     [Theory]
     [InlineData(false, "")]
     [InlineData(true, "Content Unlocked")]
-    public void TheKeyThatShowsTheFullBarsMessageIsForDebuggingOnly(bool isDebug, string caption)
+    public void The_key_that_shows_the_full_bars_message_is_for_debugging_only(bool isDebug, string caption)
     {
         using var run = new TestRun();
         run.Load();
@@ -126,7 +126,7 @@ public sealed class MeterTests
     [Theory]
     [InlineData(true, First)]
     [InlineData(false, Second)]
-    public void TheThemeFollowsTheTargetOrTheSignWorn(bool isFixed, ZodiacType expected)
+    public void The_theme_follows_the_target_or_the_sign_worn(bool isFixed, ZodiacType expected)
     {
         using var run = new TestRun();
         TamselFramework.Settings.isTargetZodiacThemeFixed = isFixed;
@@ -142,7 +142,7 @@ public sealed class MeterTests
     }
 
     [Fact]
-    public void TheStageBarEndsOnTheLatestMeterWhenUpdatesOverlap()
+    public void The_stage_bar_ends_on_the_latest_meter_when_updates_overlap()
     {
         using var run = new TestRun();
         run.Start(() => run.Gates(5));

@@ -2,14 +2,13 @@ using Engine.Input;
 using Engine.Splines;
 using TamselGames.Framework;
 using TamselGames.Vantor;
-using static Game.Tests.LevelAssets.TestRun;
 
 namespace Game.Tests.LevelAssets;
 
 public sealed class TrackTests
 {
     [Fact]
-    public void SteeringAnswersInTheSameFrameWithinTheLimitsAndAllocatesLittle()
+    public void Steering_answers_in_the_same_frame_within_the_limits_and_allocates_little()
     {
         using var run = new TestRun();
         run.Load();
@@ -34,7 +33,7 @@ public sealed class TrackTests
     }
 
     [Fact]
-    public void ASecondPauseDoesNotLoseTheSteering()
+    public void A_second_pause_does_not_lose_the_steering()
     {
         using var run = new TestRun();
         run.Start();
@@ -51,7 +50,7 @@ public sealed class TrackTests
     [InlineData(-3, 0, -2.5f)]
     [InlineData(0, 1, -2.5f)]
     [InlineData(3, 1, 2.5f)]
-    public void AJunctionChoosesBySideWithoutLosingWayAndAWallPushesAside(float x, int branch, float pushedTo)
+    public void A_junction_chooses_by_side_without_losing_way_and_a_wall_pushes_aside(float x, int branch, float pushedTo)
     {
         using var run = new TestRun();
         Spline[] branches =
@@ -81,7 +80,7 @@ public sealed class TrackTests
     [Theory]
     [InlineData(true, 100)]
     [InlineData(false, 0)]
-    public void AChestPaysOnlyForItsAdAndTheRunGoesOn(bool isGranted, float meter)
+    public void A_chest_pays_only_for_its_ad_and_the_run_goes_on(bool isGranted, float meter)
     {
         using var run = new TestRun();
         TamselFramework.IsRewardedSkipped = isGranted;
@@ -92,7 +91,7 @@ public sealed class TrackTests
     }
 
     [Fact]
-    public void NeitherAResumeAtAnOfferNorTheOffersEndDuringAPauseMovesTheRunner()
+    public void Neither_a_resume_at_an_offer_nor_the_offers_end_during_a_pause_moves_the_runner()
     {
         using var run = new TestRun();
         TamselFramework.IsRewardedSkipped = true;
@@ -117,7 +116,7 @@ public sealed class TrackTests
     [InlineData(false, false, true)]
     [InlineData(true, true, true)]
     [InlineData(true, false, false)]
-    public void AStairTakesTheRunnerOverItsRouteAndBackWithoutAJump(bool isRewarded, bool isGranted, bool climbs)
+    public void A_stair_takes_the_runner_over_its_route_and_back_without_a_jump(bool isRewarded, bool isGranted, bool climbs)
     {
         using var run = new TestRun();
         TamselFramework.IsRewardedSkipped = isGranted;

@@ -4,7 +4,6 @@ using TamselGames.GameSystem;
 using TamselGames.MenuSystem;
 using TamselGames.PopupSystem;
 using TamselGames.TutorialSystem;
-using TamselGames.Vantor;
 
 namespace Game.Tests.StandardSetup;
 

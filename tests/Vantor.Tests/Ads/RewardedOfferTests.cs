@@ -6,14 +6,13 @@ using Playtest.Pilot;
 using TamselGames.GameSystem;
 using TamselGames.MenuSystem;
 using TamselGames.Vantor;
+using static Vantor.Tests.Playing;
 
 namespace Vantor.Tests;
 
 /// <summary>Every rewarded offer of the whole game pays for a watched ad only, and never strands the player.</summary>
 public sealed class RewardedOfferTests
 {
-    private const int ChestLevel = 6;
-    private const int StairLevel = 7;
     private const int LevelThatCanBeFailed = 3;
 
     public enum Ad
@@ -32,7 +31,7 @@ public sealed class RewardedOfferTests
     {
         using var game = Launch(ad, new() { FromLevel = ChestLevel, Ads = AdChoice.Watch });
         game.ReachHome();
-        var meter = GameView.Level!.Player.PlayerZodiacController;
+        var meter = Runner.PlayerZodiacController;
         var chest = Scenes.Find<ChestCollectableItem>()!;
 
         game.PlayUntil(() => IsOffered() || chest.IsDestroyed);
@@ -133,8 +132,7 @@ public sealed class RewardedOfferTests
         if (ad is Ad.Watched or Ad.ClosedEarly)
         {
             game.Host.RunUntil(IsOffered, seconds: 1);
-            game.Host.Run(ad == Ad.Watched ? AdCard.SecondsUntilReward + 0.1f : 1);
-            game.Touch.Tap("Close");
+            game.CloseAd(toTheEnd: ad == Ad.Watched);
         }
 
         game.Host.Run(0.5f);

@@ -6,7 +6,7 @@ using TamselGames.GameSystem;
 using TamselGames.LevelSystem;
 using TamselGames.PopupSystem;
 using TamselGames.Vantor;
-using static Vantor.Tests.Astrology.Playing;
+using static Vantor.Tests.Playing;
 
 namespace Vantor.Tests.Astrology;
 

@@ -1,6 +1,6 @@
 using Platform.Notifications;
 using TamselGames.Vantor;
-using static Vantor.Tests.Astrology.Playing;
+using static Vantor.Tests.Playing;
 
 namespace Vantor.Tests.Astrology;
 

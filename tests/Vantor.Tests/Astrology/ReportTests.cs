@@ -1,9 +1,8 @@
 using Engine.Input;
-using Playtest.Driving;
 using TamselGames.Framework;
 using TamselGames.MenuSystem;
 using TamselGames.Vantor;
-using static Vantor.Tests.Astrology.Playing;
+using static Vantor.Tests.Playing;
 
 namespace Vantor.Tests.Astrology;
 

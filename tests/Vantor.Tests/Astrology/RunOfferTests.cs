@@ -3,15 +3,12 @@ using TamselGames;
 using TamselGames.Framework;
 using TamselGames.PopupSystem;
 using TamselGames.Vantor;
-using static Vantor.Tests.Astrology.Playing;
+using static Vantor.Tests.Playing;
 
 namespace Vantor.Tests.Astrology;
 
 public sealed class RunOfferTests
 {
-    private const int ChestLevel = 6;
-    private const int StairLevel = 7;
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -4,7 +4,7 @@ using Platform.Haptics;
 using Playtest.Driving;
 using TamselGames.PopupSystem;
 using TamselGames.Vantor;
-using static Vantor.Tests.Astrology.Playing;
+using static Vantor.Tests.Playing;
 
 namespace Vantor.Tests.Astrology;
 

@@ -5,7 +5,7 @@ using TamselGames;
 using TamselGames.Framework;
 using TamselGames.SceneSystem;
 using TamselGames.Vantor;
-using static Vantor.Tests.Astrology.Playing;
+using static Vantor.Tests.Playing;
 
 namespace Vantor.Tests.Astrology;
 

@@ -3,7 +3,7 @@ using Authoring.Checks;
 
 namespace Vantor.Tests.Levels;
 
-public class AssetCheckTests
+public sealed class AssetCheckTests
 {
     private const string FirstLevel = "levels/01-first-steps.json";
     private const string ForkLevel = "levels/06-parting-ways.json";
@@ -35,30 +35,9 @@ public class AssetCheckTests
         string file, string pattern, string fault, string entry, string rule)
     {
         using var host = new TestHost();
-        using var copy = new TemporaryFolder();
-        var shipped = AssetFiles.Root;
-        CopyFolder(shipped, copy.Path);
-        File.WriteAllText(Path.Combine(copy.Path, file), new Regex(pattern).Replace(AssetFiles.ReadText(file), fault, count: 1));
+        using var assets = new EditedAssets();
+        assets.Write(file, new Regex(pattern).Replace(AssetFiles.ReadText(file), fault, count: 1));
 
-        AssetFiles.Root = copy.Path;
-        try
-        {
-            Assert.Contains(
-                AssetCheck.Run(), breach => (breach.File, breach.Entry) == (file, entry) && breach.Rule.Contains(rule));
-        }
-        finally
-        {
-            AssetFiles.Root = shipped;
-        }
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
-            target.Directory!.Create();
-            File.Copy(file, target.FullName);
-        }
+        Assert.Contains(AssetCheck.Run(), breach => (breach.File, breach.Entry) == (file, entry) && breach.Rule.Contains(rule));
     }
 }

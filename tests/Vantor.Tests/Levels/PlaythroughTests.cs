@@ -4,7 +4,7 @@ using Playtest.Pilot;
 namespace Vantor.Tests.Levels;
 
 /// <summary>Every level, played through the real game by touches.</summary>
-public class PlaythroughTests
+public sealed class PlaythroughTests
 {
     private const int LevelCount = 40;
     private const int FirstDemandingLevel = 4;

@@ -6,7 +6,7 @@ using TamselGames.Vantor;
 namespace Vantor.Tests.Levels;
 
 /// <summary>Narrows, forks and stairs under a player who is less tidy than the pilot.</summary>
-public class TrackTests
+public sealed class TrackTests
 {
     /// <summary>A level with a narrow, then a fork, then a free stair on the right.</summary>
     private const int GrandTour = 19;

@@ -12,6 +12,7 @@ using TamselGames.PanelSystem;
 using TamselGames.PopupSystem;
 using TamselGames.SceneSystem;
 using TamselGames.TutorialSystem;
+using static Vantor.Tests.Playing;
 
 namespace Vantor.Tests.Screens;
 
@@ -20,7 +21,7 @@ public sealed class MenuTests
     private static MenuService Menus => Tamsel.Require<MenuService>();
 
     [Fact]
-    public void TheWonMenuFliesItsGemsToTheCounterAndBringsTheNextHomeMenu()
+    public void The_won_menu_flies_its_gems_to_the_counter_and_brings_the_next_home_menu()
     {
         using var game = AtHome();
         var won = ShowWon(game, reward: 37);
@@ -34,7 +35,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void EveryPlaceOfTheCursorPaysAMultiple()
+    public void Every_place_of_the_cursor_pays_a_multiple()
     {
         using var game = AtHome();
         var won = Menus.Get<GameWonMenu>()!;
@@ -43,7 +44,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void NoMenuClipsItsWordsOrPutsAButtonUnderTheBanner()
+    public void No_menu_clips_its_words_or_puts_a_button_under_the_banner()
     {
         using var game = AtHome();
         AssertAllFits();
@@ -60,7 +61,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void OfflineTheRunnerWaitsBehindThePopupUntilTheConnectionIsBack()
+    public void Offline_the_runner_waits_behind_the_popup_until_the_connection_is_back()
     {
         using var game = AtHome(new DriverOptions { FromLevel = 1 });
         var device = Facilities.Get<DesktopDevice>();
@@ -80,7 +81,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void TheMetaSceneHasAWayBack()
+    public void The_meta_scene_has_a_way_back()
     {
         using var game = AtHome();
         game.PlayLevel();
@@ -94,7 +95,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void EveryKindOfPopupFeedbackAndTutorialHasATemplate()
+    public void Every_kind_of_popup_feedback_and_tutorial_has_a_template()
     {
         using var game = AtHome();
         IEnumerable<object> templates =
@@ -112,7 +113,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void FeedbacksAndTutorialsPlayAndClearThemselvesAway()
+    public void Feedbacks_and_tutorials_play_and_clear_themselves_away()
     {
         using var game = AtHome();
         var (feedbacks, tutorials) = (Tamsel.Require<FeedbackService>(), Tamsel.Require<TutorialService>());
@@ -128,14 +129,6 @@ public sealed class MenuTests
         tutorials.HandTutorials.ForEach(tutorial => tutorial.Disappear());
         game.Host.Run(1);
         Assert.Empty(tutorials.HandTutorials);
-    }
-
-    private static GameDriver AtHome(DriverOptions? options = null)
-    {
-        var game = new GameDriver(options);
-        game.ReachHome();
-        game.Host.Run(1);
-        return game;
     }
 
     private static GameWonMenu ShowWon(GameDriver game, int reward)

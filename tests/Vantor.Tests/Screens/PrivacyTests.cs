@@ -11,7 +11,7 @@ namespace Vantor.Tests.Screens;
 public sealed class PrivacyTests
 {
     [Fact]
-    public void AChoiceChangedInTheSettingsIsBackedUpAndAnErasureCanBeCancelled()
+    public void A_choice_changed_in_the_settings_is_backed_up_and_an_erasure_can_be_cancelled()
     {
         using var game = new GameDriver();
         game.ReachHome();
@@ -30,7 +30,7 @@ public sealed class PrivacyTests
     }
 
     [Fact]
-    public void ThePresentersAreAnsweredByTapping()
+    public void The_presenters_are_answered_by_tapping()
     {
         using var game = new GameDriver();
         game.ReachHome();

@@ -12,7 +12,7 @@ namespace Vantor.Tests.Screens;
 public sealed class StartUpTests
 {
     [Fact]
-    public void AFirstStartLeadsThroughTheSignChoiceToTheHomeMenuWithoutComplaint()
+    public void A_first_start_leads_through_the_sign_choice_to_the_home_menu_without_complaint()
     {
         List<LogEntry> log = [];
         using var game = new GameDriver(new DriverOptions { BeforeLaunch = () => Log.Written += log.Add });
@@ -30,7 +30,7 @@ public sealed class StartUpTests
     [InlineData("Sound")]
     [InlineData("Music")]
     [InlineData("Haptics")]
-    public void ASwitchSurvivesARestartAndLeavesTheOthersAlone(string name)
+    public void A_switch_survives_a_restart_and_leaves_the_others_alone(string name)
     {
         using var folder = new TemporaryFolder();
         var options = new DriverOptions { Launch = new LaunchOptions { DataDirectory = folder.Path } };
@@ -51,7 +51,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void AnOutdatedVersionStopsOnTheLoadingScreenAtTheUpdatePopup()
+    public void An_outdated_version_stops_on_the_loading_screen_at_the_update_popup()
     {
         using var game = new GameDriver();
         TamselFramework.Settings.latestAppVersion = "99.1";

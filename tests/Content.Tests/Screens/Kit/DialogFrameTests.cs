@@ -4,7 +4,7 @@ using Engine.UI;
 
 namespace Content.Tests.Screens.Kit;
 
-public class DialogFrameTests
+public sealed class DialogFrameTests
 {
     [Theory]
     [InlineData(1)]

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Orlet;
-using Orlet.Tests;
 using Platform.Dialogs;
 using TamselGames.Framework.TamselOrlet.Privacy.GDPR;
 using static TamselGames.Framework.Tests.PrivacyPlay;

@@ -6,11 +6,14 @@ using TamselGames.DataSystem;
 using TamselGames.PanelSystem;
 using TamselGames.Vantor;
 
-namespace Vantor.Tests.Astrology;
+namespace Vantor.Tests;
 
-/// <summary>Steps that the astrology scenarios share.</summary>
+/// <summary>Steps that the whole-game tests share.</summary>
 internal static class Playing
 {
+    public const int ChestLevel = 6;
+    public const int StairLevel = 7;
+
     public static DataService Data => Tamsel.Require<DataService>();
 
     public static Player Runner => GameView.Level!.Player;
@@ -43,9 +46,15 @@ internal static class Playing
             game.Host.RunUntil(() => ScreenProbe.FindButton(button) is { } found && MenuSense.PlaysAnAd(found));
             game.Touch.Tap(button);
             game.Host.RunUntil(() => AdCard.Current is not null);
+            game.CloseAd(toTheEnd);
+            game.Host.Run(1);
+        }
+
+        /// <summary>Closes the rewarded ad that has just begun, at its end or too early.</summary>
+        public void CloseAd(bool toTheEnd)
+        {
             game.Host.Run(toTheEnd ? AdCard.SecondsUntilReward + 0.1f : 1);
             game.Touch.Tap("Close");
-            game.Host.Run(1);
         }
     }
 }

@@ -1,16 +1,20 @@
-namespace Orlet.Tests;
+namespace TestSupport;
 
-/// <summary>Until it is disposed, the samples, pages and settings come from a copy that a test may change.</summary>
-internal sealed class EditedAssets : IDisposable
+/// <summary>Until it is disposed, the assets come from a copy that a test may change.</summary>
+public sealed class EditedAssets : IDisposable
 {
     private readonly TemporaryFolder copy = new();
     private readonly string shipped = AssetFiles.Root;
 
     public EditedAssets()
     {
-        string[] folders = ["backend", "pages", "settings"];
-        foreach (var file in folders.SelectMany(folder => Directory.GetFiles(AssetFiles.PathOf(folder))))
-            Write(Path.GetRelativePath(shipped, file), File.ReadAllText(file));
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(copy.Path, Path.GetRelativePath(shipped, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+
         AssetFiles.Root = copy.Path;
     }
 
