@@ -1,7 +1,6 @@
 using Content.Art;
 using Engine.Rendering;
 using static Content.Art.Palette;
-using static Content.Effects.EffectMaterials;
 using static Content.Effects.Styles;
 
 namespace Content.Effects;
@@ -10,23 +9,19 @@ namespace Content.Effects;
 public static class TokenGlows
 {
     /// <summary>A glow is placed a little above the floor.</summary>
+    public const float Height = 0.36f;
+
     private const float Floor = -0.3f;
 
     public static Effect Right { get; } = new(
         "Right glow",
-        new(Ripple(Lights.Ring, 3.2f, 1.2f, Gold) with
-        {
-            Loop = true,
-            Prewarm = true,
-            Duration = 0.6f,
-            ColorOverLife = Alphas(0, 1, 0.9f, 0.5f, 0),
-        }, LuminousDecal, Floor),
+        new(Steady(Lights.Dais, 2.9f, 1.2f, Sunlight) with { Facing = SpriteFacing.Floor }, Material.Decal, Floor),
         new(Rising(Lights.Sparkle, 3, White, Sunlight) with { Shape = EmitterShape.Ring(1, elevation: 85) }));
 
     public static Effect Wrong { get; } = new(
         "Wrong glow",
         new Layer(
-            Steady(Lights.Thorns, 3, 1, Gloom.Alarm) with { Facing = SpriteFacing.Floor, Spin = 36 }, Material.Decal, Floor));
+            Steady(Lights.Thorns, 3.2f, 1, Gloom.Alarm) with { Facing = SpriteFacing.Floor, Spin = 36 }, Material.Decal, Floor));
 
     public static Effect RightV2 { get; } = new(
         "Right beam",

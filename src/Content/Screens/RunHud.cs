@@ -10,20 +10,27 @@ namespace Content.Screens;
 /// <summary>What a level shows about its runner: the stage or daily bar, a pickup's points, and the target.</summary>
 public static class RunHud
 {
-    private const float BarWidth = 300;
-    private const float BarHeight = 52;
-    private const float BarInset = 9;
+    private const float BarWidth = 250;
+    private const float BarHeight = 34;
+    private const float BarInset = 6;
 
     /// <summary>From the point that the bars follow: as low as the tallest headgear allows, to leave the track in view.</summary>
-    private const float BarLift = -8;
+    private const float BarLift = -16;
 
     /// <summary>A caption swells by half when it changes, and has to stay on the screen.</summary>
     private const float WidestCaption = 520;
 
-    private static readonly TextStyle CaptionStyle = TextStyles.Heading.Sized(58).OverScenery(Palette.Night);
+    private static readonly TextStyle CaptionStyle = TextStyles.Heading.Sized(42).OverScenery(Palette.Night);
 
-    /// <summary>The points pop to 3.75 times this size.</summary>
-    private static readonly TextStyle PointsStyle = TextStyles.Heading.Sized(26).OverScenery(Palette.Night);
+    /// <summary>
+    /// The points pop to 3.75 times this size. They are tinted pure green or red, which a sheer face over cream makes mellow.
+    /// </summary>
+    private static readonly TextStyle PointsStyle = TextStyles.Heading.Sized(23).OverScenery(Palette.Night)
+        .Shadowed(Palette.Cream, drop: 0)
+        .Shaded(Palette.White.WithAlpha(0.3f), new Color(1, 0.8f, 1, 0.72f));
+
+    /// <summary>Over the runner's shoulder, where they hide only track that it is too late to steer for.</summary>
+    private static readonly Vector2 PointsPlace = new(215, -20);
 
     private static readonly ProgressBarDetails Neutral = Skin(ProgressType.Neutral, Palette.Lilac, Palette.Cream);
     private static readonly ProgressBarDetails Positive = Skin(ProgressType.Positive, Palette.Mint, Palette.Cream);
@@ -47,11 +54,12 @@ public static class RunHud
 
         var daily = hud.AddBox("Daily bar");
         var (dailyTrack, dailyFill, dailyText) = AddBar(daily, "Collect the stars", Daily);
-        dailyTrack.AddIcon(Trinkets.Star, 84).Right(0, 4).Turned(-12);
+        dailyTrack.AddIcon(Trinkets.Star, 60).Right(0, 2).Turned(-12);
         daily.Owner.Add(new PlayerDailyHoroscopeProgressHandlerUI { stageText = dailyText, progressBarFill = dailyFill });
 
         var points = hud.AddBox("Points");
-        points.Owner.Add(new PlayerPointHandler { pointText = points.AddText("", PointsStyle).At(0, 262).Turned(6).Scaled(0) });
+        var number = points.AddText("", PointsStyle).At(PointsPlace.X, PointsPlace.Y).Turned(-8).Scaled(0);
+        points.Owner.Add(new PlayerPointHandler { pointText = number });
 
         var (badge, medallion) = hud.AddTargetBadge(SignArt.Medallion(ZodiacType.Default));
         badge.Owner.Add(new TargetZodiacHandlerUI { zodiacIcon = medallion });
@@ -63,11 +71,11 @@ public static class RunHud
         var track = widget.AddImage(skin.progressBarBg!).Sized(BarWidth, BarHeight).At(0, BarLift);
         var fill = track.AddImage(skin.progressBarFill!).Stretched(BarInset);
         (fill.Fill, fill.FillAmount) = (ImageFill.Horizontal, 0);
-        return (track, fill, widget.AddText(caption, CaptionStyle, skin.progressTextColor, WidestCaption).At(0, BarLift + 68));
+        return (track, fill, widget.AddText(caption, CaptionStyle, skin.progressTextColor, WidestCaption).At(0, BarLift + 44));
     }
 
     private static ProgressBarDetails Skin(ProgressType type, Color color, Color rim) =>
-        new(type, Palette.Mix(color, Palette.White, 0.5f), Surfaces.Framed(BarHeight / 2, Palette.Night, rim, 5), Filling(color));
+        new(type, Palette.Mix(color, Palette.White, 0.5f), Surfaces.Framed(BarHeight / 2, Palette.Night, rim, 4), Filling(color));
 
     private static Sprite Filling(Color color)
     {
@@ -77,7 +85,7 @@ public static class RunHud
         {
             var (top, bottom) = (Palette.Mix(color, Palette.White, 0.45f), Palette.Mix(color, Palette.Night, 0.12f));
             paint.Fill(Paths.Pill(0, 0, width, height), Brush.Vertical(-height / 2, height / 2, top, bottom));
-            paint.Fill(Paths.Pill(0, -8, width - 24, 5), Palette.White.WithAlpha(0.6f));
+            paint.Fill(Paths.Pill(0, -5, width - 16, 4), Palette.White.WithAlpha(0.6f));
         });
     }
 }

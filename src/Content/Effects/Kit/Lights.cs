@@ -47,6 +47,14 @@ public static class Lights
             paint.Fill(Pill(0, -10, width, 118), Brush.Vertical(-50, 50, Dim(0), Dim(0.14f), Dim(0.36f)));
     });
 
+    /// <summary>A smooth, bright ring about a soft shadow: the shape of everything that is good for the runner.</summary>
+    public static Sprite Dais { get; } = Large.Paint(paint =>
+    {
+        paint.Fill(Circle(0, 0, 36), Brush.Radial(0, 0, 36, Night.WithAlpha(0.55f), Night.WithAlpha(0.45f), Night.WithAlpha(0)));
+        paint.Fill(Circle(0, 0, 49), Brush.Radial(0, 0, 49, Dim(0), Dim(0), Dim(0), Dim(0), Dim(0), Dim(0.4f), Dim(0)));
+        paint.Stroke(Circle(0, 0, 41), White, 4.4f);
+    });
+
     /// <summary>A ring of thorns: the shape of everything that is bad for the runner.</summary>
     public static Sprite Thorns { get; } = Large.Paint(paint =>
     {

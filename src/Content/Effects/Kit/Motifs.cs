@@ -91,8 +91,9 @@ public static class Motifs
 
     public static Motif Bubble { get; } = new(paint =>
     {
-        paint.Fill(Circle(0, 0, 46), Brush.Radial(0, 0, 46, Ice.WithAlpha(0.1f), Ice.WithAlpha(0.16f), Ice.WithAlpha(0.65f)));
-        paint.Stroke(Circle(0, 0, 46), Brush.Vertical(-46, 46, White, Ice, Rgb(0xFFB8F0)), 5);
+        paint.Fill(Circle(0, 0, 46), Brush.Radial(0, 0, 46, Ice.WithAlpha(0.3f), Ice.WithAlpha(0.42f), Dim(0.9f)));
+        paint.Stroke(Circle(0, 0, 45), Rgb(0x1450B4), 9);
+        paint.Stroke(Circle(0, 0, 43), Brush.Vertical(-46, 46, White, White, Rgb(0xFFB8F0)), 7);
         paint.Stroke(Arc(0, 0, 33, 15, 60), Dim(0.55f), 5);
         Shine(paint, -19, -22);
     });

@@ -12,6 +12,7 @@ public static class RunnerModels
     public const int SuperStage = 2;
 
     private const double TrackDetail = 1;
+    private const float ShadowWidth = 3;
 
     private static readonly ConcurrentDictionary<(ZodiacType, int), Sculpture> Sculptures = [];
 
@@ -24,6 +25,9 @@ public static class RunnerModels
     /// <summary>Adds the one animator that drives every runner model below <paramref name="visualRoot"/>.</summary>
     public static Animator AddAnimator(SceneObject visualRoot) =>
         visualRoot.Add(new Animator { Graph = Repertoire.Runner.Graph });
+
+    /// <summary>Gives the object that holds the animator a shadow, for a runner that stands on a floor.</summary>
+    public static void AddShadow(SceneObject visualRoot) => visualRoot.Add(new FigureShadow(ShadowWidth));
 
     /// <summary>Makes <paramref name="visual"/> show one model. Without an animator above it, it idles.</summary>
     public static void Show(SceneObject visual, ZodiacType sign, int stage) =>

@@ -40,15 +40,24 @@ public static class BlockModel
         var block = new SceneObject("Block", parent);
         var meshes = Meshes.GetOrAdd((paint, length), _ => DetailLevels.Of("Block", 0.4, s => SculptBlock(s, paint, length / 2)));
         block.Add(meshes.Renderer(Material.Scenery, DrawDistance));
-        Lay(block, "Inlay", Inlay, 0.05f, new Vector2(10.6f, length - 3.6f), Color.White);
+
+        // A long block has its number at the near end, like all the others.
+        var panel = block.AddChild("Panel", Vector3.UnitZ * (Length - length) / 2);
+        Lay(panel, "Inlay", Inlay, 0.03f, new Vector2(10.6f, Length - 3.6f), Color.White);
+        if (length > Length)
+        {
+            Lay(block.AddChild("Dais", Vector3.UnitZ * Length / 2), "Wheel", SkyArt.ZodiacWheel, 0.03f, new(11), Color.White);
+        }
+
         Lay(block, "Light on the sea", SkyArt.Glow, 0.3f - AboveTheSea, new Vector2(36, length * 2), paint.Lighter(0.5).Color);
         block.AddChild("Glints").Add(Lights.Glints(new Bounds(new(0, 2, 0), new(24, 4, length)), count: 6, radius: 0.9f, index));
 
-        var label = block.AddChild("Value", Vector3.UnitY * 0.12f)
+        var label = panel.AddChild("Value", Vector3.UnitY * 0.05f)
             .Add(new WorldLabel { Style = TextStyle, Room = new Vector2(8.8f, 8), DrawDistance = DrawDistance });
 
         // Stretched along the row, against the foreshortening.
-        (label.Transform.LocalEulerAngles, label.Transform.LocalScale) = (new Vector3(90, 0, 0), new Vector3(1, 1.3f, 1));
+        label.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        label.Owner.Add(new ShrinksNearCamera(new Vector3(1, 1.3f, 1)));
         return label;
     }
 

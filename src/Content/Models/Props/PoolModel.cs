@@ -11,12 +11,15 @@ public static class PoolModel
     private const float Level = 0.1f;
     private const double RimRadius = 0.22;
 
-    /// <summary>Answers the liquid, whose water colour is the pool's.</summary>
+    private static readonly Paint Thorn = new(0x1C1040, 0xFF4A5E);
+
+    /// <summary>Answers the liquid, whose water colour is the pool's, and the hedge of thorns for a rival's pool.</summary>
     /// <param name="parent">Stands in the middle of the pool, turned with the track.</param>
     /// <param name="sign">Asked in every frame.</param>
     /// <param name="size">Width and length.</param>
     /// <param name="place">Where the parent stands; asked when the pool is first drawn.</param>
-    public static MeshRenderer Create(SceneElement? parent, Func<ZodiacType> sign, Vector2 size, Func<TrackPlace> place)
+    public static (MeshRenderer Liquid, SceneObject Thorns) Create(
+        SceneElement? parent, Func<ZodiacType> sign, Vector2 size, Func<TrackPlace> place)
     {
         var root = new SceneObject("Pool", parent);
         var half = size / 2;
@@ -30,12 +33,19 @@ public static class PoolModel
         });
         var rims = DetailLevels.Of("Pool rim", 0.55, s => SculptRim(s.Glossy().Glowing(0.5), half, corner, place()), room);
         var rim = root.AddChild("Rim").Add(rims.Renderer(Material.Scenery, DrawDistance));
+        var thorns = root.AddChild("Thorns");
+        thorns.Add(new MeshRenderer
+        {
+            Mesh = Sculpture.Mesh("Pool thorns", 0.3, s => SculptThorns(s, half, corner, place()), isShaded: false, room),
+            DrawDistance = DrawDistance,
+        });
+        thorns.SetActive(false);
 
         root.Add(new Watcher<ZodiacType>(sign, shown => liquid.Material.Texture = GateArt.Icon(shown).Texture));
         root.Add(new Watcher<Color>(
             () => liquid.SharedMaterial.GetColor(MaterialProperties.Water),
             color => rim.Material.Color = Color.Lerp(color, Color.White, 0.3f)));
-        return liquid;
+        return (liquid, thorns);
     }
 
     /// <summary>Makes the banks wander a little, each in its own way, and then follow the track.</summary>
@@ -63,6 +73,17 @@ public static class PoolModel
             Uvs = [.. points.Select(point => new Vector2((float)point.X, (float)point.Z))],
             Normals = [.. points.Select(point => (place.Bend(point + Point.Forward) - place.Bend(point)).Vector)],
         };
+    }
+
+    private static void SculptThorns(Sculptor s, Vector2 half, float corner, TrackPlace place)
+    {
+        foreach (var right in Bank(half, corner).Where((_, index) => int.IsOddInteger(index)))
+        {
+            foreach (var root in new[] { right, right with { X = -right.X } })
+            {
+                s.Glowing(0.6).At(Lay(root, place)).Gem(4, [(0.5, 0), (0.24, 0.55), (0, 1.15)], Thorn);
+            }
+        }
     }
 
     private static void SculptRim(Sculptor s, Vector2 half, float corner, TrackPlace place)

@@ -13,9 +13,12 @@ public static class TokenModels
 
     private const double Size = 1.06;
     private const double FarDetail = 0.35;
-    private const double RingRadius = 1.2;
-    private const float HaloWidth = 3.8f;
-    private const float HaloStrength = 0.55f;
+    private const double RingRadius = 1.35;
+    private const float HaloWidth = 3.6f;
+    private const float HaloStrength = 0.36f;
+
+    /// <summary>From the running camera, a token of the usual size is a speck until it is almost too late.</summary>
+    private const float TrackScale = 1.2f;
 
     private static readonly ConcurrentDictionary<(ZodiacType, double), Mesh> Meshes = [];
     private static readonly Mesh Ring = Sculpture.Mesh("Token ring", 0.8, SculptRing);
@@ -26,6 +29,7 @@ public static class TokenModels
         var token = new SceneObject($"{sign} token", parent);
         token.Add(Halo(Theme.Of(sign).Accent));
         var shape = token.AddChild("Shape");
+        shape.Transform.LocalScale = new(TrackScale);
         shape.Add(new MeshRenderer { Mesh = MeshOf(sign), FarMesh = MeshOf(sign, FarDetail) });
         shape.Add(new Rocking());
         return token;

@@ -67,6 +67,7 @@ public static class RunnerTemplate
     {
         var root = runner.AddChild("Visuals");
         RunnerModels.AddAnimator(root);
+        RunnerModels.AddShadow(root);
         foreach (var stages in RunnerModels.All.GroupBy(visual => visual.Sign, visual => visual.Stage))
         {
             var sign = root.AddChild("Sign");

@@ -8,7 +8,8 @@ internal static class RunnerPoses
     public const float JumpSeconds = 1.05f;
 
     /// <summary>The drop onto the block takes this long; the rest of the fall is the landing.</summary>
-    private const double DropSeconds = 0.46;
+    public const double DropSeconds = 0.46;
+
     private const double StrideSeconds = 0.5;
     private const double CheerSeconds = 0.72;
 

@@ -19,9 +19,11 @@ public static class ItemTemplates
     private const float TokenDrop = 0.25f;
     private const float BobHeight = 0.3f;
     private const float BobSeconds = 0.8f;
+    private const float ShadowWidth = 2.2f;
 
     /// <summary>A mascot's item floats at the height of its head, and is scaled up with it.</summary>
     private const float MascotRadius = 0.7f;
+    private const float MascotGlowScale = 0.85f;
 
     private static readonly Vector3 ChestSize = new(2.4f, 3, 2);
 
@@ -59,6 +61,7 @@ public static class ItemTemplates
         gem.Add(new SphereCollider { Radius = TokenRadius });
         gem.Add(new TamselItem { collectParticle = PickupEffects.Gem });
         Treasures.Gem(gem);
+        BlobShadow.AddTo(gem, ShadowWidth, TokenHeight);
     }
 
     public static RewardedAvailabilityChecker ShowWhileAdIsReady(SceneObject badge)
@@ -97,6 +100,7 @@ public static class ItemTemplates
         var star = Floating("Star", isBig ? BigTokenHeight : TokenHeight);
         star.Owner.Add(
             new StarCollectableItem { starScriptable = SignAssets.Star, collectParticle = PickupEffects.Star, isBig = isBig });
+        BlobShadow.AddTo(star.Owner, ShadowWidth, isBig ? BigTokenHeight / TokenModels.BigScale : TokenHeight);
         return star;
     }
 
@@ -112,7 +116,16 @@ public static class ItemTemplates
     {
         var mascot = new SceneObject("Mascot");
         mascot.Add(new SphereCollider { Radius = MascotRadius });
-        mascot.Add(new MinionItem { isFirst = isFirst });
+        mascot.Add(new MinionItem { isFirst = isFirst }).DressByAllegiance(allegiance =>
+        {
+            if (allegiance == Allegiance.Unknown)
+                return;
+
+            var glow = (allegiance == Allegiance.Friend ? TokenGlows.Right : TokenGlows.Wrong).AddTo(mascot);
+            glow.Transform.LocalPosition = new(0, TokenGlows.Height - MascotStance.ItemHeight / MascotModels.PickupScale, 0);
+            glow.Transform.LocalScale = new(MascotGlowScale);
+            glow.Play();
+        });
         return mascot.Add<SplinePositioner>();
     }
 

@@ -6,11 +6,13 @@ namespace Content.Levels;
 
 /// <summary>
 /// Stands a patrolling mascot on the track, since its item floats, and turns its face towards the runner as it walks.
-/// A follower is left as it is.
+/// A follower joins the formation instead.
 /// </summary>
 internal sealed class MascotStance : Component
 {
-    private const float ItemHeight = 2;
+    public const float ItemHeight = 2;
+
+    private const float ShadowWidth = 2;
     private const float HalfTurn = 180;
 
     /// <summary>The share of its item's turn that the mascot makes.</summary>
@@ -21,7 +23,9 @@ internal sealed class MascotStance : Component
     public static SceneObject CreateMascot(ZodiacType sign)
     {
         var visual = new SceneObject("Visual");
-        MascotModels.Create(sign, visual).Add<MascotStance>();
+        var mascot = MascotModels.Create(sign, visual);
+        mascot.Add(new FigureShadow(ShadowWidth));
+        mascot.Add<MascotStance>();
         return visual;
     }
 
@@ -29,6 +33,8 @@ internal sealed class MascotStance : Component
     {
         item = GetComponentInParent<MinionItem>();
         Enabled = item is not null;
+        if (GetComponentInParent<Minion>() is { } follower)
+            Owner.Add(new FollowerFormation(follower));
         if (item is null)
             return;
 

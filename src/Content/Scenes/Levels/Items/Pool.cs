@@ -20,12 +20,14 @@ public static class Pool
         var pool = new SceneObject("Pool");
         pool.Add(new BoxCollider { Size = new(Width - 2 * Rim, 2, Length) });
         var place = pool.Add<SplinePositioner>();
-        var liquid = PoolModel.Create(
+        var (liquid, thorns) = PoolModel.Create(
             pool,
             () => place.RequireComponent<PoolItem>().ZodiacType,
             new(Width, Length),
             () => new(place.Spline!, place.Distance, place.Offset.X));
-        PoolEffects.AddTo(pool.Add(new PoolItem { isFirst = isFirst, liquidMesh = liquid }), new(Width, Length));
+        var item = pool.Add(new PoolItem { isFirst = isFirst, liquidMesh = liquid });
+        item.DressByAllegiance(allegiance => thorns.SetActive(allegiance == Allegiance.Rival));
+        PoolEffects.AddTo(item, new(Width, Length));
         return place;
     }
 }

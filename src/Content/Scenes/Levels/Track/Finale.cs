@@ -27,13 +27,14 @@ public sealed class Finale(Course course, SceneObject track, ItemContainer conta
     private const float GemSpacing = 3.2f;
     private const float GemSwing = 3.5f;
 
-    /// <summary>The trigger stands a little proud of the block, so that the runner's last drop is a short one.</summary>
-    private static readonly Vector3 BlockTrigger = new(16, 2, BlockModel.Length);
+    /// <summary>It makes sure that every flight lands.</summary>
+    private const float LastBlockLength = 2 * BlockModel.Length;
 
-    /// <summary>
-    /// A full meter held to the end reaches the first x15; the two behind it only make sure that every flight lands.
-    /// </summary>
-    private static readonly int[] Multipliers = [2, 3, 4, 5, 6, 7, 8, 9, 10, 12, 15, 15, 15];
+    /// <summary>The trigger stands a little proud of the block, so that the runner's last drop is a short one.</summary>
+    private static readonly Vector2 BlockTrigger = new(16, 2);
+
+    /// <summary>A full meter held to the end reaches the last.</summary>
+    private static readonly int[] Multipliers = [2, 3, 4, 5, 6, 7, 8, 9, 10, 12, 15];
 
     private readonly Spline spline = course.Trace(course.FinaleStart, course.FinaleStart + Length);
 
@@ -87,17 +88,22 @@ public sealed class Finale(Course course, SceneObject track, ItemContainer conta
 
     private void AddBlocks(SceneObject row)
     {
-        SceneObject Place(string name, int index) => row.AddAt(
-            name, spline, BlocksDistance + (index + 0.5f) * BlockModel.Length, new(0, -EndGameMultiplier.LandingDepth));
+        var reached = BlocksDistance;
+        SceneObject Append(string name, float length)
+        {
+            reached += length;
+            return row.AddAt(name, spline, reached - length / 2, new(0, -EndGameMultiplier.LandingDepth));
+        }
 
         for (var index = 0; index < Multipliers.Length; index++)
         {
-            var block = Place("Block", index);
-            block.Add(new BoxCollider { Size = BlockTrigger });
-            block.Add(new EndGameMultiplier { multiplierText = BlockModel.Create(block, index) });
+            var length = index == Multipliers.Length - 1 ? LastBlockLength : BlockModel.Length;
+            var block = Append("Block", length);
+            block.Add(new BoxCollider { Size = new(BlockTrigger, length) });
+            block.Add(new EndGameMultiplier { multiplierText = BlockModel.Create(block, index, length) });
         }
 
-        BlockModel.CreateFinish(Place("Finish", Multipliers.Length));
+        BlockModel.CreateFinish(Append("Finish", BlockModel.Length));
 
         var handler = row.Add(new EndGameMultiplierHandler { material = BlockModel.TextStyle });
         handler.SetMultipliersDefinitionList();
