@@ -23,6 +23,9 @@ internal sealed unsafe class Window : IDisposable
         Raylib.InitWindow(Screen.DefaultWidth, Screen.DefaultHeight, Application.ProductName);
         Raylib.SetTraceLogCallback(null);
         Raylib.SetExitKey(KeyboardKey.Null);
+
+        // Raylib remembers the blend mode of an earlier window, and would not set the same one in this.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     public WindowSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

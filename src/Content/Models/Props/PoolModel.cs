@@ -11,8 +11,6 @@ public static class PoolModel
     private const float Level = 0.1f;
     private const double RimRadius = 0.22;
 
-    private static readonly Paint Thorn = new(0x1C1040, 0xFF4A5E);
-
     /// <summary>Answers the liquid, whose water colour is the pool's, and the hedge of thorns for a rival's pool.</summary>
     /// <param name="parent">Stands in the middle of the pool, turned with the track.</param>
     /// <param name="sign">Asked in every frame.</param>
@@ -81,7 +79,7 @@ public static class PoolModel
         {
             foreach (var root in new[] { right, right with { X = -right.X } })
             {
-                s.Glowing(0.6).At(Lay(root, place)).Gem(4, [(0.5, 0), (0.24, 0.55), (0, 1.15)], Thorn);
+                s.Glowing(0.6).At(Lay(root, place)).Gem(4, [(0.5, 0), (0.24, 0.55), (0, 1.15)], Paints.Thorn);
             }
         }
     }

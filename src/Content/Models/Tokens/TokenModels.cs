@@ -22,6 +22,7 @@ public static class TokenModels
 
     private static readonly ConcurrentDictionary<(ZodiacType, double), Mesh> Meshes = [];
     private static readonly Mesh Ring = Sculpture.Mesh("Token ring", 0.8, SculptRing);
+    private static readonly Mesh ThornyRing = Sculpture.Mesh("Thorny token ring", 0.6, SculptThornyRing, isShaded: false);
 
     /// <summary>A token in its halo. It rocks gently, never so far that its outline cannot be read.</summary>
     public static SceneObject Create(ZodiacType sign, SceneElement? parent = null)
@@ -46,6 +47,10 @@ public static class TokenModels
         return ring;
     }
 
+    /// <summary>A big token that costs points must not look like a prize.</summary>
+    public static void SetThorny(SceneObject ring, bool isThorny) =>
+        ring.GetComponent<MeshRenderer>()?.Mesh = isThorny ? ThornyRing : Ring;
+
     /// <summary>The bare mesh, for a token that is part of something else.</summary>
     public static Mesh MeshOf(ZodiacType sign) => MeshOf(sign, SignDesign.Of(sign).TokenDetail);
 
@@ -68,6 +73,16 @@ public static class TokenModels
 
     private static Mesh MeshOf(ZodiacType sign, double detail) =>
         Meshes.GetOrAdd((sign, detail), _ => Sculpture.Mesh($"{sign} token", detail, s => s.Token(sign)));
+
+    private static void SculptThornyRing(Sculptor s)
+    {
+        var dark = s.Matte().Glowing();
+        dark.Sweep(along => Point.Polar(360 * along, RingRadius - 0.1), _ => 0.09, _ => Paints.Ink, steps: 24);
+        foreach (var thorn in dark.Radial(12))
+        {
+            thorn.At((0, RingRadius - 0.1)).Gem(4, [(0.24, 0), (0.17, 0.12), (0, 0.42)], Paints.Thorn);
+        }
+    }
 
     private static void SculptRing(Sculptor s)
     {

@@ -41,7 +41,8 @@ internal static class WorldArt
         foreach (var row in Enumerable.Range(0, 3))
         {
             var arrow = Svg("M-100 34L0 -34L100 34").Moved(0, 110 * (row - 1));
-            paint.Stroke(arrow, Sunlight.WithAlpha(0.9f - 0.28f * row), 30);
+            paint.Stroke(arrow, Paints.Rainbow(row).Color, 34);
+            paint.Stroke(arrow, Paints.Rainbow(row).Lighter(0.7).Color, 12);
         }
     });
 

@@ -16,8 +16,8 @@ internal sealed class SkyModel(Transform dome, SpriteRenderer constellation, Spr
 
     private static readonly Material Material = new(Shader.Unfogged) { Blend = Blend.Alpha, Pass = DrawPass.Decals };
 
-    private static readonly Vector3 CrescentPlace = Place(bearing: -4.5, elevation: 9.4);
-    private static readonly Vector3 ConstellationPlace = Place(bearing: 10, elevation: 8.9);
+    private static readonly Vector3 CrescentPlace = Place(bearing: -4.5, elevation: 8.5);
+    private static readonly Vector3 ConstellationPlace = Place(bearing: 10, elevation: 7.9);
 
     private ZodiacType shown;
 

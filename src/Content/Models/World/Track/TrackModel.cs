@@ -70,7 +70,7 @@ internal static class TrackModel
 
         void Sculpt(Sculptor s)
         {
-            s.Glossy().Glowing(0.4).Box((0, -0.5), (post.X, 0.6, 0.55), 0.3, Paints.Gilt);
+            s.Glossy(0.5).Box((0, -0.5), (post.X, 0.6, 0.4), 0.35, Paints.Gold);
             foreach (var side in s.BothSides())
             {
                 Lantern.Sculpt(side.At(post).Scaled(PostSize));

@@ -13,7 +13,7 @@ internal sealed class FollowerFormation(Minion follower) : Component
     private const float FlyingScale = 1.25f;
 
     /// <summary>The right wing's places, beside (x) and ahead of (y) the runner.</summary>
-    private static readonly Vector2[] Wing = [new(1.5f, -2), new(2.9f, -0.9f), new(1.2f, -3.9f), new(2.7f, -3)];
+    private static readonly Vector2[] Wing = [new(1.9f, -1), new(3.3f, 0.5f), new(1.4f, -3), new(3.1f, -1.9f)];
 
     private Player? runner;
     private Vector2 place;

@@ -84,10 +84,14 @@ public static class ItemTemplates
     private static SplinePositioner Token(bool isFirst, bool isBig)
     {
         var token = Floating("Token", isBig ? BigTokenHeight : TokenHeight);
-        token.Owner.Add(new CollectableItem { isFirst = isFirst, isBig = isBig });
+        var item = token.Owner.Add(new CollectableItem { isFirst = isFirst, isBig = isBig });
         token.Owner.Add(new TweenAnimation(Bob));
         if (isBig)
-            TokenModels.CreateRing(token).Transform.LocalPosition = new(0, -TokenDrop / TokenModels.BigScale, 0);
+        {
+            var ring = TokenModels.CreateRing(token);
+            ring.Transform.LocalPosition = new(0, -TokenDrop / TokenModels.BigScale, 0);
+            item.DressByAllegiance(allegiance => TokenModels.SetThorny(ring, allegiance == Allegiance.Rival));
+        }
 
         return token;
     }
