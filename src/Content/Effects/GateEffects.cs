@@ -61,8 +61,8 @@ public static class GateEffects
         var accent = Theme.Of(sign).Accent;
         return new(
             "Right gate",
-            new(Bloom(Lights.Rays, 9, 0.4f, accent) with { Spin = 60 }, Material.Halo, Height: 2),
-            new(Bloom(Lights.Ring, 8.5f, 0.4f, accent), LuminousHalo, Height: 2),
+            new(Bloom(Lights.Rays, 11, 0.4f, accent) with { Spin = 60 }, Material.Halo, Height: 2),
+            new(Ripple(Lights.Ring, 9, 0.4f, accent), LuminousHalo, Height: 0.2f),
             new(Darts(12, White, accent.Pale()) with { Speed = (20, 30) }, Height: 2),
             new(Scatter(Motifs.Shard.Sprite, 16, accent, accent.Pale()) with
             {

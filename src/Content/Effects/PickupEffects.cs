@@ -54,8 +54,8 @@ public static class PickupEffects
 
     public static Effect Right(ZodiacType sign) => new(
         "Right pickup",
-        new(Bloom(Lights.Rays, 5.5f, 0.25f, Of(sign).Pale(0.3f)) with { Roll = (0, 60) }, Material.Halo),
-        new(Bloom(Lights.Ring, 5.2f, 0.3f, Of(sign)), LuminousHalo),
+        new(Bloom(Lights.Sparkle, 8, 0.24f, Of(sign).Pale(0.3f)) with { Roll = (-30, 30) }, Material.Halo, Height: 0.5f),
+        new(Ripple(Lights.Ring, 6, 0.3f, Of(sign)), LuminousHalo, Height: -1),
         new(Scatter(Motifs.Star.Sprite, 5, Of(sign).Pale(0.15f), Of(sign).Pale(0.45f)) with { Gravity = -14, Size = (0.7f, 1) }),
         new(Scatter(Motifs.GoldStar.Sprite, 4, White) with { Gravity = -14, Speed = (12, 16) }),
         new(Darts(6, White), Height: 0.4f))

@@ -11,6 +11,7 @@ public sealed record GateModel(
     SceneObject Root, List<MeshRenderer> Tinted, MeshRenderer Plate, WorldLabel Text, SpriteRenderer Icon)
 {
     private const float DrawDistance = 175;
+    private const float FarDistance = 95;
     private const float CrestScale = 1.2f;
     private const float SpillLength = 7;
 
@@ -28,9 +29,9 @@ public sealed record GateModel(
             return root.AddChild(name, new Vector3(0, height, forward)).Add(renderer);
         }
 
-        var frame = Part("Frame", shapes.Frame.Renderer(PropMaterials.GateFrame, DrawDistance));
+        var frame = Part("Frame", shapes.Frame.Renderer(PropMaterials.GateFrame, DrawDistance, FarDistance));
         var glass = Part("Glass", new MeshRenderer { Mesh = shapes.Pane, SharedMaterial = shapes.Glass });
-        Part("Trim", shapes.Trim.Renderer(Material.Toon, DrawDistance));
+        Part("Trim", shapes.Trim.Renderer(Material.Toon, DrawDistance, FarDistance));
         var plate = Part("Plate", new MeshRenderer { Mesh = GateShapes.Plate }, shapes.Word, forward: -0.4f);
         var text = Part("Word", Word(), shapes.Word, forward: -0.62f, sortOffset: 2);
         var icon = Part("Symbol", Symbol(), shapes.Symbol, forward: -0.1f, sortOffset: 2);

@@ -8,10 +8,10 @@ public static class Treasures
 {
     private const float MarkHeight = 1.5f;
 
-    private static readonly Paint Sapphire = new(0x38A8FF, 0xE0FCFF);
+    private static readonly Paint Sapphire = new(0x1478F8, 0xB4F4FF);
 
     private static readonly Mesh GemMesh = Sculpture.Mesh("Gem", 1, s =>
-        s.Glossy().Glowing(0.55).Gem(8, [(0, -0.9), (0.88, 0.2), (0.52, 0.65), (0, 0.65)], Sapphire));
+        s.Glossy().Glowing(0.4).Gem(8, [(0, -0.9), (0.88, 0.2), (0.52, 0.65), (0, 0.65)], Sapphire));
 
     private static readonly Sprite Plus = MarkPicture("M-30 0H30M0 -30V30", Palette.Mint);
     private static readonly Sprite Minus = MarkPicture("M-30 0H30", Palette.Rose);

@@ -21,7 +21,7 @@ public sealed record Theme(Color SkyTop, Color SkyMid, Color Fog, Color Water, C
         Row(ZodiacType.Capricorn, 0x141868, 0x1890C4, 0xA8FFDC, 0x0C84B8, 0xB8FFEC),
         Row(ZodiacType.Aquarius, 0x0E1660, 0x2C6CD4, 0xA4EEF4, 0x1462C0, 0xB8FAFF),
         Row(ZodiacType.Pisces, 0x1C2070, 0x5C6CDC, 0xD2C8FF, 0x2298B8, 0xCCFFF2),
-        Row(ZodiacType.Daily, 0x080A2C, 0x262470, 0x8468CC, 0x141A5C, 0x8FA8FF, accent: 0xFFE9A0),
+        Row(ZodiacType.Daily, 0x080A2C, 0x262470, 0x8468CC, 0x1C2484, 0x8FA8FF, accent: 0xFFE9A0),
     ]);
 
     /// <summary>Dark and calm, so that everything on it stands out.</summary>

@@ -24,7 +24,8 @@ internal static class SeaModel
 
             // Water that is simply mixed with the sky turns muddy, so it brightens into it.
             vec3 sky = mix(hazeColor, fogColor, .3);
-            color = mix(color, mix(sky, max(color * 1.1, sky), .75), (1. - smoothstep(.02, .21, view.y)) * .85);
+            color = mix(color, water * 1.14, (1. - smoothstep(.12, .42, view.y)) * .6);
+            color = mix(color, mix(sky, max(color * 1.1, sky), .85), (1. - smoothstep(.02, .19, view.y)) * .85);
 
             float aside = (view.x * _Sun.z - view.z * _Sun.x) * 10.;
             float path = step(dot(view.xz, _Sun.xz), 0.) / (1. + aside * aside) * (1. - smoothstep(.04, .3, view.y));

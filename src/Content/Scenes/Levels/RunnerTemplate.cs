@@ -65,7 +65,7 @@ public static class RunnerTemplate
 
     private static SceneObject AddVisuals(SceneObject runner)
     {
-        var root = runner.AddChild("Visuals");
+        var root = runner.AddChild("Turntable").Add<Turntable>().Owner.AddChild("Visuals");
         RunnerModels.AddAnimator(root);
         RunnerModels.AddShadow(root);
         foreach (var stages in RunnerModels.All.GroupBy(visual => visual.Sign, visual => visual.Stage))

@@ -6,9 +6,15 @@ namespace Content.Models;
 /// <param name="Side">-1 on the left, 1 on the right.</param>
 /// <param name="Offset">Sideways from the spline.</param>
 /// <param name="Cover">How far another road's floor goes on beyond it.</param>
-internal readonly record struct RoadEdge(int Side, float Offset, float Cover)
+/// <param name="Overlap">How far that floor reaches in under this one.</param>
+internal readonly record struct RoadEdge(int Side, float Offset, float Cover, float Overlap)
 {
+    private const float GrowthPerOverlap = 2.5f;
+
     public bool IsOpenAir => Cover < 0.1f;
+
+    /// <summary>The cover, growing from nothing where two floors touch, so that their lines run together there.</summary>
+    public float EasedCover => Math.Min(Cover, GrowthPerOverlap * Overlap);
 }
 
 /// <summary>A cut across a road.</summary>
@@ -44,8 +50,7 @@ internal sealed class RoadMap(IReadOnlyList<Road> roads)
     {
         var frame = road.Spline.Extended(distance);
         var (left, right) = road.Edges(distance);
-        RoadEdge Edge(int side, float offset) => new(side, offset, CoverOf(road, frame.At(new(offset, 0)), side));
-        return new RoadSection(distance, frame, Edge(-1, left), Edge(1, right));
+        return new RoadSection(distance, frame, EdgeOf(road, frame, -1, left), EdgeOf(road, frame, 1, right));
     }
 
     /// <summary>Sections from one distance to another, closer together where an edge changes quickly.</summary>
@@ -77,9 +82,10 @@ internal sealed class RoadMap(IReadOnlyList<Road> roads)
     private static bool Jumps(RoadEdge from, RoadEdge to) =>
         Math.Abs(to.Offset - from.Offset) > LargestJumpOfAnEdge || from.IsOpenAir != to.IsOpenAir;
 
-    private float CoverOf(Road own, Vector3 point, int side)
+    private RoadEdge EdgeOf(Road own, SplineSample frame, int side, float offset)
     {
-        var cover = 0f;
+        var point = frame.At(new(offset, 0));
+        var edge = new RoadEdge(side, offset, Cover: 0, Overlap: 0);
         foreach (var (road, _) in rooms.Where(other => other.Road.Spline != own.Spline && other.Room.Contains(point)))
         {
             var place = road.Spline.Locate(point);
@@ -89,12 +95,13 @@ internal sealed class RoadMap(IReadOnlyList<Road> roads)
             }
 
             var (left, right) = road.Edges(Math.Clamp(place.Z, road.From, road.To));
-            if (place.X >= left && place.X <= right)
+            var (cover, overlap) = side > 0 ? (right - place.X, place.X - left) : (place.X - left, right - place.X);
+            if (overlap >= 0 && cover > edge.Cover)
             {
-                cover = Math.Max(cover, side > 0 ? right - place.X : place.X - left);
+                edge = edge with { Cover = cover, Overlap = overlap };
             }
         }
 
-        return cover;
+        return edge;
     }
 }

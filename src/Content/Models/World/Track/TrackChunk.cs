@@ -37,7 +37,8 @@ internal sealed class TrackChunk(RoadMap map, Road road, float from, float to)
                     indices.AddRange(i - Across - 1, i - 1, i, i - Across - 1, i, i - Across);
                 }
 
-                corners.Add((place, new(tile.X, tile.Z), new(x - left.Offset + left.Cover, right.Offset - x + right.Cover, 0)));
+                var fromEdges = new Vector3(x - left.Offset + left.EasedCover, right.Offset - x + right.EasedCover, 0);
+                corners.Add((place, new(tile.X, tile.Z), fromEdges));
             }
         }
 
