@@ -87,10 +87,8 @@ internal sealed class ViewPainter(GpuResources resources, QuadBatch quads, Inter
             var (name, kind, _, _) = material.Shader.Properties[i];
             if (kind == ShaderPropertyKind.Texture)
                 program.SetTexture(name, ++slot, resources.IdOf(material.GetTexture(name)));
-            else if (kind == ShaderPropertyKind.Vector)
-                program.Set(name, material.GetVector(name));
             else
-                program.Set(name, material.GetFloat(name));
+                program.Set(name, material.GetVector(name));
         }
     }
 

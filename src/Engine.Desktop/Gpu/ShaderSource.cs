@@ -62,7 +62,6 @@ internal static class ShaderSource
 
     private static string Declare(ShaderProperty property) => property.Kind switch
     {
-        ShaderPropertyKind.Number => $"uniform float {property.Name};",
         ShaderPropertyKind.Vector => $"uniform vec4 {property.Name};",
         _ => $"uniform sampler2D {property.Name};",
     };

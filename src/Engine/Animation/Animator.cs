@@ -31,8 +31,6 @@ public sealed class Animator : Component
     /// <summary>The states that are fading out, and last the current one. Their weights add up to 1.</summary>
     public IReadOnlyList<PlayingState> Playing => playing;
 
-    public bool GetBool(string name) => bools.Contains(name);
-
     public void SetBool(string name, bool value) => _ = value ? bools.Add(name) : bools.Remove(name);
 
     /// <summary>A trigger stays set until a transition uses it up.</summary>

@@ -14,12 +14,7 @@ public sealed class Pose
     /// <summary>The share that the clip being sampled has in a cross-fade.</summary>
     internal float Weight { get; set; }
 
-    /// <summary>Turns a joint about its own axes, in degrees.</summary>
-    public void Rotate(string joint, Vector3 angles) => Find(joint).Angles += angles * Weight;
-
     public void Move(string joint, Vector3 offset) => Find(joint).Offset += offset * Weight;
-
-    public void Scale(string joint, Vector3 factors) => Find(joint).Growth += (factors - Vector3.One) * Weight;
 
     /// <summary>Poses the joints that are shown and starts a new, empty pose.</summary>
     internal void Apply()
@@ -37,35 +32,29 @@ public sealed class Pose
 
     private sealed class Joint
     {
-        public Vector3 Angles;
-        public Vector3 Offset;
-        public Vector3 Growth;
+        private readonly Dictionary<Transform, Vector3> rests = [];
 
-        private readonly Dictionary<Transform, (Vector3 Position, Quaternion Rotation, Vector3 Scale)> rests = [];
+        public Vector3 Offset { get; set; }
 
         public void Bind(Transform parent, string name)
         {
             foreach (var child in parent.Children)
             {
                 if (child.Owner.Name == name)
-                    rests.Add(child, (child.LocalPosition, child.LocalRotation, child.LocalScale));
+                    rests.Add(child, child.LocalPosition);
                 Bind(child, name);
             }
         }
 
         public void Apply()
         {
-            var turn = Rotations.Euler(Angles);
             foreach (var (transform, rest) in rests)
             {
-                if (!transform.Owner.IsActiveInHierarchy)
-                    continue;
-                transform.LocalPosition = rest.Position + Offset;
-                transform.LocalRotation = rest.Rotation * turn;
-                transform.LocalScale = rest.Scale * (Vector3.One + Growth);
+                if (transform.Owner.IsActiveInHierarchy)
+                    transform.LocalPosition = rest + Offset;
             }
 
-            Angles = Offset = Growth = Vector3.Zero;
+            Offset = Vector3.Zero;
         }
     }
 }

@@ -12,9 +12,6 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
 
     public AudioClip Clip => clip;
 
-    /// <summary>The source whose settings it follows, if it has one.</summary>
-    public AudioSource? Source => source;
-
     public float Volume { get; init; } = 1;
 
     public float Pitch { get; init; } = 1;

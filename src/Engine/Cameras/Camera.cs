@@ -62,8 +62,6 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * PixelSize;
 
-    public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(ScreenToViewportPoint(point));
-
     public bool Sees(Bounds box) => View.Sees(box);
 
     protected internal override void OnEnable() => EnabledCameras.Add(this);

@@ -21,11 +21,11 @@ public sealed class CameraNoise : Component
 
         phase += Time.Delta * Profile.Frequency * FrequencyGain * MathF.Tau;
         var move = Wobble(phase) * Profile.PositionAmplitude * AmplitudeGain;
-        var turn = Vector3.DegreesToRadians(Wobble(phase * 0.9f) * Profile.RotationAmplitude * AmplitudeGain);
+        var turn = Wobble(phase * 0.9f) * Profile.RotationAmplitude * AmplitudeGain;
         return shot with
         {
             Position = shot.Position + Vector3.Transform(move, shot.Rotation),
-            Rotation = shot.Rotation * Quaternion.CreateFromYawPitchRoll(turn.Y, turn.X, turn.Z),
+            Rotation = shot.Rotation * Rotations.Euler(turn),
         };
     }
 

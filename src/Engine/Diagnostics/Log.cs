@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How much a line of the log matters, least first.</summary>
 public enum LogSeverity
 {
     Info,

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>The phone systems that settings tell apart.</summary>
 public enum RuntimePlatform
 {
     Android,

@@ -49,7 +49,6 @@ public class EngineHost : IDisposable
         {
             Callbacks.RunPhase(Callbacks.PhysicsStep);
             TriggerWorld.Step();
-            ResumeWaits(WaitPoint.PhysicsStep);
         }
 
         InputFeed.Deliver();

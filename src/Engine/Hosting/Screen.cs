@@ -11,9 +11,7 @@ public static class Screen
     private static Rect? safeArea;
 
     static Screen() => HostState.OnReset(() =>
-        (Width, Height, Dpi, safeArea, StaysAwake, Resized) = (DefaultWidth, DefaultHeight, DefaultDpi, null, false, null));
-
-    public static event Action? Resized;
+        (Width, Height, Dpi, safeArea, StaysAwake) = (DefaultWidth, DefaultHeight, DefaultDpi, null, false));
 
     public static int Width { get; private set; } = DefaultWidth;
 
@@ -41,6 +39,5 @@ public static class Screen
             return;
 
         (Width, Height, safeArea) = (width, height, null);
-        Guard.Raise(Resized);
     }
 }

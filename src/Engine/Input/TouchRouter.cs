@@ -79,11 +79,14 @@ internal static class TouchRouter
         var (left, right) = (Keyboard.IsHeld(Key.Left), Keyboard.IsHeld(Key.Right));
         var isHeld = left || right || Keyboard.IsHeld(Key.Space);
         var direction = (right ? 1 : 0) - (left ? 1 : 0);
-        arrowSeconds = direction == 0 ? 0 : arrowSeconds + Time.UnscaledDelta;
+
+        // A stall counts for as little here as it does in the run, or it would throw the runner across the track.
+        var seconds = Math.Min(Time.UnscaledDelta, Time.LongestFrame);
+        arrowSeconds = direction == 0 ? 0 : arrowSeconds + seconds;
         if (keys.IsDown && isHeld)
         {
             var speed = float.Lerp(FirstKeySpeed, TopKeySpeed, Math.Min(1, arrowSeconds / KeyRampSeconds));
-            keys.Move(KeyPosition, new Vector2(direction * speed * Screen.Width * Time.UnscaledDelta, 0));
+            keys.Move(KeyPosition, new Vector2(direction * speed * Screen.Width * seconds, 0));
         }
         else if (keys.IsDown)
         {

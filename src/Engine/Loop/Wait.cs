@@ -11,7 +11,6 @@ public interface IPending
 internal enum WaitPoint
 {
     Update,
-    PhysicsStep,
     EndOfFrame,
 }
 
@@ -22,9 +21,6 @@ public readonly struct Wait
 
     /// <summary>The next frame.</summary>
     public static Wait Frame => Frames(1);
-
-    /// <summary>The end of the next physics step.</summary>
-    public static Wait PhysicsStep => new(WaitPoint.PhysicsStep);
 
     /// <summary>The end of this frame, after drawing.</summary>
     public static Wait EndOfFrame => new(WaitPoint.EndOfFrame);

@@ -3,9 +3,6 @@ namespace Engine;
 /// <summary>The few operations on numbers and vectors that the base library lacks.</summary>
 public static class Maths
 {
-    public const float DegreesToRadians = MathF.PI / 180;
-    public const float RadiansToDegrees = 180 / MathF.PI;
-
     private const float ShortestDirection = 0.00001f;
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
@@ -25,8 +22,6 @@ public static class Maths
         var amount = InverseLerp(from, to, value);
         return amount * amount * (3 - 2 * amount);
     }
-
-    public static float MoveTowards(float from, float to, float step) => from + Math.Clamp(to - from, -Math.Abs(step), Math.Abs(step));
 
     /// <summary>The value wrapped into 0 up to <paramref name="length" />.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;

@@ -50,8 +50,6 @@ public sealed class Rng
         return new Vector3(cos * radius, height, sin * radius);
     }
 
-    public Vector3 InsideUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value());
-
     private ulong Next() => Mix(State += Increment);
 
     private static ulong Mix(ulong bits)

@@ -4,12 +4,9 @@ namespace Engine;
 public static class Rotations
 {
     public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(y * Maths.DegreesToRadians, x * Maths.DegreesToRadians, z * Maths.DegreesToRadians);
+        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
-
-    public static Quaternion AroundAxis(Vector3 axis, float degrees) =>
-        Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegreesToRadians);
 
     /// <summary>Signed angles: x from -90 to 90, y and z from -180 to 180.</summary>
     public static Vector3 ToEuler(Quaternion rotation)
@@ -22,7 +19,7 @@ public static class Rotations
         var radians = level > 0.001f
             ? new Vector3(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
             : new Vector3(pitch, MathF.Atan2(-m.M13, m.M11), 0);
-        return radians * Maths.RadiansToDegrees;
+        return Vector3.RadiansToDegrees(radians);
     }
 
     /// <summary>The rotation whose z axis is <paramref name="forward" />, kept upright.</summary>

@@ -17,11 +17,6 @@ public static class Template
     /// <param name="build">Makes a new root object with all that is under it, and answers it or a component on it.</param>
     public static ITemplate<T> Of<T>(Func<T> build) where T : SceneElement => new Recipe<T>(build);
 
-    /// <summary>Builds a copy at a pose in the world.</summary>
-    public static T InstantiateAt<T>(this ITemplate<T> template, Vector3 position, Quaternion rotation, SceneElement? parent = null)
-        where T : SceneElement =>
-        template.Instantiate(parent, copy => (copy.Owner.Transform.Position, copy.Owner.Transform.Rotation) = (position, rotation));
-
     private sealed class Recipe<T>(Func<T> build) : ITemplate<T> where T : SceneElement
     {
         public T Instantiate(SceneElement? parent) => Instantiate(parent, static _ => { });

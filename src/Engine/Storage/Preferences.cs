@@ -22,9 +22,8 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
-
-    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public static void SetString(string key, string value)
     {
@@ -33,8 +32,6 @@ public static class Preferences
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void DeleteKey(string key) => hasChanges |= Values.Remove(key);
 
@@ -60,9 +57,6 @@ public static class Preferences
             Log.Error($"The preferences could not be written: {exception.Message}");
         }
     }
-
-    private static T Get<T>(string key, T fallback) where T : IParsable<T> =>
-        T.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     private static SortedDictionary<string, string> Read(string path)
     {

@@ -10,11 +10,6 @@ public enum Ease
     InSine, OutSine, InOutSine,
     InQuad, OutQuad, InOutQuad,
     InCubic, OutCubic, InOutCubic,
-    InQuart, OutQuart, InOutQuart,
-    InQuint, OutQuint, InOutQuint,
-    InExpo, OutExpo, InOutExpo,
     InCirc, OutCirc, InOutCirc,
     InBack, OutBack, InOutBack,
-    InElastic, OutElastic, InOutElastic,
-    InBounce, OutBounce, InOutBounce,
 }

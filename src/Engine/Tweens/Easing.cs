@@ -11,13 +11,8 @@ public static class Easing
         t => 1 - MathF.Cos(t * MathF.PI / 2),
         t => t * t,
         t => t * t * t,
-        t => t * t * t * t,
-        t => t * t * t * t * t,
-        t => MathF.Pow(2, 10 * (t - 1)),
         t => 1 - MathF.Sqrt(1 - t * t),
         t => t * t * ((Overshoot + 1) * t - Overshoot),
-        t => -MathF.Pow(2, 10 * (t - 1)) * MathF.Sin((10 * t - 10.75f) * MathF.Tau / 3),
-        t => 1 - Bounce(1 - t),
     ];
 
     /// <summary>The eased progress for a progress of 0 to 1; both ends are exact.</summary>
@@ -34,18 +29,5 @@ public static class Easing
             1 => 1 - easeIn(1 - progress),
             _ => progress < 0.5f ? easeIn(2 * progress) / 2 : 1 - easeIn(2 - 2 * progress) / 2,
         };
-    }
-
-    private static float Bounce(float t)
-    {
-        var time = t * 2.75f;
-        var (peakTime, peak) = time switch
-        {
-            < 1 => (0f, 0f),
-            < 2 => (1.5f, 0.75f),
-            < 2.5f => (2.25f, 0.9375f),
-            _ => (2.625f, 0.984375f),
-        };
-        return peak + (time - peakTime) * (time - peakTime);
     }
 }

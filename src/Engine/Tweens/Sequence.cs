@@ -56,8 +56,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCall(Action call) => Append(new Interval(0).OnComplete(call));
 
-    public Sequence InsertCall(float at, Action call) => Insert(at, new Interval(0).OnComplete(call));
-
     internal override void End()
     {
         base.End();

@@ -16,10 +16,6 @@ public static class TransformTweens
 
         public ValueTween<Vector3> ScaleTo(float scale, float duration) => transform.ScaleTo(new Vector3(scale), duration);
 
-        /// <summary>Turns the shortest way to these angles in the world.</summary>
-        public Tween RotateTo(Vector3 angles, float duration) =>
-            Turn(() => transform.EulerAngles, value => transform.EulerAngles = value, angles, duration).For(transform);
-
         /// <summary>Turns the shortest way to these local angles.</summary>
         public Tween RotateLocalTo(Vector3 angles, float duration) =>
             Turn(() => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, angles, duration).For(transform);

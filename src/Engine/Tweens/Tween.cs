@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine.Tweens;
 
 /// <summary>
@@ -36,7 +34,6 @@ public abstract partial class Tween : IPending
     internal bool SurvivesKillAll { get; set; }
     internal bool IsNested { get; set; }
     internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Looped { get; set; }
     internal Action? Completed { get; set; }
 
@@ -68,9 +65,6 @@ public abstract partial class Tween : IPending
         IsPaused = false;
         Tweener.Wake(this);
     }
-
-    /// <summary>Resumes when the tween has completed or was killed.</summary>
-    public TaskAwaiter GetAwaiter() => Tasks.For(this).GetAwaiter();
 
     internal void Advance()
     {
@@ -143,7 +137,6 @@ public abstract partial class Tween : IPending
     {
         progress = LoopMode == LoopMode.Yoyo && loop % 2 == 1 ? 1 - progress : progress;
         Apply(EaseCurve?.Evaluate(progress * EaseCurve.Duration) ?? Ease.Evaluate(progress), loop);
-        Updated?.Invoke();
     }
 
     // Ending first lets the callback kill this tween's id and start the next tween under it.

@@ -76,12 +76,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T OnUpdate(Action call)
-        {
-            tween.Updated += call;
-            return tween;
-        }
-
         /// <summary>Called at the end of every loop, the last one too.</summary>
         public T OnLoop(Action call)
         {

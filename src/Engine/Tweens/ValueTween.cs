@@ -14,7 +14,7 @@ public sealed class ValueTween<T> : Tween where T : struct
 
     internal ValueTween(Func<T> get, Action<T> set, T end, float duration)
     {
-        (this.get, this.set, this.end, this.duration) = (get, set, Components.Of(end), Math.Max(duration, 0));
+        (this.get, this.set, this.end, this.duration) = (get, set, Channels.Of(end), Math.Max(duration, 0));
         if (duration <= 0)
         {
             replaced = get();
@@ -50,13 +50,13 @@ public sealed class ValueTween<T> : Tween where T : struct
 
     private protected override void Begin()
     {
-        start = Components.Of(get());
+        start = Channels.Of(get());
         end = isRelative ? start + end : end;
     }
 
     private protected override void Apply(float easedProgress, int loop)
     {
         var amount = easedProgress + (LoopMode == LoopMode.Incremental ? loop : 0);
-        set(Components.To<T>(amount == 1 ? end : start + (end - start) * amount));
+        set(Channels.To<T>(amount == 1 ? end : start + (end - start) * amount));
     }
 }

@@ -12,17 +12,12 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
-    public bool KeepsAspect { get; set; }
-
     public ImageFill Fill { get; set; }
 
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    /// <summary>Tints the image from its top to its bottom, or from left to right.</summary>
+    /// <summary>Tints the image from its top to its bottom.</summary>
     public Gradient? Gradient { get; set; }
-
-    public bool IsGradientHorizontal { get; set; }
 
     /// <summary>The sprite's own size in canvas units.</summary>
     public Vector2 PreferredSize => Sprite?.Size ?? Vector2.Zero;
@@ -35,7 +30,7 @@ public sealed class Image : Graphic
 
     protected internal override void Draw(CanvasMesh mesh)
     {
-        var area = Area();
+        var area = RectTransform.Rect;
         var isSliced = Sprite is not null && Sprite.Border != Vector4.Zero;
         var filled = area.Size * new Vector2(
             Fill == ImageFill.Horizontal ? FillAmount : 1,
@@ -58,20 +53,10 @@ public sealed class Image : Graphic
         DrawCells(mesh, area, across, up, new Vector2(right, top));
     }
 
-    private Rect Area()
-    {
-        var rect = RectTransform.Rect;
-        if (!KeepsAspect || Sprite is null)
-            return rect;
-
-        var size = Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
-        return new Rect(rect.Center.X - (size.X / 2), rect.Center.Y - (size.Y / 2), size.X, size.Y);
-    }
-
     private void DrawCells(CanvasMesh mesh, Rect area, SliceAxis across, SliceAxis up, Vector2 end)
     {
-        var columns = Cuts(stackalloc float[MostCuts], across, end.X, area.X, area.Max.X, IsGradientHorizontal);
-        var rows = Cuts(stackalloc float[MostCuts], up, end.Y, area.Max.Y, area.Y, !IsGradientHorizontal);
+        var columns = Cuts(stackalloc float[MostCuts], across, end.X, area, gradientKeys: 0);
+        var rows = Cuts(stackalloc float[MostCuts], up, end.Y, area, Gradient?.Colors.Count ?? 0);
         for (var row = 1; row < rows.Length; row++)
         {
             for (var column = 1; column < columns.Length; column++)
@@ -93,16 +78,12 @@ public sealed class Image : Graphic
     /// <summary>
     /// Where along an axis the image must have vertices: at its slices, and at the keys of a gradient that runs that way.
     /// </summary>
-    private Span<float> Cuts(
-        Span<float> cuts, SliceAxis axis, float end, float gradientStart, float gradientEnd, bool followsGradient)
+    private static Span<float> Cuts(Span<float> cuts, SliceAxis axis, float end, Rect area, int gradientKeys)
     {
         axis.Places.CopyTo(cuts);
         var count = 4;
-        if (Gradient is not null && followsGradient)
-        {
-            for (var key = 0; key < Gradient.Colors.Count && count < cuts.Length; key++)
-                cuts[count++] = float.Lerp(gradientStart, gradientEnd, key / (Gradient.Colors.Count - 1f));
-        }
+        for (var key = 0; key < gradientKeys && count < cuts.Length; key++)
+            cuts[count++] = float.Lerp(area.Max.Y, area.Y, key / (gradientKeys - 1f));
 
         cuts = cuts[..count];
         foreach (ref var cut in cuts)
@@ -132,7 +113,7 @@ public sealed class Image : Graphic
 
     private DrawVertex Corner(Rect area, Vector2 point, Vector2 uv)
     {
-        var along = IsGradientHorizontal ? (point.X - area.X) / area.Width : (area.Max.Y - point.Y) / area.Height;
+        var along = (area.Max.Y - point.Y) / area.Height;
         return new DrawVertex(point, uv, Gradient is null ? Color : Color * Gradient.At(along));
     }
 }

@@ -20,7 +20,7 @@ public sealed class CameraTests
 
         AssertNear(new Vector3(405, 720, 16), onScreen);
         AssertNear(new Vector3(0.5f, 0.5f, 0), new Vector3(clip.X, clip.Y, 0) / clip.W);
-        AssertNear(point, camera.ScreenToWorldPoint(onScreen));
+        AssertNear(point, camera.ViewportToWorldPoint(camera.ScreenToViewportPoint(onScreen)));
     }
 
     [Theory]

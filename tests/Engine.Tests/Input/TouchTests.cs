@@ -119,6 +119,20 @@ public sealed class TouchTests
         Assert.InRange(steered / Screen.Width, -0.55f, -0.4f);
     }
 
+    [Fact]
+    public void A_stall_with_an_arrow_key_held_steers_no_farther_than_the_longest_frame()
+    {
+        using var host = new TestHost();
+        var moved = 0f;
+        Fingers.Updated += finger => moved = finger.Delta.X;
+        InputFeed.PressKey(Key.Right);
+        host.Step();
+
+        host.RunFrame(realSeconds: 2);
+
+        Assert.InRange(moved, 1, Screen.Width / 8);
+    }
+
     private T Heard<T>(T widget) where T : Widget
     {
         widget.Owner.Add(new Ear(heard));

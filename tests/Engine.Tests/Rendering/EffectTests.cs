@@ -69,7 +69,7 @@ public sealed class EffectTests
     public void A_ribbon_covers_its_last_moments_and_does_not_bridge_a_change_of_place()
     {
         using var host = new TestHost();
-        var ribbon = host.Add(new RibbonTrail { Seconds = 0.5f, LiesFlat = true });
+        var ribbon = host.Add(new RibbonTrail { Seconds = 0.5f });
         for (var frame = 0; frame < 100; frame++)
         {
             ribbon.Transform.Position += new Vector3(0, 0, 0.2f);

@@ -75,7 +75,7 @@ public sealed class TweenTests
             .AppendCall(() => seen.Add(value))
             .AppendInterval(0.4f)
             .Join(To(2, 0.1f).Relative())
-            .InsertCall(0.5f, () => seen.Add(value))
+            .Insert(0.5f, Tween.After(0, () => seen.Add(value)))
             .Loop(2)
             .OnComplete(() => seen.Add(-1));
         host.Run(1.3f);

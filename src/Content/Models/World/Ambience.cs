@@ -89,7 +89,7 @@ internal sealed class Ambience(MeshRenderer sea, SkyModel sky) : Component
 
         var (eye, forward) = (camera.Position, camera.Forward);
         var travelled = Math.Max(0, Vector3.Dot(eye - (lastEye ?? eye), forward));
-        var bearing = MathF.Atan2(forward.X, forward.Z) * Maths.RadiansToDegrees;
+        var bearing = float.RadiansToDegrees(MathF.Atan2(forward.X, forward.Z));
         heading += Maths.DeltaAngle(heading, bearing) * Maths.Damping(TurningPerUnitTravelled, travelled);
         lastEye = eye;
         sky.Place(eye, heading);

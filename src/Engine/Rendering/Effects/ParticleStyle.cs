@@ -86,7 +86,7 @@ public sealed record ParticleStyle
     }
 
     /// <summary>The way that a particle of speed 1 has gone at an age.</summary>
-    internal float Coasted(float age) => Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
+    internal float Coasted(float age) => Drag > 0 ? Maths.Damping(Drag, age) / Drag : age;
 
     internal Vector3 Fallen(float age) => new(0, -Gravity * age * age / 2, 0);
 }

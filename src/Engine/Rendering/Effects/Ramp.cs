@@ -17,7 +17,7 @@ internal static class Ramp
 
     private static (int From, int To, float Share) Locate(int count, float t)
     {
-        var position = Math.Clamp(t, 0, 1) * (count - 1);
+        var position = Maths.Clamp01(t) * (count - 1);
         var from = (int)position;
         return (from, Math.Min(from + 1, count - 1), position - from);
     }

@@ -26,9 +26,6 @@ public sealed class RibbonTrail() : QuadRenderer(Material.Sprite)
     /// <summary>Colours, evenly spaced from the head to the tail.</summary>
     public Color[] Colors { get; set; } = [Color.White, Color.White with { A = 0 }];
 
-    /// <summary>Whether it lies level, as a wake does, instead of turning its face to the view.</summary>
-    public bool LiesFlat { get; init; }
-
     public override Texture? Texture => Sprite?.Texture;
 
     public override Bounds LocalBounds => new(Vector3.Zero, new Vector3(Widths.At(0)));
@@ -100,7 +97,7 @@ public sealed class RibbonTrail() : QuadRenderer(Material.Sprite)
     {
         (Vector3 position, double time) = points[index];
         var along = points[Math.Min(index + 3, points.Count - 1)].Position - points[Math.Max(index - 3, 0)].Position;
-        var across = Vector3.Cross(LiesFlat ? Vector3.UnitY : eye - position, along);
+        var across = Vector3.Cross(eye - position, along);
 
         // A ribbon that has only just begun is a whole one in small, and not a stump.
         var span = Math.Max(Math.Min(Seconds, Time.Now - points[0].Time), double.Epsilon);

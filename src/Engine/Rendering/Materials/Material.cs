@@ -49,10 +49,6 @@ public sealed class Material(Shader shader)
 
     public void SetColor(string name, Color value) => SetVector(name, value.ToVector());
 
-    public float GetFloat(string name) => GetVector(name).X;
-
-    public void SetFloat(string name, float value) => SetVector(name, new Vector4(value));
-
     public Vector4 GetVector(string name) =>
         values.TryGetValue(name, out Vector4 value) ? value
         : name == shader.MainColor ? Vector4.One

@@ -3,7 +3,6 @@ namespace Engine.Rendering;
 /// <summary>The GLSL type that a shader property has.</summary>
 public enum ShaderPropertyKind
 {
-    Number,
     Vector,
     Texture,
 }
@@ -11,8 +10,6 @@ public enum ShaderPropertyKind
 /// <summary>A named input of a shader, with the value that it has in a material that does not set it.</summary>
 public sealed record ShaderProperty(string Name, ShaderPropertyKind Kind, Vector4 DefaultValue, Texture? DefaultTexture = null)
 {
-    public static ShaderProperty Float(string name, float value) => new(name, ShaderPropertyKind.Number, new Vector4(value));
-
     public static ShaderProperty Vector(string name, Vector4 value) => new(name, ShaderPropertyKind.Vector, value);
 
     public static ShaderProperty Color(string name, Color value) => Vector(name, value.ToVector());

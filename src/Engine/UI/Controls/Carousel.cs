@@ -6,15 +6,11 @@ namespace Engine.UI;
 /// A row of pages that is dragged sideways and settles with one of them in the middle. The pages are the content's children; the
 /// content's left offset is 0 on the first page and falls by one step for each further page. A tap on a neighbour goes to it.
 /// </summary>
-public sealed class Carousel : Control, IDragListener, ILayout
+public sealed class Carousel : DragControl, IDragListener, ILayout
 {
     private const float FlickSeconds = 0.18f;
-    private const float OverscrollResistance = 0.35f;
-    private const float VelocitySmoothing = 0.5f;
     private const float SettledWithin = 0.5f;
 
-    private float velocity;
-    private bool isDragged;
     private bool isMoving;
 
     /// <summary>Raised when the row starts to move.</summary>
@@ -73,35 +69,33 @@ public sealed class Carousel : Control, IDragListener, ILayout
     {
         if (IsUsable)
         {
-            (isDragged, velocity) = (true, 0);
+            (IsDragged, Velocity) = (true, Vector2.Zero);
             StartMoving();
         }
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (isDragged)
+        if (IsDragged)
         {
             var isPastEnd = Travelled < 0 || Travelled > Step * (PageCount - 1);
-            var move = -pointer.DeltaIn(RectTransform).X * (isPastEnd ? OverscrollResistance : 1);
-            Travelled += move;
-            velocity = float.Lerp(velocity, move / Math.Max(Time.UnscaledDelta, 0.001f), VelocitySmoothing);
+            Travelled += Follow(pointer.DeltaIn(RectTransform), isPastEnd).X;
             ChooseNearest(Travelled);
         }
     }
 
     public void OnDragEnd(PointerEvent pointer)
     {
-        if (isDragged)
+        if (IsDragged)
         {
-            isDragged = false;
-            ChooseNearest(Travelled + Math.Clamp(velocity * FlickSeconds, -Step, Step));
+            IsDragged = false;
+            ChooseNearest(Travelled + Math.Clamp(Velocity.X * FlickSeconds, -Step, Step));
         }
     }
 
     protected internal override void OnUpdate()
     {
-        if (!isMoving || isDragged)
+        if (!isMoving || IsDragged)
             return;
 
         // The row rests for a frame before the end is announced, so that whoever follows it sees where it stopped.
@@ -116,8 +110,6 @@ public sealed class Carousel : Control, IDragListener, ILayout
         var next = float.Lerp(Travelled, target, Math.Min(1, TransitionSpeed * Time.UnscaledDelta));
         Travelled = Math.Abs(next - target) < SettledWithin ? target : next;
     }
-
-    protected internal override void OnDisable() => isDragged = false;
 
     private void Browse(int pages)
     {

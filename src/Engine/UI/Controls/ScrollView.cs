@@ -5,16 +5,11 @@ namespace Engine.UI;
 /// <summary>
 /// Moves its content behind a viewport by drag or wheel. The content glides on when let go, and springs back from its ends.
 /// </summary>
-public sealed class ScrollView : Control, IDragListener, ILayout
+public sealed class ScrollView : DragControl, IDragListener, ILayout
 {
     private const float WheelStep = 120;
     private const float GlideDecay = 3.5f;
     private const float SpringRate = 14;
-    private const float OverscrollResistance = 0.35f;
-    private const float VelocitySmoothing = 0.5f;
-
-    private Vector2 velocity;
-    private bool isDragged;
 
     /// <summary>A child of the viewport.</summary>
     public required RectTransform Content { get; init; }
@@ -40,7 +35,7 @@ public sealed class ScrollView : Control, IDragListener, ILayout
         get => new(Range.X > 0 ? Scrolled.X / Range.X : 0, Range.Y > 0 ? 1 - (Scrolled.Y / Range.Y) : 1);
         set
         {
-            velocity = Vector2.Zero;
+            Velocity = Vector2.Zero;
             Scrolled = new Vector2(value.X, 1 - value.Y) * Range;
         }
     }
@@ -64,28 +59,23 @@ public sealed class ScrollView : Control, IDragListener, ILayout
         set => Content.AnchoredPosition += (value - Scrolled) * Freedom * new Vector2(-1, 1);
     }
 
-    public override void OnPointerDown(PointerEvent pointer) => velocity = Vector2.Zero;
+    public override void OnPointerDown(PointerEvent pointer) => Velocity = Vector2.Zero;
 
-    public void OnDragStart(PointerEvent pointer) => isDragged = CanScroll;
+    public void OnDragStart(PointerEvent pointer) => IsDragged = CanScroll;
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (isDragged)
-        {
-            var give = Overscroll * Freedom == Vector2.Zero ? 1 : OverscrollResistance;
-            var move = pointer.DeltaIn(Window) * new Vector2(-give, give);
-            Scrolled += move;
-            velocity = Vector2.Lerp(velocity, move / Math.Max(Time.UnscaledDelta, 0.001f), VelocitySmoothing);
-        }
+        if (IsDragged)
+            Scrolled += Follow(pointer.DeltaIn(Window), isPastEnd: Overscroll * Freedom != Vector2.Zero);
     }
 
-    public void OnDragEnd(PointerEvent pointer) => isDragged = false;
+    public void OnDragEnd(PointerEvent pointer) => IsDragged = false;
 
     public void OnWheel(float notches)
     {
         if (CanScroll)
         {
-            velocity = Vector2.Zero;
+            Velocity = Vector2.Zero;
             Scrolled = Vector2.Clamp(Scrolled - new Vector2(notches * WheelStep), Vector2.Zero, Range);
         }
     }
@@ -94,14 +84,12 @@ public sealed class ScrollView : Control, IDragListener, ILayout
 
     protected internal override void OnUpdate()
     {
-        if (isDragged)
+        if (IsDragged)
             return;
 
         var seconds = Time.UnscaledDelta;
         var overscroll = Overscroll * Freedom;
-        velocity *= MathF.Exp(-seconds * (overscroll == Vector2.Zero ? GlideDecay : 2 * SpringRate));
-        Scrolled += (velocity * seconds) - (overscroll * (1 - MathF.Exp(-seconds * SpringRate)));
+        Velocity *= MathF.Exp(-seconds * (overscroll == Vector2.Zero ? GlideDecay : 2 * SpringRate));
+        Scrolled += (Velocity * seconds) - (overscroll * Maths.Damping(SpringRate, seconds));
     }
-
-    protected internal override void OnDisable() => isDragged = false;
 }

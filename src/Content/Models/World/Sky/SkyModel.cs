@@ -10,7 +10,7 @@ internal sealed class SkyModel(Transform dome, SpriteRenderer constellation, Spr
     public const float SunBearing = -10;
 
     private const float Distance = 2500;
-    private const float UnitsPerDegree = Distance * Maths.DegreesToRadians;
+    private const float UnitsPerDegree = Distance * MathF.PI / 180;
     private const double SecondsBetweenShootingStars = 7;
     private const double ShootingSeconds = 1.3;
 

@@ -44,7 +44,7 @@ internal static class SplineSurvey
 
     /// <summary>A sculptor that stands upright at a place and faces along the spline.</summary>
     public static Sculptor At(this Sculptor s, SplineSample frame, float offset) =>
-        s.At(frame.At(new(offset, 0))).Turned(yaw: MathF.Atan2(frame.Forward.X, frame.Forward.Z) * Maths.RadiansToDegrees);
+        s.At(frame.At(new(offset, 0))).Turned(yaw: float.RadiansToDegrees(MathF.Atan2(frame.Forward.X, frame.Forward.Z)));
 
     /// <summary>A child that lies in the spline's frame. The parent stands at the origin.</summary>
     public static SceneObject AddChild(this SceneObject parent, string name, SplineSample frame, Vector2 offset)

@@ -15,7 +15,7 @@ public static class Vector2Extensions
     public static float ToAngle(this Vector2 v)
     {
         var direction = v.Normalized();
-        var elevation = MathF.Asin(Math.Clamp(direction.Y, -1, 1)) * Maths.RadiansToDegrees;
+        var elevation = float.RadiansToDegrees(MathF.Asin(Math.Clamp(direction.Y, -1, 1)));
         return direction.X > 0 ? elevation : 180 - elevation;
     }
 

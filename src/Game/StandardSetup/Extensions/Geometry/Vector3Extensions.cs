@@ -28,7 +28,7 @@ public static class Vector3Extensions
         var way = to - from;
         var angle = way.Length() < ShortestLength
             ? 0
-            : MathF.Acos(Math.Clamp(way.X / way.Length(), -1, 1)) * Maths.RadiansToDegrees;
+            : float.RadiansToDegrees(MathF.Acos(Math.Clamp(way.X / way.Length(), -1, 1)));
         return way.Y < 0 ? -angle : angle;
     }
 

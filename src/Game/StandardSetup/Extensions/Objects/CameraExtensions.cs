@@ -30,11 +30,11 @@ public static class CameraExtensions
 
     /// <summary>The angle, in degrees, whose tangent is that proportion of the given angle's.</summary>
     public static float AngleProportion(float angle, float proportion) =>
-        MathF.Atan(MathF.Tan(angle * Maths.DegreesToRadians) * proportion) * Maths.RadiansToDegrees;
+        float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(angle)) * proportion));
 
     public static float CameraToPointDepth(this Camera camera, Vector3 point) => camera.Transform.InverseTransformPoint(point).Z;
 
     private static Vector2 SlopeThrough(Camera camera, Vector2 viewportPoint) =>
         (viewportPoint * 2 - Vector2.One) * new Vector2(camera.Aspect, 1) *
-        MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
 }

@@ -5,7 +5,7 @@ namespace Engine.Tweens;
 /// <summary>
 /// Views every tweenable type as four floats. The compiler keeps one branch for each type, so nothing is boxed.
 /// </summary>
-internal static class Components
+internal static class Channels
 {
     public static Vector4 Of<T>(T value) where T : struct => value switch
     {
