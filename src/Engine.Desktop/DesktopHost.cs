@@ -39,8 +39,10 @@ public sealed class DesktopHost : EngineHost
         Log.Info($"{Application.ProductName} {Application.Version} draws with {Gl.RendererName}");
     }
 
+    /// <summary>Paints the picture that the title bar and the task bar show.</summary>
     public void SetIcon(Texture icon) => window.SetIcon(icon);
 
+    /// <summary>Puts a text on the desktop's clipboard.</summary>
     public void CopyToClipboard(string text) => Raylib.SetClipboardText(text);
 
     /// <summary>Runs frames until the window is closed, a signal arrives or the game asks to quit.</summary>

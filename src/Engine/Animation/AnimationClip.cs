@@ -8,5 +8,6 @@ public sealed class AnimationClip(float length, bool loops, Action<Pose, float> 
     /// <summary>The seconds that one pass takes.</summary>
     public float Length => length;
 
+    /// <summary>Writes the pose that the clip has that many seconds after its start.</summary>
     public void Sample(Pose pose, float time) => sample(pose, loops ? time / length % 1 : Math.Min(time / length, 1));
 }

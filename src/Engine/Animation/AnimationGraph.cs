@@ -7,6 +7,7 @@ public sealed class AnimationGraph
 
     private readonly Dictionary<string, AnimationClip> states = [];
 
+    /// <summary>Starts a graph with the state that an animator begins in.</summary>
     public AnimationGraph(string defaultState, AnimationClip clip) => states[DefaultState = defaultState] = clip;
 
     public string DefaultState { get; }
@@ -22,6 +23,7 @@ public sealed class AnimationGraph
         states.GetValueOrDefault(state)
         ?? throw new ArgumentException($"There is no animation state \"{state}\".", nameof(state));
 
+    /// <summary>Adds a state under a name not yet taken.</summary>
     public AnimationGraph State(string name, AnimationClip clip)
     {
         states.Add(name, clip);

@@ -24,13 +24,16 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>A factor on the time of every state and fade.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>The state entered last, even while it is still fading in.</summary>
     public string CurrentState => playing[^1].State;
 
     /// <summary>The states that are fading out, and last the current one. Their weights add up to 1.</summary>
     public IReadOnlyList<PlayingState> Playing => playing;
 
+    /// <summary>A bool keeps its value until it is set again.</summary>
     public void SetBool(string name, bool value) => _ = value ? bools.Add(name) : bools.Remove(name);
 
     /// <summary>A trigger stays set until a transition uses it up.</summary>

@@ -14,6 +14,7 @@ public sealed class Pose
     /// <summary>The share that the clip being sampled has in a cross-fade.</summary>
     internal float Weight { get; set; }
 
+    /// <summary>Shifts a joint in its parent's space.</summary>
     public void Move(string joint, Vector3 offset) => Find(joint).Offset += offset * Weight;
 
     /// <summary>Poses the joints that are shown and starts a new, empty pose.</summary>

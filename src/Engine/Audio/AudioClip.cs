@@ -19,6 +19,7 @@ public sealed class AudioClip
 
     public string Name { get; }
 
+    /// <summary>The length in stereo frames; at least one.</summary>
     public int FrameCount { get; }
 
     public float Seconds => (float)FrameCount / SampleRate;
@@ -29,8 +30,10 @@ public sealed class AudioClip
     /// <summary>Left and right in turn. Reading them makes them, on the calling thread, when they are not ready.</summary>
     public ReadOnlySpan<short> Samples => samples.Value;
 
+    /// <summary>A clip that only takes time.</summary>
     public static AudioClip Silence(float seconds) => new(nameof(Silence), seconds, static _ => { });
 
+    /// <summary>The nearest whole number of frames.</summary>
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     /// <inheritdoc />

@@ -46,10 +46,13 @@ public sealed class AudioSource : Component
             Begin(new Voice(clip, this) { IsOnce = true, Volume = volume });
     }
 
+    /// <summary>Holds everything that this source is playing where it is.</summary>
     public void Pause() => voices.ForEach(static voice => voice.IsPaused = true);
 
+    /// <summary>Goes on from where <see cref="Pause" /> held it.</summary>
     public void Resume() => voices.ForEach(static voice => voice.IsPaused = false);
 
+    /// <summary>Ends the clip and everything played on top of it.</summary>
     public void Stop() => voices.ForEach(static voice => voice.IsStopped = true);
 
     /// <inheritdoc />

@@ -14,6 +14,7 @@ public sealed class Camera : Component
     /// <summary>The enabled cameras, in the order in which they were enabled.</summary>
     public static IReadOnlyList<Camera> All => EnabledCameras;
 
+    /// <summary>The first enabled camera whose object has the <see cref="MainTag" />.</summary>
     public static Camera? Main => EnabledCameras.Find(static camera => camera.Owner.Tag == MainTag);
 
     /// <summary>Vertical, in degrees.</summary>
@@ -43,8 +44,10 @@ public sealed class Camera : Component
     /// <summary>Cameras that draw over this one's picture, in order.</summary>
     public List<Camera> Overlays { get; } = [];
 
+    /// <summary>The width of its picture over the height.</summary>
     public float Aspect => PixelSize.X / PixelSize.Y;
 
+    /// <summary>What it sees from where it stands now.</summary>
     public CameraView View => new(
         Transform.Position,
         Transform.Rotation,
@@ -54,14 +57,19 @@ public sealed class Camera : Component
     private Vector3 PixelSize =>
         TargetTexture is { } target ? new(target.Width, target.Height, 1) : new(Screen.Width, Screen.Height, 1);
 
+    /// <summary>To (0, 0) at the bottom left and (1, 1) at the top right, with the depth as z.</summary>
     public Vector3 WorldToViewportPoint(Vector3 point) => View.WorldToViewport(point);
 
+    /// <summary>The reverse of <see cref="WorldToViewportPoint" />.</summary>
     public Vector3 ViewportToWorldPoint(Vector3 point) => View.ViewportToWorld(point);
 
+    /// <summary>From pixels to shares of the picture; z is kept.</summary>
     public Vector3 ScreenToViewportPoint(Vector3 point) => point / PixelSize;
 
+    /// <summary>To pixels, with the depth as z.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * PixelSize;
 
+    /// <summary>False when the box lies wholly outside the view.</summary>
     public bool Sees(Bounds box) => View.Sees(box);
 
     protected internal override void OnEnable() => EnabledCameras.Add(this);

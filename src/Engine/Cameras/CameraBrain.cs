@@ -13,8 +13,10 @@ public sealed class CameraBrain : Component
     /// <summary>Last of all, when whatever the cameras follow has moved.</summary>
     public override int Priority => int.MaxValue;
 
+    /// <summary>How long a change of camera takes, unless the new camera has a time of its own.</summary>
     public float BlendSeconds { get; set; } = 1;
 
+    /// <summary>The camera that is shown or being blended to; none while the brain is off.</summary>
     public VirtualCamera? LiveCamera => Enabled ? VirtualCamera.Live : null;
 
     public bool IsBlending => blended < blendSeconds;

@@ -10,8 +10,10 @@ public sealed class CameraNoise : Component
 
     public NoiseProfile? Profile { get; set; }
 
+    /// <summary>A factor on how far the profile moves and turns the camera.</summary>
     public float AmplitudeGain { get; set; } = 1;
 
+    /// <summary>A factor on how fast the profile shakes.</summary>
     public float FrequencyGain { get; set; } = 1;
 
     internal CameraShot Shake(CameraShot shot)

@@ -38,6 +38,7 @@ public readonly struct CameraView
     /// <summary>For row vectors, into a cube from -1 to 1.</summary>
     public Matrix4x4 WorldToClip { get; }
 
+    /// <summary>How far a point lies in front of the camera; negative behind it.</summary>
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
     public Vector3 WorldToViewport(Vector3 point)

@@ -14,10 +14,13 @@ public sealed class VirtualCamera : Component
 
     static VirtualCamera() => HostState.OnReset(Candidates.Clear);
 
+    /// <summary>A higher rank is live before a lower one.</summary>
     public int Rank { get; set; }
 
+    /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>What it trails; without one it stays where its object is.</summary>
     public Transform? Follow { get; set; }
 
     /// <summary>Where the camera stands from <see cref="Follow"/>, turned with that target's heading.</summary>

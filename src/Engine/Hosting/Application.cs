@@ -39,11 +39,13 @@ public static class Application
     /// <summary>Whether the developer tools are switched on.</summary>
     public static bool IsDebug { get; set; }
 
+    /// <summary>The most frames a second that a window runs; 0 or less for no limit.</summary>
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
 
     /// <summary>True from the host's start until it quits.</summary>
     public static bool IsRunning { get; internal set; }
 
+    /// <summary>True while there is any reason to pause; see <see cref="SetPaused" />.</summary>
     public static bool IsPaused { get; private set; }
 
     public static bool IsQuitRequested { get; private set; }

@@ -5,8 +5,10 @@ namespace Engine;
 /// <summary>A host on a virtual clock: it runs frames when asked, as fast as it can, and the same way every time.</summary>
 public class HeadlessHost : EngineHost
 {
+    /// <summary>The length of every frame.</summary>
     public const float FrameSeconds = 1f / 60;
 
+    /// <summary>The same folder, clock and seed always give the same game.</summary>
     public HeadlessHost(string dataFolder, VirtualClock clock, int seed = 0)
         : base(dataFolder, clock, seed)
     {

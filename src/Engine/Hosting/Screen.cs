@@ -19,6 +19,7 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>Pixels to an inch.</summary>
     public static float Dpi { get; set; } = DefaultDpi;
 
     /// <summary>The part that no notch or system bar covers: all of it, unless the host says otherwise.</summary>

@@ -6,6 +6,7 @@ public sealed class VirtualClock : TimeProvider
     /// <summary>Starts on a Monday at noon, far from any change of day.</summary>
     public DateTimeOffset Now { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The zone of the local time.</summary>
     public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
 
     /// <inheritdoc />

@@ -22,13 +22,16 @@ public static class InputFeed
     /// <summary>Takes screen pixels from the bottom left.</summary>
     public static void MovePointer(Vector2 screenPoint) => position = screenPoint;
 
+    /// <summary>Puts the finger down where the pointer was last moved to.</summary>
     public static void PressPointer() => PointerEdges.Enqueue((true, position));
 
+    /// <summary>Lifts the finger where the pointer was last moved to.</summary>
     public static void ReleasePointer() => PointerEdges.Enqueue((false, position));
 
     /// <summary>Takes notches of the wheel; positive is away from the player.</summary>
     public static void Scroll(float notches) => wheel += notches;
 
+    /// <summary>A repeated press of Backspace erases again; any other key goes down once.</summary>
     public static void PressKey(Key key)
     {
         KeyEdges.Enqueue((true, key));
@@ -38,6 +41,7 @@ public static class InputFeed
 
     public static void ReleaseKey(Key key) => KeyEdges.Enqueue((false, key));
 
+    /// <summary>Takes a character for the text field that has the focus.</summary>
     public static void Type(char character) => Characters.Add(character);
 
     /// <summary>

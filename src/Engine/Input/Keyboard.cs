@@ -20,10 +20,12 @@ public static class Keyboard
         Focus = null;
     });
 
+    /// <summary>The characters typed since the last frame, in order.</summary>
     public static ReadOnlySpan<char> Typed => CollectionsMarshal.AsSpan(Characters);
 
     internal static Component? Focus { get; set; }
 
+    /// <summary>True in the one frame after a key is pressed.</summary>
     public static bool WentDown(Key key) => Pressed.Contains(key) && !IsTaken(key);
 
     /// <summary>Also true in the frame of a press that was released before the frame began.</summary>

@@ -14,8 +14,10 @@ public static class Pointer
 
     public static bool IsHeld { get; private set; }
 
+    /// <summary>True in the first frame of a press.</summary>
     public static bool WentDown { get; private set; }
 
+    /// <summary>True in the first frame after a press.</summary>
     public static bool WentUp { get; private set; }
 
     internal static void Advance(bool isHeld, Vector2 position)

@@ -12,6 +12,7 @@ public sealed class TouchScript(Action runFrame)
 
     public void Tap(Component target) => Tap(target.Owner);
 
+    /// <summary>Taps a part of the object that a finger can reach, and throws when there is none.</summary>
     public void Tap(SceneObject target) =>
         Tap(ScreenProbe.TouchPoint(target) ?? throw new InvalidOperationException($"A finger cannot reach \"{target.Name}\"."));
 
@@ -19,6 +20,7 @@ public sealed class TouchScript(Action runFrame)
 
     public void Hold(Vector2 point, int frames) => Drag(point, point, frames);
 
+    /// <summary>Presses, moves in a straight line over that many frames, and releases.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         Press(from);
@@ -28,6 +30,7 @@ public sealed class TouchScript(Action runFrame)
         Release();
     }
 
+    /// <summary>Puts the finger down and runs a frame.</summary>
     public void Press(Vector2 point)
     {
         InputFeed.MovePointer(point);
@@ -35,18 +38,21 @@ public sealed class TouchScript(Action runFrame)
         runFrame();
     }
 
+    /// <summary>Moves the finger and runs a frame.</summary>
     public void MoveTo(Vector2 point)
     {
         InputFeed.MovePointer(point);
         runFrame();
     }
 
+    /// <summary>Lifts the finger and runs a frame.</summary>
     public void Release()
     {
         InputFeed.ReleasePointer();
         runFrame();
     }
 
+    /// <summary>Holds a key for that many frames, and runs one more after its release.</summary>
     public void PressKey(Key key, int frames = 1)
     {
         InputFeed.PressKey(key);
@@ -57,6 +63,7 @@ public sealed class TouchScript(Action runFrame)
         runFrame();
     }
 
+    /// <summary>Types the whole text in one frame.</summary>
     public void Type(string text)
     {
         foreach (var character in text)

@@ -21,6 +21,7 @@ public sealed class Routine : IPending
 
     internal Component Owner { get; }
 
+    /// <summary>Takes no further step. Stopping twice is harmless.</summary>
     public void Stop() => hasEnded = true;
 
     /// <summary>Takes the next steps if the wait is over; without a point, takes the first ones.</summary>

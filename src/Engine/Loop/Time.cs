@@ -49,6 +49,7 @@ public static class Time
     /// <summary>The source of the date and the time of day.</summary>
     public static TimeProvider Clock { get; internal set; } = TimeProvider.System;
 
+    /// <summary>The player's date and time of day.</summary>
     public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
 
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;

@@ -20,6 +20,7 @@ public sealed class Rng
     /// <summary>A real from 0 to 1, both included.</summary>
     public float Value() => (Next() >> (64 - RealBits)) / (float)((1 << RealBits) - 1);
 
+    /// <summary>Starts the sequence that belongs to this seed.</summary>
     public void Seed(int seed) => State = Mix((uint)seed);
 
     /// <summary>Seeds the generator until the result is disposed of; then it goes on where it was.</summary>
@@ -36,12 +37,14 @@ public sealed class Rng
     /// <summary>A real from <paramref name="min" /> to <paramref name="max" />, both included; one draw.</summary>
     public float Range(float min, float max) => float.Lerp(min, max, Value());
 
+    /// <summary>A point spread evenly over the disc; two draws.</summary>
     public Vector2 InsideUnitCircle()
     {
         var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
         return new Vector2(cos, sin) * MathF.Sqrt(Value());
     }
 
+    /// <summary>A direction, each as likely as any other; two draws.</summary>
     public Vector3 OnUnitSphere()
     {
         var height = Range(-1f, 1f);

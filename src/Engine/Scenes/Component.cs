@@ -50,6 +50,7 @@ public abstract class Component : SceneElement
     /// <summary>Runs a routine up to its first wait. It ends when the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 
+    /// <summary>Stops the routines that this component started.</summary>
     public void StopAllRoutines() => Routines.StopAll(this);
 
     /// <summary>Removes this component alone, at the end of the frame or after a delay in scaled seconds.</summary>
@@ -113,6 +114,7 @@ public abstract class Component : SceneElement
     /// <summary>Once, when the object is first active; the whole scene or template exists by then.</summary>
     protected internal virtual void OnCreate() { }
 
+    /// <summary>Whenever the component starts to run, the first time right after <see cref="OnCreate" />.</summary>
     protected internal virtual void OnEnable() { }
 
     /// <summary>Once, before the component's first frame.</summary>
@@ -121,18 +123,22 @@ public abstract class Component : SceneElement
     /// <summary>Every <see cref="Time.PhysicsStep" /> of scaled time.</summary>
     protected internal virtual void OnPhysicsStep() { }
 
+    /// <summary>Every frame, after the physics steps and the input.</summary>
     protected internal virtual void OnUpdate() { }
 
     /// <summary>After every update and before the tweens: where followers and animators move things.</summary>
     protected internal virtual void OnAnimate() { }
 
+    /// <summary>Every frame, after the tweens, routines and tasks and before drawing.</summary>
     protected internal virtual void OnLateUpdate() { }
 
     /// <summary>The application was paused or resumed.</summary>
     protected internal virtual void OnPause(bool paused) { }
 
+    /// <summary>The application is quitting; it has paused, and the scenes still stand.</summary>
     protected internal virtual void OnQuit() { }
 
+    /// <summary>Whenever the component stops running, also on its way to destruction.</summary>
     protected internal virtual void OnDisable() { }
 
     /// <summary>Once, after <see cref="OnDisable" />, for a component that was created.</summary>

@@ -24,6 +24,7 @@ public sealed class SceneObject : SceneElement
 
     public string Name { get; set; }
 
+    /// <summary>A free label that <see cref="Scenes.FindWithTag" /> looks for.</summary>
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31; cameras choose the layers that they draw. A new object takes its parent's.</summary>
@@ -31,6 +32,7 @@ public sealed class SceneObject : SceneElement
 
     public Transform Transform { get; }
 
+    /// <summary>The scene whose unloading destroys the object; always its parent's.</summary>
     public Scene Scene { get; private set; }
 
     public IReadOnlyList<Component> Components => ComponentList;

@@ -21,6 +21,7 @@ public static partial class Scenes
     /// <summary>Raised after a scene's components are created and enabled, before they start.</summary>
     public static event Action<Scene>? Loaded;
 
+    /// <summary>Raised after a scene's objects are destroyed.</summary>
     public static event Action<Scene>? Unloaded;
 
     /// <summary>The scenes that can be loaded; the application starts with the first.</summary>
@@ -42,15 +43,19 @@ public static partial class Scenes
         set => active = value;
     }
 
+    /// <summary>Whether a requested load or unload is still waiting.</summary>
     public static bool IsBusy => Operations.Count > 0;
 
     internal static Scene Receiving => building ?? Active;
 
+    /// <summary>Adds a scene to the <see cref="Catalogue" />; <paramref name="build" /> makes its objects.</summary>
     public static void Register(string path, Action build) => Definitions.Add(new SceneDefinition(path, build));
 
+    /// <summary>A scene of the catalogue, loaded or not.</summary>
     public static SceneDefinition? FindDefinition(string nameOrPath) =>
         Definitions.Find(definition => definition.Path == nameOrPath || definition.Name == nameOrPath);
 
+    /// <summary>The oldest loaded scene of that name, or else of that path.</summary>
     public static Scene? FindOpen(string nameOrPath) =>
         OpenScenes.Find(scene => scene.Name == nameOrPath) ?? OpenScenes.Find(scene => scene.Path == nameOrPath);
 
@@ -85,12 +90,14 @@ public static partial class Scenes
         });
     }
 
+    /// <summary>Unloads the scene that has this name on a later frame; nothing happens if none has by then.</summary>
     public static SceneOperation UnloadAsync(string nameOrPath) => Request(() =>
     {
         if (FindOpen(nameOrPath) is { } scene)
             Unload(scene);
     });
 
+    /// <summary>Unloads a scene on a later frame.</summary>
     public static SceneOperation UnloadAsync(Scene scene) => Request(() => Unload(scene));
 
     /// <summary>Unloads a scene before the call returns.</summary>

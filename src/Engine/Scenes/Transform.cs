@@ -42,6 +42,7 @@ public class Transform : SceneElement
         }
     }
 
+    /// <summary>In the parent's space.</summary>
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -66,18 +67,21 @@ public class Transform : SceneElement
         set => LocalRotation = Rotations.Euler(value);
     }
 
+    /// <summary>In the world.</summary>
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
     }
 
+    /// <summary>In the world.</summary>
     public Quaternion Rotation
     {
         get => Parent is null ? localRotation : Parent.Rotation * localRotation;
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
+    /// <summary>The rotation in the world, as <see cref="Rotations.ToEuler" /> gives it.</summary>
     public Vector3 EulerAngles
     {
         get => Rotations.ToEuler(Rotation);
@@ -112,12 +116,14 @@ public class Transform : SceneElement
 
     internal List<Transform> ChildList { get; } = [];
 
+    /// <summary>A local point in the world.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     /// <summary>A world point in local space; the origin when the object is scaled to nothing.</summary>
     public Vector3 InverseTransformPoint(Vector3 world) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
+    /// <summary>A local direction in the world; scale plays no part.</summary>
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
     /// <summary>Turns by these angles about the object's own axes.</summary>

@@ -12,6 +12,7 @@ public sealed class Spline
     private readonly List<float> distances = [];
     private readonly int[] pointSamples;
 
+    /// <summary>Needs two or more points, each apart from the one before.</summary>
     public Spline(params IEnumerable<Vector3> points)
     {
         Points = [.. points];
@@ -34,8 +35,10 @@ public sealed class Spline
     /// <summary>The connections of nodes to this spline, in the order of its points.</summary>
     internal List<SplineConnection> Connections { get; } = [];
 
+    /// <summary>Where the spline passes through one of its <see cref="Points" />.</summary>
     public double PercentOfPoint(int index) => PercentAt(distances[pointSamples[index]]);
 
+    /// <summary>The percent at a distance from the start, held to the ends.</summary>
     public double PercentAt(double distance) => Math.Clamp(distance / Length, 0, 1);
 
     public float LengthBetween(double from, double to) => (float)(Math.Abs(to - from) * Length);
@@ -43,8 +46,10 @@ public sealed class Spline
     /// <summary>The percent reached by going a distance, backwards when it is negative, but never past an end.</summary>
     public double Travel(double from, float distance) => PercentAt(from * Length + distance);
 
+    /// <summary>The place and frame at a percent.</summary>
     public SplineSample Evaluate(double percent) => EvaluateAt((float)(percent * Length));
 
+    /// <summary>The place and frame at a distance from the start, held to the ends.</summary>
     public SplineSample EvaluateAt(float distance)
     {
         var index = SampleBefore(distance);

@@ -20,6 +20,7 @@ public sealed class SplineFollower : SplineRider
     /// <summary>Units a second; backwards when negative.</summary>
     public float Speed { get; set; }
 
+    /// <summary>How far along the spline it is, 0 to 1.</summary>
     public double Percent { get; private set; }
 
     /// <summary>Places the object now, without any event.</summary>

@@ -13,6 +13,7 @@ public sealed class SplineNode : Component
 
     public IReadOnlyList<SplineConnection> Connections => connections;
 
+    /// <summary>Joins the node to one of a spline's points.</summary>
     public SplineNode Connect(Spline spline, int pointIndex)
     {
         var connection = new SplineConnection(this, spline, pointIndex);

@@ -23,6 +23,7 @@ public sealed class SplineProjector : SplineRider
 
     public ProjectionMode Mode { get; set; }
 
+    /// <summary>The place that was last found abreast of the target, 0 to 1.</summary>
     public double Percent { get; private set; }
 
     /// <summary>After the followers, one of which is usually the target.</summary>

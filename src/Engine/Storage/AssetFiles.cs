@@ -23,6 +23,7 @@ public static class AssetFiles
     /// <summary>The assets folder; an authoring tool may point it at another one.</summary>
     public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    /// <summary>The full path of an asset, whether or not it exists.</summary>
     public static string PathOf(string asset) => Path.Combine(Root, asset);
 
     public static bool Exists(string asset) => File.Exists(PathOf(asset));

@@ -16,6 +16,7 @@ public static class DataFolder
             Environment.SpecialFolderOption.DoNotVerify),
         Application.ProductName);
 
+    /// <summary>The full path of the running host's folder.</summary>
     public static string Root => root ?? throw new InvalidOperationException("No host is running.");
 
     /// <summary>The full path of a file or folder inside the data folder.</summary>

@@ -22,6 +22,7 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
 
+    /// <summary>The fallback also stands in for a value that is not a whole number.</summary>
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 

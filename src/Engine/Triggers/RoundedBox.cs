@@ -16,6 +16,7 @@ public readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, Ve
     public float Thickness => 2 * (Radius + MathF.Min(HalfSize.X, MathF.Min(HalfSize.Y, HalfSize.Z)));
 
     // Going back and forth between the nearest points of two convex shapes closes in on the gap between them.
+    /// <summary>Shapes that touch count.</summary>
     public bool Overlaps(in RoundedBox other)
     {
         var (point, gap) = (Center, float.MaxValue);

@@ -8,6 +8,7 @@ namespace Engine.Triggers;
 /// </summary>
 public static class Vicinity
 {
+    /// <summary>Within this distance of the focus a thing counts as near.</summary>
     public const float Radius = 110;
 
     /// <summary>The watched are looked at again each time the focus has come this far.</summary>
@@ -23,6 +24,7 @@ public static class Vicinity
         (Focus, reviewedAt) = (null, null);
     });
 
+    /// <summary>What distances are measured from: usually the runner.</summary>
     public static Transform? Focus { get; set; }
 
     /// <summary>Keeps a tween paused while <paramref name="element" /> is far away.</summary>

@@ -39,6 +39,7 @@ public sealed class Sequence : Tween
     /// <summary>Adds a tween that starts together with the tween, interval or call appended last.</summary>
     public Sequence Join(Tween tween) => Insert(lastAppendedAt, tween);
 
+    /// <summary>Adds a tween that starts that many seconds into the sequence, plus its own delay.</summary>
     public Sequence Insert(float at, Tween tween)
     {
         if (tween.Loops == Endless)
@@ -52,8 +53,10 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    /// <summary>Adds a pause after everything added so far.</summary>
     public Sequence AppendInterval(float seconds) => Append(new Interval(seconds));
 
+    /// <summary>Adds a call after everything added so far.</summary>
     public Sequence AppendCall(Action call) => Append(new Interval(0).OnComplete(call));
 
     internal override void End()

@@ -60,6 +60,7 @@ public abstract partial class Tween : IPending
     /// <summary>A paused tween costs nothing until it is resumed.</summary>
     public void Pause() => IsPaused = true;
 
+    /// <summary>Goes on from where <see cref="Pause" /> held it.</summary>
     public void Resume()
     {
         IsPaused = false;

@@ -28,12 +28,14 @@ public static class TweenOptions
             return tween;
         }
 
+        /// <summary>Takes the progress from a curve, whose whole length is stretched over each loop.</summary>
         public T WithEase(Curve curve)
         {
             tween.EaseCurve = curve;
             return tween;
         }
 
+        /// <summary>Waits once, before the first loop; the start value is read after the wait.</summary>
         public T WithDelay(float seconds)
         {
             if (seconds > 0)
@@ -49,6 +51,7 @@ public static class TweenOptions
             return tween;
         }
 
+        /// <summary>Plays until the tween is killed or its owner is gone.</summary>
         public T LoopForever(LoopMode mode = LoopMode.Restart)
         {
             (tween.Loops, tween.LoopMode) = (Tween.Endless, mode);
@@ -83,6 +86,7 @@ public static class TweenOptions
             return tween;
         }
 
+        /// <summary>Called after the last loop, also when the tween is killed with completion.</summary>
         public T OnComplete(Action call)
         {
             tween.Completed += call;

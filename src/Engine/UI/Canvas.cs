@@ -28,6 +28,7 @@ public sealed class Canvas : Widget
 
     public CanvasSpace Space { get; init; }
 
+    /// <summary>Whose view a canvas in <see cref="CanvasSpace.Camera" /> space fills.</summary>
     public Camera? Camera
     {
         get;
@@ -67,6 +68,7 @@ public sealed class Canvas : Widget
     /// <summary>From screen pixels to the units of a root canvas.</summary>
     public static Vector2 ScreenToCanvas(Vector2 screenPoint) => (screenPoint - (Screen.Size / 2)) * (Height / Screen.Height);
 
+    /// <summary>The reverse of <see cref="ScreenToCanvas" />.</summary>
     public static Vector2 CanvasToScreen(Vector2 canvasPoint) => (canvasPoint * (Screen.Height / Height)) + (Screen.Size / 2);
 
     /// <summary>The point of this canvas's own rectangle that lies under a point of the screen.</summary>

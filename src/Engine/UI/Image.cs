@@ -14,6 +14,7 @@ public sealed class Image : Graphic
 
     public ImageFill Fill { get; set; }
 
+    /// <summary>The share that <see cref="Fill" /> shows, 0 to 1.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
     /// <summary>Tints the image from its top to its bottom.</summary>
@@ -22,6 +23,7 @@ public sealed class Image : Graphic
     /// <summary>The sprite's own size in canvas units.</summary>
     public Vector2 PreferredSize => Sprite?.Size ?? Vector2.Zero;
 
+    /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize()
     {
         if (Sprite is not null)

@@ -10,15 +10,19 @@ public sealed class RectTransform : Transform
 
     public RectTransform() => Refresh();
 
+    /// <summary>The lower left anchor; (0, 0) is the parent's bottom left corner.</summary>
     public Vector2 AnchorMin { get; set => Set(ref field, value); } = Middle;
 
+    /// <summary>The upper right anchor; (1, 1) is the parent's top right corner.</summary>
     public Vector2 AnchorMax { get; set => Set(ref field, value); } = Middle;
 
     /// <summary>The point that the rectangle turns and scales about, in shares of its size.</summary>
     public Vector2 Pivot { get; set => Set(ref field, value); } = Middle;
 
+    /// <summary>From the pivot's place between the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition { get; set => Set(ref field, value); }
 
+    /// <summary>How much larger than the anchors' part it is; its size, when the anchors meet.</summary>
     public Vector2 SizeDelta { get; set => Set(ref field, value); } = new(100);
 
     /// <summary>Whether a layout on the parent leaves this rectangle where it is.</summary>
@@ -82,6 +86,7 @@ public sealed class RectTransform : Transform
             ? Vector2.Transform(Canvas.ScreenToCanvas(screenPoint), toLocal)
             : Vector2.Zero;
 
+    /// <summary>The reverse of <see cref="ScreenToLocal" />.</summary>
     public Vector2 LocalToScreen(Vector2 point) =>
         Canvas.CanvasToScreen(Vector2.Transform(point, this.ToCanvas(Canvas.RootAbove(this))));
 

@@ -49,6 +49,7 @@ public sealed class Material(Shader shader)
 
     public void SetColor(string name, Color value) => SetVector(name, value.ToVector());
 
+    /// <summary>The value set, else the shader's default, else zero.</summary>
     public Vector4 GetVector(string name) =>
         values.TryGetValue(name, out Vector4 value) ? value
         : name == shader.MainColor ? Vector4.One
@@ -60,6 +61,7 @@ public sealed class Material(Shader shader)
 
     public void SetTexture(string name, Texture? value) => (textures ??= [])[name] = value;
 
+    /// <summary>A material with the same values that can be changed without touching this one.</summary>
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();

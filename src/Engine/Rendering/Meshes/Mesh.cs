@@ -11,6 +11,7 @@ public sealed class Mesh(string name, Func<MeshData> build, Bounds? bounds = nul
 
     public string Name => name;
 
+    /// <summary>The geometry; the first read builds it.</summary>
     public MeshData Data => data ??= build();
 
     public Bounds Bounds => bounds ??= Enclose(Data.Positions);
@@ -20,6 +21,7 @@ public sealed class Mesh(string name, Func<MeshData> build, Bounds? bounds = nul
     /// <summary>The vertex colours; empty when the mesh has none.</summary>
     public IReadOnlyList<Color> Colors => Data.Colors ?? [];
 
+    /// <summary>Recolours the mesh for every renderer that shares it; one colour for each vertex.</summary>
     public void SetColors(IReadOnlyList<Color> colors)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Count, VertexCount);

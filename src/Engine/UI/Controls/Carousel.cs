@@ -31,6 +31,7 @@ public sealed class Carousel : DragControl, IDragListener, ILayout
     /// <summary>How fast the row closes in on its page: the share of the way left per second.</summary>
     public float TransitionSpeed { get; set; } = 10;
 
+    /// <summary>The page that the row rests on or is heading for.</summary>
     public int CurrentPage { get; private set; }
 
     public int PageCount => Content.Children.Count;
@@ -45,6 +46,7 @@ public sealed class Carousel : DragControl, IDragListener, ILayout
 
     public RectTransform Page(int index) => (RectTransform)Content.Children[index];
 
+    /// <summary>Glides to a page; a number out of range means the nearest one.</summary>
     public void GoToPage(int page)
     {
         StartMoving();

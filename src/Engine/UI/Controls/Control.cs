@@ -9,6 +9,7 @@ public abstract class Control : Widget, IPointerListener
 {
     protected Control() => CatchesTouches = true;
 
+    /// <summary>The control's own switch; see <see cref="IsUsable" />.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether the control and every group above it are interactable.</summary>

@@ -34,6 +34,7 @@ public sealed class CanvasMesh
     /// <summary>Adds every canvas that is drawn over the screen.</summary>
     public void AddScreen() => Add(CanvasWalk.Screen(elements));
 
+    /// <summary>Chooses the texture of the triangles that follow; none for plain colour.</summary>
     public void Use(Texture? texture) => (wanted.Texture, wanted.IsText, stateChanged) = (texture, false, true);
 
     /// <summary>Draws a whole sprite into an area of the graphic being drawn.</summary>
