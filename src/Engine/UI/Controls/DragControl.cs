@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>A control whose content follows a drag, reluctantly past its ends, and keeps the speed that it is let go at.</summary>
+/// <summary>A control whose content follows a drag, less readily past its ends, and can be flicked.</summary>
 public abstract class DragControl : Control
 {
     private const float OverscrollResistance = 0.35f;
