@@ -12,8 +12,6 @@ public sealed class Label : Graphic, ILayout
 
     public Alignment Alignment { get; set; } = Alignment.Centre;
 
-    public Alignment VerticalAlignment { get; set; } = Alignment.Centre;
-
     public bool Wraps { get; set; } = true;
 
     /// <summary>Whether the letters get smaller when the text would leave its rectangle.</summary>
@@ -56,7 +54,7 @@ public sealed class Label : Graphic, ILayout
         get
         {
             var rect = RectTransform.Rect;
-            return new Vector2(rect.X, rect.Max.Y - ((rect.Height - Layout.Size.Y) * VerticalAlignment.Lead()));
+            return new Vector2(rect.X, rect.Max.Y - ((rect.Height - Layout.Size.Y) / 2));
         }
     }
 
