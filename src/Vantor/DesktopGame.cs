@@ -43,9 +43,13 @@ public static class DesktopGame
         }
     }
 
+    /// <summary>One line for each warning and error; stack traces and other details are in the log file.</summary>
     private static void ShowInTerminal(LogEntry entry)
     {
-        if (entry.Severity > LogSeverity.Info)
-            Console.Error.WriteLine($"{(entry.Severity == LogSeverity.Warning ? "Warning" : "Error")}: {entry.Message}");
+        if (entry.Severity == LogSeverity.Info)
+            return;
+
+        var kind = entry.Severity == LogSeverity.Warning ? "Warning" : "Error";
+        Console.Error.WriteLine($"{kind}: {entry.Message.Split('\n')[0]}");
     }
 }
