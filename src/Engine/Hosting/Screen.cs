@@ -11,7 +11,9 @@ public static class Screen
     private static Rect? safeArea;
 
     static Screen() => HostState.OnReset(() =>
-        (Width, Height, Dpi, safeArea, StaysAwake) = (DefaultWidth, DefaultHeight, DefaultDpi, null, false));
+        (Width, Height, Dpi, safeArea, StaysAwake, Resized) = (DefaultWidth, DefaultHeight, DefaultDpi, null, false, null));
+
+    public static event Action? Resized;
 
     public static int Width { get; private set; } = DefaultWidth;
 
@@ -19,7 +21,6 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>Pixels to an inch.</summary>
     public static float Dpi { get; set; } = DefaultDpi;
 
     /// <summary>The part that no notch or system bar covers: all of it, unless the host says otherwise.</summary>
@@ -40,5 +41,6 @@ public static class Screen
             return;
 
         (Width, Height, safeArea) = (width, height, null);
+        Guard.Raise(Resized);
     }
 }
