@@ -8,6 +8,7 @@ if (LaunchProbe.Run(args) is { } exitCode)
 var root = new RootCommand("Plays the real game as a player does: by touches, on a virtual clock.")
 {
     PlayCommand.Create(),
+    MonkeyCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
 };

@@ -14,6 +14,11 @@ public sealed class GameDriver : IDisposable
     /// <summary>A player looks for a button a few times a second, not in every frame.</summary>
     private const int FramesPerGlance = 20;
 
+    /// <summary>Some twenty levels' worth of game time.</summary>
+    private const float LongestPlaySeconds = 15 * 60;
+
+    private const float NextLevelSeconds = 5 * 60;
+
     private readonly TemporaryFolder? temporaryFolder;
     private LevelObserver? observer;
     private RunPilot pilot = null!;
@@ -89,10 +94,10 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>Plays on, as the options say, until the condition holds; it is looked at before every frame.</summary>
-    /// <exception cref="TimeoutException">The game made no progress for a minute.</exception>
-    public void PlayUntil(Func<bool> condition, bool startsLevels = true)
+    /// <exception cref="TimeoutException">The game made no progress for a minute, or the seconds have run out.</exception>
+    public void PlayUntil(Func<bool> condition, bool startsLevels = true, float seconds = LongestPlaySeconds)
     {
-        var progress = new ProgressWatch();
+        var progress = new ProgressWatch(seconds);
         while (!condition())
         {
             progress.Check();
@@ -100,6 +105,21 @@ public sealed class GameDriver : IDisposable
             if (Time.FrameCount % FramesPerGlance != 0 || !TapSomething(startsLevels))
                 RunFrame();
         }
+    }
+
+    /// <summary>Plays until the level number has gone up, with a second try or two if the level in hand is lost.</summary>
+    public void ReachNextLevel()
+    {
+        var number = GameView.LevelNumber;
+        PlayUntil(() => GameView.LevelNumber > number, seconds: NextLevelSeconds);
+        ReachHome();
+    }
+
+    /// <summary>Runs frames in which the player does nothing.</summary>
+    public void Wait(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            RunFrame();
     }
 
     /// <summary>Quits the game in order.</summary>

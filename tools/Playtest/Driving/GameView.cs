@@ -14,6 +14,7 @@ namespace Playtest.Driving;
 public static class GameView
 {
     public const string LevelNumberKey = "Tamsel.LevelService.CurrentLevelNumber";
+    public const string WalletKey = $"Tamsel.CurrencyService.Currencies.{CurrencyService.GemKey}";
 
     private static VantorLevelHandler? level;
 
@@ -23,7 +24,7 @@ public static class GameView
 
     public static int LevelNumber => SaveService.Get(LevelNumberKey, 0);
 
-    public static double Wallet => Tamsel.FindRegistered<CurrencyService>()?.GetCurrency(CurrencyService.GemKey)?.Currency ?? 0;
+    public static double Wallet => SaveService.Get(WalletKey, 0d);
 
     /// <summary>The level that is loaded and set up.</summary>
     public static VantorLevelHandler? Level =>

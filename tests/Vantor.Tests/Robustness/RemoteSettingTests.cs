@@ -1,0 +1,65 @@
+using System.Text.Json;
+using Playtest.Driving;
+using TamselGames.Framework;
+using TamselGames.Framework.Settings;
+using TamselGames.Framework.Settings.Extensions;
+
+namespace Vantor.Tests.Robustness;
+
+/// <summary>The whole game under configurations that nobody should serve. The tables follow the settings by themselves.</summary>
+public sealed class RemoteSettingTests
+{
+    /// <summary>It has a chest, and lies past every threshold that counts levels.</summary>
+    private const int EventfulLevel = 6;
+
+    private const int SecondsOfPlay = 55;
+
+    private static readonly Dictionary<string, object?> Defaults = new TamselFrameworkSettings().GetConfigValues();
+
+    /// <summary>Each of these can keep the run from its end, and would hide what the others do.</summary>
+    private static readonly string[] TriedAlone =
+        ["PlayerHorizontalMoveSpeed", "PlayerVerticalMoveSpeed", "PlayerVerticalFlySpeed", "activeGameSetup", "VantorPointsDatas", "latestAppVersion"];
+
+    public static TheoryData<string> Switches => [.. Defaults.Where(setting => setting.Value is bool).Select(setting => setting.Key)];
+
+    public static TheoryData<string> Extremes => ["0", "-2147483648", "2147483647", "3e38", "\"many\"", """[{"id": 1}, null]"""];
+
+    [Theory]
+    [MemberData(nameof(Switches))]
+    public void A_switch_in_its_other_position_can_be_played_to_the_next_level(string key)
+    {
+        using var saved = new SavedGame();
+        var position = !(bool)Defaults[key]!;
+        saved.Configure(JsonSerializer.Serialize(new Dictionary<string, bool> { [key] = position }));
+        using var game = saved.Launch(EventfulLevel);
+
+        var report = game.PlayLevel();
+
+        Assert.Equal(position, TamselFramework.Settings.GetConfigValue(key));
+        Assert.Equal((LevelReport.Won, EventfulLevel + 1), (report.Result, GameView.LevelNumber));
+    }
+
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void An_extreme_value_throws_nothing_and_leaves_a_save_that_plays_on(string value)
+    {
+        foreach (var keys in TriedAlone.Chunk(1).Append([.. Defaults.Keys.Except(TriedAlone)]))
+        {
+            using var saved = new SavedGame();
+            saved.Configure($"{{{string.Join(',', keys.Select(key => $"\"{key}\": {value}"))}}}");
+            (int Level, double Wallet) progress;
+            using (var game = saved.Launch(EventfulLevel))
+            {
+                game.PlayUntil(() => GameView.LevelNumber > EventfulLevel || Time.UnscaledNow > SecondsOfPlay);
+                progress = (GameView.LevelNumber, GameView.Wallet);
+            }
+
+            saved.Configure("{}");
+            using var next = saved.Launch();
+            next.ReachHome();
+
+            Assert.Equal(progress, (GameView.LevelNumber, GameView.Wallet));
+            Assert.InRange(progress.Wallet, 0, 10_000);
+        }
+    }
+}
