@@ -60,7 +60,7 @@ public sealed class RunPilot(PilotOptions options)
 
         var runner = level.Player;
         var x = runner.currentHorizontalValue;
-        var longestMove = RoutePlanner.Agility * runner.SplineFollower.Speed * HeadlessHost.FrameSeconds;
+        var longestMove = RoutePlanner.Agility * Math.Abs(runner.SplineFollower.Speed) * HeadlessHost.FrameSeconds;
         var move = Math.Clamp(planner.NextOffset(survey.FindRunner(), x) - x, -longestMove, longestMove);
         var finger = Pointer.Position + new Vector2(move / runner.HorizontalMoveSpeed * Screen.Width * PixelsPerSteeringPixel, 0);
         if (finger.X < 0 || finger.X > Screen.Width)
