@@ -29,13 +29,13 @@ public class HeadlessHost : EngineHost
     protected List<Exception> Escaped { get; } = [];
 
     /// <summary>Runs frames, and throws when an exception has escaped to the engine.</summary>
-    public void Step(int frames = 1)
+    public void Step(int frames = 1, float secondsEach = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)
         {
             Background.Settle();
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            RunFrame(FrameSeconds);
+            Clock.Advance(TimeSpan.FromSeconds(secondsEach));
+            RunFrame(secondsEach);
             ThrowIfEscaped();
         }
     }

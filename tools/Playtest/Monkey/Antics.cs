@@ -24,9 +24,9 @@ internal sealed class Antics(Enclosure enclosure, Rng dice, Action<string> note)
 
     private (int Weight, Action Antic)[] Repertoire => field ??=
     [
-        (50, TapButton), (25, DoubleTap), (15, TapTwoButtons), (15, TapAnywhere), (25, Drag), (6, LeaveFingerDown), (12, PressKey),
-        (25, Wait), (45, PlayAWhile), (8, Pause), (4, Resize), (4, ChangeAdOutcome), (4, ChangeReachability), (2, ChangeDay),
-        (10, TakeOffer), (1, Restart),
+        (40, TapButton), (20, DoubleTap), (15, TapTwoButtons), (15, Hammer), (10, TapAnywhere), (20, Drag), (6, LeaveFingerDown),
+        (10, PressKey), (25, Wait), (45, PlayAWhile), (10, TakeOffer), (8, Pause), (6, Stutter), (4, Resize),
+        (4, ChangeAdOutcome), (4, ChangeReachability), (2, ChangeDay), (1, Restart),
     ];
 
     public void DoOne()
@@ -71,6 +71,12 @@ internal sealed class Antics(Enclosure enclosure, Rng dice, Action<string> note)
         Game.Touch.Tap(first);
         Game.Wait(Frames(10));
         Game.Touch.Tap(second);
+    }
+
+    private void Hammer()
+    {
+        for (var taps = dice.Range(5, 30); taps > 0; taps--)
+            TapButton();
     }
 
     private void TapAnywhere()
@@ -129,6 +135,13 @@ internal sealed class Antics(Enclosure enclosure, Rng dice, Action<string> note)
         if (OneIn(10))
             ChangeDay();
         Application.SetPaused(this, false);
+    }
+
+    private void Stutter()
+    {
+        var (frames, seconds) = (1 + Frames(10), dice.Range(0.05f, 1));
+        note($"{frames} frames of {seconds:0.00} s");
+        Game.Host.Step(frames, seconds);
     }
 
     // The window keeps the viewport's shape, whatever its own.

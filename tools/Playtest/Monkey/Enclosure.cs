@@ -31,9 +31,10 @@ internal sealed class Enclosure(string folder, int seed) : IDisposable
             Clock = Clock,
             Seed = seed + Launches++,
         });
+        var playedBefore = Played;
         game.FrameEnded += () =>
         {
-            Played += TimeSpan.FromSeconds(HeadlessHost.FrameSeconds);
+            Played = playedBefore + TimeSpan.FromSeconds(Time.UnscaledNow);
             CheckProgress();
         };
         CheckProgress();
