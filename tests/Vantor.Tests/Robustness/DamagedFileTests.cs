@@ -61,6 +61,7 @@ public sealed class DamagedFileTests
 
     private sealed record Holdings((int Level, double Wallet) Progress, string DeviceId)
     {
-        public static Holdings OfRunningGame() => new((GameView.LevelNumber, GameView.Wallet), Preferences.GetString(DeviceIdKey));
+        public static Holdings OfRunningGame() =>
+            new((GameView.LevelNumber, GameView.Wallet), Preferences.GetString(DeviceIdKey));
     }
 }

@@ -18,9 +18,13 @@ public sealed class RemoteSettingTests
 
     /// <summary>Each of these can keep the run from its end, and would hide what the others do.</summary>
     private static readonly string[] TriedAlone =
-        ["PlayerHorizontalMoveSpeed", "PlayerVerticalMoveSpeed", "PlayerVerticalFlySpeed", "activeGameSetup", "VantorPointsDatas", "latestAppVersion"];
+    [
+        "PlayerHorizontalMoveSpeed", "PlayerVerticalMoveSpeed", "PlayerVerticalFlySpeed",
+        "activeGameSetup", "VantorPointsDatas", "latestAppVersion",
+    ];
 
-    public static TheoryData<string> Switches => [.. Defaults.Where(setting => setting.Value is bool).Select(setting => setting.Key)];
+    public static TheoryData<string> Switches =>
+        [.. Defaults.Where(setting => setting.Value is bool).Select(setting => setting.Key)];
 
     public static TheoryData<string> Extremes => ["0", "-2147483648", "2147483647", "3e38", "\"many\"", """[{"id": 1}, null]"""];
 

@@ -15,7 +15,7 @@ internal static class MonkeyCommand
 
     public static Command Create()
     {
-        var command = new Command("monkey", "Tap, drag, pause and restart at random; fail when the game breaks or loses progress.")
+        var command = new Command("monkey", "Tap, drag, pause and restart at random, and fail when the game breaks.")
         {
             CommonOptions.Seed, Minutes, CommonOptions.DataDirectory,
         };

@@ -38,11 +38,13 @@ public sealed class MonkeyRun
             var firstLevel = enclosure.LevelNumber;
             run.GoOnFor(duration);
             enclosure.Dispose();
-            return new(seed, enclosure.LevelNumber - firstLevel, run.actions, enclosure.Launches, enclosure.Wallet, [.. run.popups]);
+            var levels = enclosure.LevelNumber - firstLevel;
+            return new(seed, levels, run.actions, enclosure.Launches, enclosure.Wallet, [.. run.popups]);
         }
         catch (Exception fault) when (fault is not LaunchException)
         {
-            throw new MonkeyException($"Seed {seed} failed. The last actions:\n{string.Join('\n', run.lastActions)}\n{fault}", fault);
+            var history = string.Join('\n', run.lastActions);
+            throw new MonkeyException($"Seed {seed} failed. The last actions:\n{history}\n{fault}", fault);
         }
     }
 
@@ -65,7 +67,8 @@ public sealed class MonkeyRun
             popups.Add(popup);
 
         actions++;
-        lastActions.Enqueue($@"  {enclosure.Played:hh\:mm\:ss\.ff} level {enclosure.LevelNumber}, {popup ?? $"{GameView.State}"}: {action}");
+        var screen = popup ?? $"{GameView.State}";
+        lastActions.Enqueue($@"  {enclosure.Played:hh\:mm\:ss\.ff} level {enclosure.LevelNumber}, {screen}: {action}");
         if (lastActions.Count > ActionsRemembered)
             lastActions.Dequeue();
     }
