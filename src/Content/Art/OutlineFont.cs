@@ -14,6 +14,7 @@ public sealed class OutlineFont(string file, OutlineFont? bold = null, OutlineFo
     private readonly Lazy<SKTypeface> typeface =
         new(() => SKTypeface.FromData(SKData.CreateCopy(AssetFiles.ReadBytes($"fonts/{file}.ttf"))));
     private readonly ConcurrentDictionary<char, float> advances = [];
+    private readonly ConcurrentDictionary<(char, char), float> kernings = [];
     private float? capHeight;
 
     /// <inheritdoc />
@@ -22,11 +23,17 @@ public sealed class OutlineFont(string file, OutlineFont? bold = null, OutlineFo
     /// <inheritdoc />
     public override float CapHeight => capHeight ??= Trace("H", MeasuringSize).TightBounds.Height / MeasuringSize;
 
+    private KerningTable? Pairs => field ??= typeface.Value.TryGetTableData(KerningTable.Tag, out var table) ? new(table) : null;
+
     public bool Covers(char character) => FaceFor(character) is not null;
 
     /// <inheritdoc />
     public override float Advance(char character) =>
         advances.GetOrAdd(character, static (wanted, font) => font.FaceFor(wanted)?.Measure(wanted) ?? 0, this);
+
+    /// <inheritdoc />
+    public override float Kerning(char character, char next) =>
+        kernings.GetOrAdd((character, next), static (pair, font) => font.MeasureKerning(pair.Item1, pair.Item2), this);
 
     /// <inheritdoc />
     public override GlyphField? Render(char character)
@@ -46,6 +53,16 @@ public sealed class OutlineFont(string file, OutlineFont? bold = null, OutlineFo
     {
         using var font = At(MeasuringSize);
         return font.MeasureText(character.ToString()) / MeasuringSize;
+    }
+
+    private float MeasureKerning(char character, char next)
+    {
+        // The face's spaces are narrow as it is: kerned, they would run words together.
+        if (character == ' ' || next == ' ')
+            return 0;
+
+        using var font = At(MeasuringSize);
+        return (float)(Pairs?.Between(font.GetGlyph(character), font.GetGlyph(next)) ?? 0) / typeface.Value.UnitsPerEm;
     }
 
     private OutlineFont? FaceFor(char character)

@@ -63,7 +63,7 @@ public static class Surfaces
     public static Sprite Pill => Rounded(80);
 
     /// <summary>The dark, gold-edged ground of counters and badges over the scenery.</summary>
-    public static Sprite Chip(float radius) => Framed(radius, Night.WithAlpha(0.7f), Gold.WithAlpha(0.7f));
+    public static Sprite Chip(float radius) => Framed(radius, Night.WithAlpha(0.86f), Gold.WithAlpha(0.7f));
 
     /// <summary>A white box with round corners, to be tinted.</summary>
     public static Sprite Rounded(float radius) => Framed(radius, White, White, 0);

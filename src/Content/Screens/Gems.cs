@@ -11,7 +11,6 @@ namespace Content.Screens;
 /// <summary>The gems as the screens show them: their counter, and the pieces that fly to it.</summary>
 public static class Gems
 {
-    private const float CounterWidth = 272;
     private const float HopScale = 1.3f;
     private const float HopSeconds = 0.18f;
 
@@ -27,8 +26,8 @@ public static class Gems
     /// <summary>The counter in the top right corner. It works once it has appeared, so list it in its panel's children.</summary>
     public static CurrencyPanelHandler AddGemCounter(this SceneElement parent)
     {
-        var (chip, icon, amount) = parent.AddCounter(Trinkets.Diamond, "0", CounterWidth);
-        chip.TopRight(Metrics.ScreenMargin + CounterWidth / 2, TopBar.Line);
+        var (chip, icon, amount) = parent.AddCounter(Trinkets.Diamond, "0");
+        chip.Pivoted(1, 0.5f).TopRight(Metrics.ScreenMargin, TopBar.Line);
         chip.Owner.Add<TamselFlowHandler>().OnTamselReach += _ => Receive(icon.Transform);
         return chip.Owner.Add(
             new CurrencyPanelHandler { currencyScriptable = Currency, currencyText = amount, currencyIcon = icon });

@@ -18,7 +18,7 @@ public static class TopBar
     private static readonly Sprite BadgeGround = new Picture(BadgeWidth, BadgeHeight) { Bleed = 4 }.Paint(paint =>
     {
         var arch = Paths.Arch(BadgeWidth, BadgeHeight, Metrics.InsetRadius);
-        paint.Fill(arch, Palette.Night.WithAlpha(0.7f));
+        paint.Fill(arch, Palette.Night.WithAlpha(0.86f));
         paint.Stroke(arch, Palette.Gold.WithAlpha(0.7f), 3);
     });
 

@@ -5,6 +5,19 @@ namespace Content.Tests.Art;
 
 public sealed class FontTests
 {
+    [Theory]
+    [InlineData("To", true)]
+    [InlineData("AV", true)]
+    [InlineData("Yo", true)]
+    [InlineData("HH", false)]
+    [InlineData(" V", false)]
+    [InlineData("T♌", false)]
+    public void Letters_that_leave_a_hole_between_them_are_drawn_together(string pair, bool isKerned)
+    {
+        foreach (var font in new[] { Fonts.Regular, Fonts.Medium, Fonts.SemiBold, Fonts.Bold })
+            Assert.InRange(font.Kerning(pair[0], pair[1]), isKerned ? -0.2f : 0, isKerned ? -0.02f : 0);
+    }
+
     [Fact]
     public void A_distance_field_is_solid_where_the_glyph_is_and_empty_elsewhere()
     {

@@ -45,7 +45,8 @@ internal static class CastShots
             RunnerModels.Show(AddMark(troupe, side: 1, row: 3 - stage, turn: 0), sign, stage);
         }
 
-        MascotModels.Create(sign, AddMark(troupe, side: -1, row: 0.25f, turn: 180)).Transform.LocalScale *= MascotModels.PickupScale;
+        var mascot = MascotModels.Create(sign, AddMark(troupe, side: -1, row: 0.25f, turn: 180));
+        mascot.Transform.LocalScale *= MascotModels.PickupScale;
         TokenModels.Create(sign, AddMark(troupe, side: 1, row: 0.45f, turn: 180));
         return troupe;
     }

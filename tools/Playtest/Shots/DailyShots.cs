@@ -1,7 +1,5 @@
 using Playtest.Driving;
-using TamselGames;
 using TamselGames.GameSystem;
-using TamselGames.PopupSystem;
 using TamselGames.Vantor;
 
 namespace Playtest.Shots;
@@ -26,10 +24,7 @@ internal static class DailyShots
         game.ReachHome();
         shots.Take("used tile");
         shots.TakePopup<DailyHoroscopeInformationPopup>("see you tomorrow");
-
-        var card = Tamsel.Require<PopupService>().Create<DailyHoroscopeReportPopup>()!;
-        card.Init(new("", "", progressBarValue: 0, numberOfStarsCollectedCalculate: 3, maxStarCount: 12));
-        card.Appear();
-        shots.Take("locked card");
+        shots.TakePopup<DailyHoroscopeReportPopup>("locked card", prepare: card =>
+            card.Init(new("", "", progressBarValue: 0, numberOfStarsCollectedCalculate: 3, maxStarCount: 12)));
     }
 }

@@ -17,7 +17,7 @@ internal static class ExtremeShots
     {
         shots.GoToLevel(88_887);
         var (options, data) = (SROptionsStandardSetup.Instance, Tamsel.Require<DataService>());
-        (options.Currency, options.CurrentScore) = (888_888_888, 8_888_888);
+        (options.Currency, data.CollectedPointsV2) = (888_888_888, 888_888_888);
         data.SelectedZodiac = LongestSign.ToString();
         shots.Take("rich home");
         shots.TakePopup<ChoicePopup>("longest sign");
@@ -44,11 +44,8 @@ internal static class ExtremeShots
             .Prepend(LongestOf("opening"))
             .Append(LongestOf("closing")))));
 
-        var card = Tamsel.Require<PopupService>().Create<DailyHoroscopeReportPopup>()!;
-        card.Init(new(message, Longest(file.ExtraMessages), 100, 88, 88));
-        card.Appear();
-        shots.Take("longest horoscope", after: 3);
-        shots.ClosePopups();
+        shots.TakePopup<DailyHoroscopeReportPopup>(
+            "longest horoscope", after: 3, card => card.Init(new(message, Longest(file.ExtraMessages), 100, 88, 88)));
 
         string LongestOf(string? category) => Longest(file.Categories.First(kind => kind.CategoryName == category).Messages);
     }

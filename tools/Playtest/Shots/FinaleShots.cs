@@ -20,6 +20,7 @@ internal static class FinaleShots
         game.PlayUntil(() => Vector3.Distance(runner.Transform.Position, gate.Position) < TrackShots.ViewingDistance);
         shots.Take("end gate", after: 0);
         shots.TakeInPlay("open gate", after: 1.5f);
+        shots.TakeInPlay("gems", after: 1);
         game.PlayUntil(() => GameView.Level!.InputController!.GetInputHandler<EndGameInput>()!.IsListening);
         shots.TakeInPlay("take-off", after: 0.3f);
         shots.TakeInPlay("flight", after: 1.5f);

@@ -14,17 +14,20 @@ namespace Playtest.Shots;
 internal static class MenuShots
 {
     private const int SeasonedLevel = 11;
+    private const float NoticeSeconds = 12;
 
     public static void Take(Photographer shots)
     {
         var game = shots.Game;
         shots.GoToLevel(SeasonedLevel);
-        shots.Take("home");
+        shots.Take("home", after: 0.75f);
         shots.TakeTapped("Store", "store", after: 0.4f);
         TakeHints(shots);
 
+        game.Host.Run(NoticeSeconds);
         game.Options = game.Options with { Style = PilotStyle.Wrong };
         shots.TakeInPlay("gameplay", after: 9);
+        game.Touch.Release();
         Tamsel.Require<MenuService>().OnGameStateChanged(GameState.Paused);
         shots.Take("pause");
         shots.TakeTapped("Settings", "pause switches");
@@ -49,6 +52,7 @@ internal static class MenuShots
 
         shots.Take("tutorials");
         tutorials.HandTutorials.ForEach(tutorial => tutorial.Disappear());
+        shots.Game.Host.Run(1);
 
         var feedbacks = Tamsel.Require<FeedbackService>();
         foreach (var (index, template) in feedbacks.FeedbackPrefabs.Index())
@@ -60,6 +64,6 @@ internal static class MenuShots
         }
 
         Tamsel.Require<PanelService>().Create<HiddenPanel>()!.Appear();
-        shots.Take("feedbacks", after: 0.45f);
+        shots.Take("feedbacks", after: 0.22f);
     }
 }

@@ -65,9 +65,11 @@ internal sealed class Photographer : IDisposable
     }
 
     /// <summary>Opens a popup, takes a picture of it and closes it again.</summary>
-    public void TakePopup<T>(string name, float after = SettleSeconds) where T : BasePopup
+    public void TakePopup<T>(string name, float after = SettleSeconds, Action<T>? prepare = null) where T : BasePopup
     {
-        Tamsel.Require<PopupService>().Show<T>();
+        var popup = Tamsel.Require<PopupService>().Create<T>()!;
+        prepare?.Invoke(popup);
+        popup.Appear();
         Take(name, after);
         ClosePopups();
     }

@@ -15,8 +15,8 @@ internal static class PopupShots
         shots.GoToLevel(2);
         shots.TakePopup<SettingsPopup>("settings");
         shots.TakePopup<ChoicePopup>("own sign");
-        shots.TakePopup<VIPChestPopup>("chest offer", OfferSeconds);
-        shots.TakePopup<VIPStairPopup>("stair offer", OfferSeconds);
+        shots.TakePopup<VIPChestPopup>("chest offer", OfferSeconds, offer => offer.loseItTrans.RevealLate());
+        shots.TakePopup<VIPStairPopup>("stair offer", OfferSeconds, offer => offer.loseItButton.RevealLate());
         shots.TakePopup<LoadingPopup>("waiting");
         shots.TakePopup<TransitionPopup>("transition", after: 0.3f);
         shots.TakePopup<NoInternetPopup>("no internet", after: 0.45f);

@@ -2,8 +2,11 @@ using Content.Levels;
 
 namespace Playtest.Shots;
 
-/// <summary>Something worth a picture, and how far along the course it lies.</summary>
-internal sealed record Landmark(string Name, float Distance);
+/// <summary>Something worth a picture.</summary>
+/// <param name="Name">A template's, or that of a kind of section.</param>
+/// <param name="Distance">Along the course.</param>
+/// <param name="X">The sideways offset of a small thing; none for one that takes the whole track.</param>
+internal sealed record Landmark(string Name, float Distance, float? X = null);
 
 /// <summary>Where things lie in a level, as its file tells.</summary>
 /// <param name="Number">Its place among the levels of its kind, from 0.</param>
@@ -30,7 +33,7 @@ internal sealed record TrackMap(int Number, string Id, LevelFile File)
     {
         var (section, start) = stretch;
         foreach (var row in section.Items)
-            yield return new(row.Template, start + row.Distance);
+            yield return new(row.Template, start + row.Distance, IsGate(row) ? null : row.OffsetX);
         if (section.Narrow)
             yield return new("narrows", start);
         if (section.Fork is not null)
@@ -38,4 +41,7 @@ internal sealed record TrackMap(int Number, string Id, LevelFile File)
         if (section.Stair is { } stair)
             yield return new(stair.Rewarded ? "rewarded stair" : "stair", start);
     }
+
+    private static bool IsGate(ItemRow row) =>
+        ItemTemplates.ListOf(row.Template) is var list && (list == ItemTemplates.Gates || list == ItemTemplates.DailyGates);
 }

@@ -24,7 +24,7 @@ internal sealed class LevelCameras
         mount = rig.AddChild("Mount").Add(new LookAhead(course)).Transform;
 
         // Behind the home menu the runner stands higher in the picture, clear of the swipe hint.
-        Add("Waiting", from: new(0, 7, -13), at: new(0, 2.2f, 4), fieldOfView: 62, isLive: true);
+        Add("Waiting", from: new(0, 6.2f, -11.5f), at: new(0, 2.35f, 3), fieldOfView: 62, isLive: true);
 
         // High enough to see the track ahead over the runner and its stage bar.
         Running = Add("Running", from: new(0, 11, -14), at: new(0, 3.9f, 11.5f), fieldOfView: 62);

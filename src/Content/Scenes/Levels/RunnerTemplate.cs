@@ -65,8 +65,8 @@ public static class RunnerTemplate
 
     private static SceneObject AddVisuals(SceneObject runner)
     {
-        var root = runner.AddChild("Turntable").Add<Turntable>().Owner.AddChild("Visuals");
-        RunnerModels.AddAnimator(root);
+        var root = runner.AddChild("Visuals");
+        RunnerModels.AddAnimator(root).Play(nameof(Act.Greet));
         RunnerModels.AddShadow(root);
         foreach (var stages in RunnerModels.All.GroupBy(visual => visual.Sign, visual => visual.Stage))
         {

@@ -17,8 +17,8 @@ internal sealed class TrailStage : Component
     private const float Radius = 120;
     private const float Speed = 12;
 
-    private static readonly Vector3 CameraPlace = new(10.5f, 5.5f, 5);
-    private static readonly Vector3 CameraAim = new(0, 1.1f, -2.2f);
+    private static readonly Vector3 CameraPlace = new(7.4f, 4.4f, 6.8f);
+    private static readonly Vector3 CameraAim = new(0, 1.5f, -1.7f);
 
     public required SceneObject Runner { get; init; }
 

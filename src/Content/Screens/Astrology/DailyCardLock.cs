@@ -28,6 +28,7 @@ internal static class DailyCardLock
         var (top, bottom) = (AddShutter(frame, side: 1), AddShutter(frame, side: -1));
 
         var shut = frame.AddBox("Shut lock");
+        shut.AddGlow(560, Palette.Gold.WithAlpha(0.3f));
         shut.AddImage(Shackle);
         shut.AddImage(Body);
         shut.AddText("A few stars short", TextStyles.Heading, Palette.Gold).At(0, 220);
@@ -52,7 +53,7 @@ internal static class DailyCardLock
     {
         var height = frame.Size.Y / 2 + Overhang;
         var shutter = frame.AddBox("Shutter", frame.Size.X, height).At(0, side * height / 2);
-        shutter.AddFill(Palette.Locked).Stretched(-1).Solid();
+        shutter.AddFill(side > 0 ? [Palette.Indigo, Palette.Locked] : [Palette.Locked, Palette.Indigo]).Stretched(-1).Solid();
         shutter.AddStars(36, height, seed: 3 + side);
         return shutter;
     }

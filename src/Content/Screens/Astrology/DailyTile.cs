@@ -16,7 +16,7 @@ internal static class DailyTile
         var used = place.AddTileButton("Daily", Trinkets.Gift, ButtonColors.Disabled).Named("Daily done").Inactive();
         used.Icon!.Alpha = 0.5f;
 
-        var countdown = place.AddImage(Surfaces.Pill, Palette.Night.WithAlpha(0.7f)).Sized(196, 58).At(0, -174);
+        var countdown = place.AddImage(Surfaces.Pill, Palette.Night.WithAlpha(0.86f)).Sized(196, 58).At(0, -174);
         var handler = place.Owner.Add(new DailyHoroscopeHandler
         {
             countdownText = countdown.AddText("", TextStyles.Label.Sized(38), maxWidth: 176),

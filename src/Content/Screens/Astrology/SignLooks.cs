@@ -21,7 +21,7 @@ public static class SignLooks
         scrollColor = Palette.Of(sign),
         compatibilityColor = Palette.Of(sign),
         zodiacCharacterIcon = Portraits.Runner(sign, act: Act.Win) with { Density = PortraitDensity },
-        dailyColor = Palette.Mix(Palette.Of(sign), Palette.Cream, 0.8f),
+        dailyColor = Palette.Mix(Palette.Of(sign), Palette.Cream, 0.92f),
         dailyShadowColor = Palette.Mix(Palette.Of(sign), Palette.Plum, 0.56f),
     };
 }

@@ -9,7 +9,7 @@ internal static class Notice
     public static HiddenPanel Build()
     {
         var screen = Pieces.NewPanel("Notice");
-        var chip = screen.AddChipText("The stars are watching", 760).Transform.Parent!.Top(340);
+        var chip = screen.AddChipText("The stars are watching", 560).Transform.Parent!.Top(340);
         return screen.Owner.Add<HiddenPanel>().Fading().Popping(0, chip);
     }
 }

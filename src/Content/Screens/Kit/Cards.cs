@@ -10,6 +10,7 @@ public static class Cards
 {
     private const float CornerStarInset = 58;
     private const float ChipHeight = 88;
+    private const float CounterWidth = 236;
 
     private static readonly TextStyle RibbonTitle = TextStyles.Heading.Shadowed(Palette.Rgb(0x5A1760), 0.07f);
 
@@ -66,14 +67,14 @@ public static class Cards
             return chip.AddText(text, TextStyles.Label, maxWidth: width - 60);
         }
 
-        /// <summary>A chip with a number, and a picture over its left end.</summary>
-        public (Image Chip, Image Icon, Label Amount) AddCounter(Sprite picture, string amount, float width = 236)
+        /// <summary>A chip with a number, and a picture over its left end. It widens for a long number.</summary>
+        public (Image Chip, Image Icon, Label Amount) AddCounter(Sprite picture, string amount)
         {
-            var chip = parent.AddChip(width).Named("Counter");
-            return (
-                chip,
-                chip.AddIcon(picture, 96).Left(8).Turned(10),
-                chip.AddText(amount, TextStyles.Label.Sized(52), Palette.White, maxWidth: width - 80).At(20, 0));
+            var chip = parent.AddChip(CounterWidth).Named("Counter");
+            var number = chip.AddText(amount, TextStyles.Label.Sized(52), Palette.White, maxWidth: 200).At(20, 0);
+            chip.Owner.Add(
+                new SizeFitter { Content = number.Box, Padding = new(44), MinSize = new(CounterWidth), Fit = CanvasAxes.Horizontal });
+            return (chip, chip.AddIcon(picture, 96).Left(8).Turned(10), number);
         }
 
         private Image AddCard(Sprite surface, Color trim)

@@ -40,7 +40,7 @@ public sealed class DialogFrame
         detailsFitter = scroll.Owner.Add(
             new SizeFitter { Content = Details, Fit = CanvasAxes.Vertical, MaxSize = new(TallestDetailsAndButtons) });
         Text = Details.AddParagraph(text, TextStyles.Body.Sized(46), Palette.Ink, ContentWidth);
-        Buttons = Card.AddColumn(40).With(column => column.Padding = new Vector2(0, 12));
+        Buttons = Card.AddColumn(46).With(column => column.Padding = new Vector2(0, 18));
     }
 
     public Image Scrim { get; }

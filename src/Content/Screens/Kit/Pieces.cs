@@ -7,7 +7,7 @@ namespace Content.Screens.Kit;
 /// <summary>The plain pieces of a screen. Each is made in the middle of its parent, above the pieces made before it.</summary>
 public static class Pieces
 {
-    private const float ScrimOpacity = 0.84f;
+    private const float ScrimOpacity = 0.88f;
     private const float WidestLine = Canvas.Width - 2 * Metrics.ScreenMargin;
 
     /// <summary>A root canvas on a new object of the scene being built.</summary>

@@ -2,6 +2,7 @@ using Content.Art;
 using Content.Models;
 using Content.Screens.Kit;
 using Engine.UI;
+using Platform.Dialogs;
 using TamselGames.LoadingScreen;
 using TamselGames.Vantor;
 
@@ -13,6 +14,9 @@ internal static class LoadingScreen
     /// <summary>How far down the screen the wheel turns.</summary>
     public const float WheelLine = 1010;
 
+    /// <summary>Enough for a card that comes up over it to stand out, and no more.</summary>
+    public const float ScrimOpacity = 0.12f;
+
     public static readonly Color WheelGlow = Palette.Rgb(0xFF9FC0).WithAlpha(0.45f);
 
     public static void Build(string sceneToLoad)
@@ -23,13 +27,17 @@ internal static class LoadingScreen
 
         screen.AddDuskSky();
         screen.AddGlow(1120, WheelGlow).Top(WheelLine).Pulsing(0.06f, period: 4);
-        screen.AddImage(SkyArt.ZodiacWheel).Top(WheelLine).Spinning(-4);
-        var moon = screen.AddImage(SkyArt.Moon).Top(WheelLine).Swaying(0, 8, period: 4);
-        moon.AddIcon(Portraits.Runner(ZodiacType.Aries, act: Act.Win), 660).At(44, 50).Turned(-7);
-        screen.AddImage(Branding.Logo).Top(350).Pulsing(0.012f, period: 3);
 
-        AddBar(screen);
-        screen.AddText("Waking the stars…", TextStyles.Caption).Top(1756);
+        // Only the terms leave room for the logo above them.
+        var front = screen.AddBox("Front").Stretched().Owner;
+        front.Add(new Receding(() => SystemDialogs.Current is { Kind: not DialogKind.Terms }));
+        front.AddImage(SkyArt.ZodiacWheel).Top(WheelLine).Spinning(-4);
+        var moon = front.AddImage(SkyArt.Moon).Top(WheelLine).Swaying(0, 8, period: 4);
+        moon.AddIcon(Portraits.Runner(ZodiacType.Aries, act: Act.Win), 660).At(44, 50).Turned(-7);
+        front.AddImage(Branding.Logo).Top(350).Pulsing(0.012f, period: 3);
+
+        AddBar(front);
+        front.AddText("Waking the stars…", TextStyles.Caption).Top(1756);
     }
 
     private static void AddBar(SceneObject screen)

@@ -23,7 +23,7 @@ internal static class HomeScreen
     {
         var screen = canvas.AddPanel("Home");
         var surface = screen.AddTouchArea("Play");
-        var hint = screen.AddBox("Swipe hint").Top(1560);
+        var hint = screen.AddBox("Swipe hint").Top(1570);
         var settings = screen.AddRoundButton(Icons.Gear).TopLeft(130, 100).Named("Settings");
         var counter = screen.AddGemCounter();
 

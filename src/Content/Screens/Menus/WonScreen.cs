@@ -13,8 +13,11 @@ internal static class WonScreen
     /// <summary>The menu launches the flying gems from here.</summary>
     private const float TreasureLine = 660;
 
-    private const float PointsWidth = 380;
+    private const float PointsWidth = 400;
     private const float CountSeconds = 0.7f;
+
+    /// <summary>Outlined, since confetti falls behind it.</summary>
+    private static readonly TextStyle PraiseStyle = TextStyles.Caption.Sized(46).OverScenery(Palette.Ink);
 
     public static GameWonMenu Build(SceneElement canvas)
     {
@@ -28,7 +31,7 @@ internal static class WonScreen
         var points = AddPointsTotal(screen);
         var counter = screen.AddGemCounter();
         var title = screen.AddText("Stellar!", TextStyles.GoldHeadline.Sized(170)).Top(280);
-        var praise = screen.AddText("The sky will be talking about this.", TextStyles.Caption.Sized(46)).Top(415);
+        var praise = screen.AddText("The sky will be talking about this.", PraiseStyle).Top(415);
         var treasure = AddTreasure(screen).Top(TreasureLine + 20);
         var reward = screen.AddText("+0", TextStyles.Headline).Top(920);
 

@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Screens.Kit;
+using Content.Screens.Loading;
 using Engine.UI;
 using TamselGames.Framework.Common;
 using TamselGames.Framework.Popups;
@@ -16,7 +17,7 @@ internal static class UpdateScreen
         // It has no canvas of its own, which would fit itself to the screen before the popup gets its parent.
         var screen = RectTransform.Create("Update").Stretched();
         var dialog = new DialogFrame(screen, "Time for an update", Message, Icons.Retry);
-        dialog.Scrim.Alpha = 0.4f;
+        dialog.Scrim.Alpha = LoadingScreen.ScrimOpacity;
         dialog.Card.At(0, -60);
         dialog.Text.Solid().Owner.Add<CustomLinkHandler>();
 

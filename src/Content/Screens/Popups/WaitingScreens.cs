@@ -12,6 +12,7 @@ namespace Content.Screens.Popups;
 internal static class WaitingScreens
 {
     private const float WipeSeconds = 0.4f;
+    private const float RimWidth = 12;
 
     public static LoadingPopup BuildLoading()
     {
@@ -29,16 +30,20 @@ internal static class WaitingScreens
     {
         var screen = Pieces.NewPanel("Transition");
         var shield = screen.AddScrim(opacity: 0);
-        var wipe = screen.AddImage(Surfaces.Disc, Palette.Night).Owner.Add(new RectSizePanelExtension
+        var rim = screen.AddIcon(Surfaces.Disc, 0, Palette.Gold);
+        var night = rim.AddBox("Night").Stretched(RimWidth).Masked(float.MaxValue).AddBox("Sky", Canvas.Width, Canvas.Height);
+        night.AddNightSky(Palette.Violet);
+        night.AddImage(SkyArt.ZodiacWheel).Spinning(-20);
+        var wipe = rim.Owner.Add(new RectSizePanelExtension
         {
-            appearSize = new Vector2(Canvas.Width, Canvas.Height).Length(),
+            appearSize = new Vector2(Canvas.Width, Canvas.Height).Length() + 2 * RimWidth,
             appearDuration = WipeSeconds,
             disappearDuration = WipeSeconds,
             appearEase = Ease.InSine,
             disappearEase = Ease.OutSine,
         });
         return screen.Owner.Add(new TransitionPopup { background = shield, extensions = [wipe] })
-            .Popping(WipeSeconds / 2, screen.AddIcon(SkyArt.Moon, 280))
+            .Popping(WipeSeconds / 2, screen.AddImage(SkyArt.Moon))
             .Sounding(SoundType.Common.Swoosh, SoundType.Common.Swoosh);
     }
 }

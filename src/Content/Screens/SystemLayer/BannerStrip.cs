@@ -14,7 +14,7 @@ internal static class BannerStrip
     {
         var canvas = Pieces.NewCanvas("Banner", sortingOrder);
         var strip = canvas.AddBox("Strip", Canvas.Width, Height).Bottom(Height / 2);
-        strip.AddFill(Palette.Night.WithAlpha(0.92f));
+        strip.AddFill(Palette.Night);
         strip.AddFill(Palette.Lilac.WithAlpha(0.2f)).Stretched(0, 0, 0, Height - 3);
 
         var row = strip.AddRow();

@@ -1,18 +1,19 @@
 using Content.Art;
 using Content.Screens.Kit;
+using Content.Screens.Loading;
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 using Platform.Dialogs;
 using TamselGames.Framework.Popups;
+using TamselGames.LoadingScreen;
 
 namespace Content.Screens.SystemLayer;
 
 /// <summary>A system dialog or a page of the viewer, on a cream card.</summary>
 internal static class DialogScreen
 {
-    // Terms come up over the loading screen, whose dusk and logo should still be seen.
-    private const float TermsScrimOpacity = 0.22f;
+    // Terms come up over the loading screen, whose logo should still be seen.
     private const float TermsDrop = 110;
     private const float StarSize = 112;
     private const float StepWidth = 150;
@@ -26,10 +27,10 @@ internal static class DialogScreen
         if (dialog.Kind == DialogKind.Page)
             frame.Text.Alignment = Alignment.Start;
         if (dialog.Kind == DialogKind.Terms)
-        {
-            frame.Scrim.Alpha = TermsScrimOpacity;
             frame.Card.At(0, -TermsDrop);
-        }
+        if (Scenes.Find<LoadingSceneHandler>() is not null)
+            frame.Scrim.Alpha = LoadingScreen.ScrimOpacity;
+        canvas.Owner.Add(new Receding(() => SystemDialogs.Current != dialog));
 
         foreach (var choice in dialog.Switches)
             frame.AddSwitch(choice.Label, choice.IsOn).Flipped += isOn => choice.IsOn = isOn;
@@ -96,7 +97,8 @@ internal static class DialogScreen
         var lights = new List<Image>();
         foreach (var count in Enumerable.Range(1, DialogStars.Most))
         {
-            var place = row.AddIcon(Icons.Star, StarSize, Palette.Lilac);
+            var place = row.AddIcon(Icons.Star, StarSize, Palette.GoldOnCream);
+            place.AddIcon(Icons.Star, StarSize * 0.8f, Palette.Sand);
             lights.Add(place.AddIcon(Trinkets.Star, StarSize * 1.1f).Scaled(0));
             place.AddTouchArea($"Star {count}").Clicked += () => Choose(count);
         }

@@ -7,9 +7,11 @@ public sealed class SizeFitter : Widget, ILayout
 
     public Vector2 Padding { get; set; }
 
+    public Vector2 MinSize { get; set; }
+
     public Vector2 MaxSize { get; set; } = new(float.MaxValue);
 
     public CanvasAxes Fit { get; set; } = CanvasAxes.Both;
 
-    public void Arrange() => RectTransform.Resize(Vector2.Min(Content.Size + 2 * Padding, MaxSize), Fit);
+    public void Arrange() => RectTransform.Resize(Vector2.Clamp(Content.Size + 2 * Padding, MinSize, MaxSize), Fit);
 }

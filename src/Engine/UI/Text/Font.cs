@@ -11,6 +11,9 @@ public abstract class Font
 
     public abstract float Advance(char character);
 
+    /// <summary>What is added to a character's advance when that other one follows it.</summary>
+    public virtual float Kerning(char character, char next) => 0;
+
     /// <summary>The character's distance field at the scale of the <see cref="GlyphAtlas"/>; none for a blank.</summary>
     public abstract GlyphField? Render(char character);
 }

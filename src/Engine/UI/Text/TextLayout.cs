@@ -7,10 +7,12 @@ internal sealed class TextLayout
 {
     private const float SmallestScale = 0.3f;
     private const float ShrinkStep = 0.96f;
+    private const int MostBalancedLines = 4;
 
     private readonly RichText reader = new();
     private readonly List<Letter> letters = [];
     private TextRequest request;
+    private float lineRoom;
 
     public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -59,22 +61,39 @@ internal sealed class TextLayout
             reader.Read(request.Text, font, request.Style.Size, request.ReadsTags, letters);
 
         // Shrinking is tried with whole words first: a word is only cut when nothing else helps.
-        Scale = 1;
+        (Scale, lineRoom) = (1, request.Room.X);
         PlaceLines(cutsWords: !request.ShrinksToFit);
         while (request.ShrinksToFit && Overflows && Scale > SmallestScale)
         {
             Scale *= ShrinkStep;
             PlaceLines(cutsWords: Scale <= SmallestScale);
         }
+
+        if (request is { Wraps: true, Alignment: Alignment.Centre } && LineCount is > 1 and <= MostBalancedLines && !Overflows)
+            BalanceLines();
+    }
+
+    /// <summary>Narrows the text for as long as it needs no further line, so that no word is left alone on the last.</summary>
+    private void BalanceLines()
+    {
+        var lines = LineCount;
+        float fitting;
+        do
+        {
+            fitting = lineRoom;
+            lineRoom = Size.X - (2 * Slack);
+            PlaceLines(cutsWords: false);
+        }
+        while (LineCount == lines && Size.X <= lineRoom + Slack);
+
+        lineRoom = fitting;
+        PlaceLines(cutsWords: true);
     }
 
     private void PlaceLines(bool cutsWords)
     {
-        foreach (ref var letter in Letters)
-        {
-            var ems = letter.Character == '\n' ? 0 : letter.Font.Advance(letter.Character) + (request.CharacterSpacing / 100);
-            letter.Advance = ems * letter.Size * Scale;
-        }
+        for (var index = 0; index < letters.Count; index++)
+            Letters[index].Advance = EmsOf(index) * letters[index].Size * Scale;
 
         (Size, LineCount) = (Vector2.Zero, 0);
         for (var rest = Letters; !rest.IsEmpty; LineCount++)
@@ -83,6 +102,17 @@ internal sealed class TextLayout
             PlaceLine(rest[..length]);
             rest = rest[length..];
         }
+    }
+
+    private float EmsOf(int index)
+    {
+        var (font, character) = (letters[index].Font, letters[index].Character);
+        if (character == '\n')
+            return 0;
+
+        var isPaired = index + 1 < letters.Count && letters[index + 1].Font == font;
+        var kerning = isPaired ? font.Kerning(character, letters[index + 1].Character) : 0;
+        return font.Advance(character) + kerning + (request.CharacterSpacing / 100);
     }
 
     private int LineLength(ReadOnlySpan<Letter> rest, bool cutsWords)
@@ -96,7 +126,7 @@ internal sealed class TextLayout
             if (character == '\n')
                 return index + 1;
 
-            var isTooWide = request.Wraps && character != ' ' && width > request.Room.X + Slack;
+            var isTooWide = request.Wraps && character != ' ' && width > lineRoom + Slack;
             if (isTooWide && (lastBreak > 0 || (cutsWords && index > 0)))
                 return lastBreak > 0 ? lastBreak : index;
 

@@ -12,6 +12,7 @@ public enum Act
     Fly,
     Fall,
     JumpDown,
+    Greet,
 }
 
 /// <summary>
@@ -26,6 +27,7 @@ internal sealed class Repertoire
     private const string Fly = nameof(Act.Fly);
     private const string Fall = nameof(Act.Fall);
     private const string JumpDown = nameof(Act.JumpDown);
+    private const string Greet = nameof(Act.Greet);
 
     /// <summary>The animator only keeps the time and the weights; the puppets below it pose themselves.</summary>
     private static readonly AnimationClip Timeline = new(RunnerPoses.JumpSeconds, loops: false, static (_, _) => { });
@@ -41,15 +43,17 @@ internal sealed class Repertoire
             [Fly] = RunnerPoses.Fly,
             [Fall] = RunnerPoses.Fall,
             [JumpDown] = RunnerPoses.JumpDown,
+            [Greet] = RunnerPoses.Greet,
         },
         Graph = new AnimationGraph(Idle, Timeline)
             .State(Run, Timeline).State(Win, Timeline).State(Fail, Timeline)
-            .State(Fly, Timeline).State(Fall, Timeline).State(JumpDown, Timeline)
+            .State(Fly, Timeline).State(Fall, Timeline).State(JumpDown, Timeline).State(Greet, Timeline)
             .OnTrigger(Win, to: Win)
             .OnTrigger(Fail, to: Fail, fade: 0.08f)
             .OnTrigger(Fly, to: Fly, fade: 0.45f)
             .OnTrigger(Fall, to: Fall)
             .OnTrigger(JumpDown, to: JumpDown, fade: 0.1f)
+            .OnBool(Run, from: Greet, to: Run, fade: 0.3f)
             .OnBool(Run, from: Idle, to: Run)
             .OnBool(Idle, from: Run, to: Idle, fade: 0.22f)
             .OnEnd(from: JumpDown, to: Run, fade: 0.2f),

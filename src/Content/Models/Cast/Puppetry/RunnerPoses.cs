@@ -12,6 +12,7 @@ internal static class RunnerPoses
 
     private const double StrideSeconds = 0.5;
     private const double CheerSeconds = 0.72;
+    private const double GreetingSeconds = 5;
 
     public static Posture Idle(double time)
     {
@@ -30,6 +31,25 @@ internal static class RunnerPoses
             Flap = Swing.At(breath, 0.3),
             Sway = Swing.At(breath, 0.5),
             Bounce = Swing.At(breath, 0.25),
+        };
+    }
+
+    /// <summary>Stands with its back to the track, and every few seconds hops and waves. Fading out of it turns it round.</summary>
+    public static Posture Greet(double time)
+    {
+        var idle = Idle(time);
+        var since = time % GreetingSeconds;
+        var waving = Step(0.7, 1, since) - Step(2.5, 2.9, since);
+        var (crouch, air) = (Hump(0.55, 0.85, since) + Hump(1.15, 1.45, since), Hump(0.8, 1.2, since));
+        var wave = Sin(time * 360 / 0.42);
+        return idle with
+        {
+            Lift = 0.4 * air,
+            Stretch = idle.Stretch + 0.05 * air - 0.08 * crouch,
+            Body = new(-3, 180 + idle.Body.Yaw, idle.Body.Roll + 5 * waving),
+            Head = new(idle.Head.Pitch - 9, (1 - waving) * idle.Head.Yaw, idle.Head.Roll + waving * (7 + 2 * wave)),
+            Right = idle.Right with { ArmSwing = 20 * waving, ArmRaise = idle.Right.ArmRaise + waving * (66 + 18 * wave) },
+            Joy = Step(0.8, 1, since) - Step(1.7, 1.9, since),
         };
     }
 
