@@ -20,7 +20,7 @@ internal static class MenuShots
     {
         var game = shots.Game;
         shots.GoToLevel(SeasonedLevel);
-        shots.Take("home", after: 0.75f);
+        shots.Take("home", after: 0);
         shots.TakeTapped("Store", "store", after: 0.4f);
         TakeHints(shots);
 

@@ -75,7 +75,7 @@ internal static class DailyCardScreen
             curvedTextGraphics = [titleFace, titleEdge, titleSide, namePlate],
             _dailyHoroscopeReportManager = DailyCardLock.AddTo(page, card.AddBox("Open lock").Top(NameLine, 376), revealed),
         };
-        return screen.AsPopup(popup, card, screen.AddPrimaryButton("Lovely!", 600).Top(1672).OnTap(popup.CloseButton));
+        return screen.AsPopup(popup, card, screen.AddPrimaryButton("Lovely!", 600).Top(1686).OnTap(popup.CloseButton));
     }
 
     /// <summary>Answers the picture of the character in it.</summary>
@@ -97,11 +97,11 @@ internal static class DailyCardScreen
     {
         var widths = Title.Select(letter => Fonts.Bold.Advance(letter) * TitleSize * 1.1f).ToArray();
         var along = -widths.Sum() / 2;
-        foreach (var (letter, width) in Title.Zip(widths))
+        foreach (var (letter, width, next) in Title.Zip(widths, $"{Title[1..]} "))
         {
             var outline = Fonts.Bold.Trace($"{letter}", TitleSize).Moved(-width / 2, TitleSize / 3 - TitleRadius);
             paintLetter(paint, outline.Turned(float.RadiansToDegrees((along + width / 2) / (TitleRadius - 14))));
-            along += width;
+            along += width + Fonts.Bold.Kerning(letter, next) * TitleSize;
         }
     });
 }

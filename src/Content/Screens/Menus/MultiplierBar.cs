@@ -18,6 +18,7 @@ internal sealed class MultiplierBar(Slider cursor, List<RectTransform> captions,
     private const float Height = 128;
     private const float LitScale = 1.2f;
 
+    private static readonly TextStyle ZoneStyle = TextStyles.Heading.Sized(62).Outlined(Palette.Ink, 0.06f);
     private static readonly Color[] ColorsFromTheBest = [Palette.Gold, Palette.Rgb(0xD8418F), Palette.Violet];
 
     private int litZone;
@@ -30,9 +31,9 @@ internal sealed class MultiplierBar(Slider cursor, List<RectTransform> captions,
         for (var index = 0; index < Zones.Count; index++)
         {
             var zone = AddZone(strip, index);
-            lights.Add(zone.AddFill(Palette.White.WithAlpha(0.5f), Palette.White.WithAlpha(0.1f)));
-            var (size, ink) = index == BestZone ? (76, Palette.Ink) : (62, Palette.White);
-            captions.Add(zone.AddText($"×{Zones[index].multiplyAmount}", TextStyles.Heading.Sized(size), ink).Box);
+            lights.Add(zone.AddFill(Palette.White.WithAlpha(0.36f), Palette.White.WithAlpha(0.06f)));
+            var (style, ink) = index == BestZone ? (TextStyles.Heading.Sized(76), Palette.Ink) : (ZoneStyle, Palette.White);
+            captions.Add(zone.AddText($"×{Zones[index].multiplyAmount}", style, ink).Box);
         }
 
         var handle = frame.AddBox("Rail", Width, Height).AddIcon(Trinkets.Cursor, 104).Top(-34);

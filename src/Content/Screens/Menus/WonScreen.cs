@@ -13,7 +13,7 @@ internal static class WonScreen
     /// <summary>The menu launches the flying gems from here.</summary>
     private const float TreasureLine = 660;
 
-    private const float PointsWidth = 400;
+    private const float WidestPoints = 300;
     private const float CountSeconds = 0.7f;
 
     /// <summary>Outlined, since confetti falls behind it.</summary>
@@ -75,9 +75,11 @@ internal static class WonScreen
 
     private static Label AddPointsTotal(RectTransform screen)
     {
-        var row = screen.AddChip(PointsWidth).TopLeft(Metrics.ScreenMargin + PointsWidth / 2, TopBar.Line).AddRow(16);
+        var chip = screen.AddChip(0).Pivoted(0, 0.5f).TopLeft(Metrics.ScreenMargin, TopBar.Line);
+        var row = chip.AddRow(16);
+        chip.Owner.Add(new SizeFitter { Content = row.Box, Padding = new(Metrics.ScreenMargin), Fit = CanvasAxes.Horizontal });
         row.AddText("Points", TextStyles.Caption.Sized(40), Palette.Lilac);
-        return row.AddText("0", TextStyles.Label.Sized(52), Palette.White, maxWidth: PointsWidth - 190);
+        return row.AddText("0", TextStyles.Label.Sized(52), Palette.White, maxWidth: WidestPoints);
     }
 
     private static RectTransform AddTreasure(RectTransform screen)
