@@ -81,6 +81,20 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Only_the_topmost_screen_shows_its_words_and_the_others_come_back()
+    {
+        using var game = AtHome();
+        string[] layers = ["Swipe to run", "Haptics", "Personalise ads"];
+
+        foreach (var (button, top) in new[] { ("Settings", 1), ("Privacy options", 2), ("Cancel", 1), ("Close", 0) })
+        {
+            game.Touch.Tap(button);
+            game.Host.Run(1);
+            Assert.Equal([layers[top]], ScreenProbe.Texts().Intersect(layers));
+        }
+    }
+
+    [Fact]
     public void The_meta_scene_has_a_way_back()
     {
         using var game = AtHome();

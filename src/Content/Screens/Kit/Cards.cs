@@ -72,8 +72,13 @@ public static class Cards
         {
             var chip = parent.AddChip(CounterWidth).Named("Counter");
             var number = chip.AddText(amount, TextStyles.Label.Sized(52), Palette.White, maxWidth: 200).At(20, 0);
-            chip.Owner.Add(
-                new SizeFitter { Content = number.Box, Padding = new(44), MinSize = new(CounterWidth), Fit = CanvasAxes.Horizontal });
+            chip.Owner.Add(new SizeFitter
+            {
+                Content = number.Box,
+                Padding = new(44),
+                MinSize = new(CounterWidth),
+                Fit = CanvasAxes.Horizontal,
+            });
             return (chip, chip.AddIcon(picture, 96).Left(8).Turned(10), number);
         }
 

@@ -34,7 +34,7 @@ internal static class RunnerPoses
         };
     }
 
-    /// <summary>Stands with its back to the track, and every few seconds hops and waves. Fading out of it turns it round.</summary>
+    /// <summary>Faces the player, and now and then hops and waves. The fade into the run turns it round.</summary>
     public static Posture Greet(double time)
     {
         var idle = Idle(time);
@@ -48,7 +48,7 @@ internal static class RunnerPoses
             Stretch = idle.Stretch + 0.05 * air - 0.08 * crouch,
             Body = new(-3, 180 + idle.Body.Yaw, idle.Body.Roll + 5 * waving),
             Head = new(idle.Head.Pitch - 9, (1 - waving) * idle.Head.Yaw, idle.Head.Roll + waving * (7 + 2 * wave)),
-            Right = idle.Right with { ArmSwing = 20 * waving, ArmRaise = idle.Right.ArmRaise + waving * (66 + 18 * wave) },
+            Right = idle.Right with { ArmSwing = 22 * waving, ArmRaise = idle.Right.ArmRaise + waving * (64 + 17 * wave) },
             Joy = Step(0.8, 1, since) - Step(1.7, 1.9, since),
         };
     }
