@@ -40,6 +40,15 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void Centred_text_leaves_no_word_alone_on_its_last_line()
+    {
+        using var host = new TestHost();
+        var label = NewCanvas().Put(new Label { Style = Typewriter, Text = "aa bb <link=\"third\">cc</link> d" }, 90, 40);
+
+        Assert.Equal((2, "third"), (label.LineCount, label.LinkAt(Over(-12, -10))));
+    }
+
+    [Fact]
     public void A_link_is_found_on_each_line_that_it_covers_and_nowhere_else()
     {
         using var host = new TestHost();
