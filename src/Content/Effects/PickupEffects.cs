@@ -28,7 +28,7 @@ public static class PickupEffects
 
     public static Effect Gem { get; } = new(
         "Gem pickup",
-        new(Bloom(Lights.Sparkle, 7.5f, 0.24f, Ice) with { Spin = 120 }, Material.Glow),
+        new(Bloom(Lights.Sparkle, 6, 0.22f, Ice.WithAlpha(0.7f)) with { Spin = 120 }, Material.Glow),
         new(Fountain(Motifs.Diamond.Sprite, 5, White) with { Lifetime = (0.55f, 0.75f), Speed = (11, 16) }),
         new(Scatter(Lights.Sparkle, 6, White, Ice) with { Spin = 0, Roll = 0 }))
     { Sound = RunSounds.Gem, Carried = Carried };
@@ -54,7 +54,7 @@ public static class PickupEffects
 
     public static Effect Right(ZodiacType sign) => new(
         "Right pickup",
-        new(Bloom(Lights.Sparkle, 8, 0.24f, Of(sign).Pale(0.3f)) with { Roll = (-30, 30) }, Material.Halo, Height: 0.5f),
+        new(Bloom(Lights.Sparkle, 7, 0.22f, Of(sign).WithAlpha(0.7f)) with { Roll = (-30, 30) }, Material.Halo, Height: 0.5f),
         new(Ripple(Lights.Ring, 6, 0.3f, Of(sign)), LuminousHalo, Height: -1),
         new(Scatter(Motifs.Star.Sprite, 5, Of(sign).Pale(0.15f), Of(sign).Pale(0.45f)) with { Gravity = -14, Size = (0.7f, 1) }),
         new(Scatter(Motifs.GoldStar.Sprite, 4, White) with { Gravity = -14, Speed = (12, 16) }),

@@ -11,7 +11,7 @@ public static class Treasures
     private static readonly Paint Sapphire = new(0x1478F8, 0xB4F4FF);
 
     private static readonly Mesh GemMesh = Sculpture.Mesh("Gem", 1, s =>
-        s.Glossy().Glowing(0.4).Gem(8, [(0, -0.9), (0.88, 0.2), (0.52, 0.65), (0, 0.65)], Sapphire));
+        s.Glossy().Glowing(0.4).Gem(8, [(0, -1.05), (0.95, 0.25), (0.58, 0.7), (0, 0.7)], Sapphire));
 
     private static readonly Sprite Plus = MarkPicture("M-30 0H30M0 -30V30", Palette.Mint);
     private static readonly Sprite Minus = MarkPicture("M-30 0H30", Palette.Rose);
@@ -19,7 +19,14 @@ public static class Treasures
     internal static Mesh StarMesh { get; } = Sculpture.Mesh("Star", 0.8, s =>
         s.Glossy().Glowing(0.35).Star(Point.Origin, 1, new Paint(0xFFF4A0, 0xFFB820)));
 
-    public static SceneObject Gem(SceneElement? parent = null) => Pickup("Gem", parent, GemMesh, Color.Hex(0x50C0FF));
+    public static SceneObject Gem(SceneElement? parent = null)
+    {
+        var gem = Pickup("Gem", parent, GemMesh, Color.Hex(0x50C0FF));
+
+        // Tipped back to show its point: from above it is only a lump.
+        gem.Transform.LocalEulerAngles = new(-16, 180, 0);
+        return gem;
+    }
 
     public static SceneObject Star(SceneElement? parent = null) => Pickup("Star", parent, StarMesh, Paints.Gold.Color);
 

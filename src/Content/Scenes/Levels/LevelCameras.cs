@@ -28,7 +28,7 @@ internal sealed class LevelCameras
 
         // High enough to see the track ahead over the runner and its stage bar.
         Running = Add("Running", from: new(0, 11, -14), at: new(0, 3.9f, 11.5f), fieldOfView: 62);
-        Flying = Add("Flying", from: new(0, 6.5f, -17), at: new(0, -0.7f, 0), fieldOfView: 72);
+        Flying = Add("Flying", from: new(0, 5.8f, -15), at: new(0, 0, 0), fieldOfView: 72);
         FinaleEffects.AddSpeedLines(Flying);
         Landed = Add("Landed", from: new(0, 5.2f, -12), at: new(0, 3.6f, 0), fieldOfView: 62);
         DailyFinish = Add("Daily finish", from: new(0, 5, -11), at: new(0, 2.5f, 0), fieldOfView: 58);

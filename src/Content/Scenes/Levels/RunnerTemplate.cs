@@ -102,7 +102,7 @@ public static class RunnerTemplate
     // A flock in two wings that leave the blocks in view. The slots nearest to the camera empty first.
     private static void AddSlots(SceneObject runner)
     {
-        Vector3[] wing = [new(2.6f, -3.4f, -3), new(4.4f, -1.6f, -0.5f), new(4.6f, 0.6f, 2.5f), new(3.8f, 3.2f, 5)];
+        Vector3[] wing = [new(3, -3.4f, -2.5f), new(4.3f, -1.6f, 0), new(4.9f, 0.6f, 2.5f), new(3.8f, 3.2f, 5)];
         var slots = runner.AddChild("Follower slots");
         for (var index = 0; index < SlotCount; index++)
         {
