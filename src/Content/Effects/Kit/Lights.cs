@@ -58,8 +58,8 @@ public static class Lights
     /// <summary>A ring of thorns: the shape of everything that is bad for the runner.</summary>
     public static Sprite Thorns { get; } = Large.Paint(paint =>
     {
-        paint.Fill(Spikes(), Brush.Radial(0, 0, 48, Night.WithAlpha(0.35f), Night.WithAlpha(0.6f), Night.WithAlpha(0.9f)));
-        paint.Stroke(Spikes(), White, 3.4f);
+        paint.Fill(Spikes(), Brush.Radial(0, 0, 48, Night.WithAlpha(0.7f), Night.WithAlpha(0.85f), Night));
+        paint.Stroke(Spikes(), White, 3.8f);
     });
 
     /// <summary>The outline of <see cref="Thorns" />.</summary>

@@ -100,7 +100,7 @@ public static class BlockModel
     {
         s.Box((0, -7), (HalfWidth - 0.7, 6, halfLength), 0.8, paint.Darker(0.9).To(paint.Darker(0.45)));
         s.Glossy(0.4).Glowing(0.25).Detailed(3)
-            .Box((0, -1.2), (HalfWidth, 1.2, halfLength - 0.6), 1, paint.Darker(0.2).To(paint));
+            .Box((0, -1.2), (HalfWidth, 1.2, halfLength - 0.1), 0.8, paint.Darker(0.2).To(paint));
         foreach (var side in s.BothSides())
         {
             Lantern.Sculpt(side.At((HalfWidth - 0.55, -0.2, halfLength - 1.2)).Scaled(LanternSize));

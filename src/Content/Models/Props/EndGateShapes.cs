@@ -46,7 +46,7 @@ internal static class EndGateShapes
         foreach (var (place, sign) in SignArt.Signs.Index())
         {
             var jewel = Point.Polar(180 - 180 * (place + 0.5) / SignArt.Signs.Count, arch.HalfWidth, -0.9) + (0, arch.Upright);
-            s.Glossy().Glowing(0.6).Ball(jewel, 0.46, ((Paint)Palette.Of(sign)).ToLighter(0.4));
+            s.Glossy().Glowing(0.6).Detailed(1.5).Ball(jewel, 0.46, ((Paint)Palette.Of(sign)).ToLighter(0.4));
         }
 
         foreach (var side in s.BothSides())
@@ -78,7 +78,7 @@ internal static class EndGateShapes
 
     private static void SculptDoor(Sculptor s)
     {
-        const int Curve = 8;
+        const int Curve = 12;
         const double Gap = 0.06;
         var (edge, top) = (DoorWidth - Gap, Opening.Upright);
         Point[] outline =
@@ -93,13 +93,13 @@ internal static class EndGateShapes
 
         var gold = Gilding(s);
         Point[] border = [.. outline.Select(corner => corner.Towards(middle, 0.06) + (0, 0, -0.25))];
-        gold.Sweep(along => Point.OnCurve(border[1..^1], along), _ => 0.2, _ => Paints.Gold, Curve);
+        gold.Sweep(along => Point.OnCurve(border[1..^1], along), _ => 0.2, _ => Paints.Gold, 2 * Curve);
         foreach (var (from, to) in new (Index, Index)[] { (^2, ^1), (^1, 0), (0, 1) })
         {
             gold.Tube([border[from], border[to]], [0.2], Paints.Gold);
         }
 
-        gold.At(Medallion).Turned(pitch: 90).Ring(Point.Origin, 2, 0.15, Paints.Gilt);
+        gold.At(Medallion).Detailed(1.7).Turned(pitch: 90).Ring(Point.Origin, 2, 0.15, Paints.Gilt);
         foreach (var (x, y, radius) in new[] { (3.9, 12.6, 0.9), (3, 2.9, 1), (1.7, 11, 0.45), (4.7, 4.7, 0.4), (1.3, 4.7, 0.4) })
         {
             gold.Star((x, y, -0.35), radius, Paints.Gilt.Reversed);

@@ -8,10 +8,10 @@ public static class Treasures
 {
     private const float MarkHeight = 1.5f;
 
-    private static readonly Paint Sapphire = new(0x1478F8, 0xB4F4FF);
+    private static readonly Paint Sapphire = new(0x38B0FF, 0xC8FAFF);
 
     private static readonly Mesh GemMesh = Sculpture.Mesh("Gem", 1, s =>
-        s.Glossy().Glowing(0.4).Gem(8, [(0, -1.05), (0.95, 0.25), (0.58, 0.7), (0, 0.7)], Sapphire));
+        s.Glossy().Glowing(0.6).Gem(8, [(0, -1.05), (0.95, 0.25), (0.58, 0.7), (0, 0.7)], Sapphire));
 
     private static readonly Sprite Plus = MarkPicture("M-30 0H30M0 -30V30", Palette.Mint);
     private static readonly Sprite Minus = MarkPicture("M-30 0H30", Palette.Rose);

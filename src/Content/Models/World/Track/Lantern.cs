@@ -18,7 +18,7 @@ internal static class Lantern
 
         s.Lathe([(0.62, -0.2), (0.6, 0.5), (0.3, 0.85), (0.24, 1.35)], Paints.Stone);
         s.Glossy().Lathe([(0.24, 1.3), (0.46, 1.45), (0.24, 1.6)], Paints.Gold);
-        s.Glowing().Ball((0, GlobeHeight), 0.42, Globe);
+        s.Glowing().Detailed(1.3).Ball((0, GlobeHeight), 0.42, Globe);
     }
 
     public static Light LightOf(Vector3 foot, float size) => new(foot + Vector3.UnitY * GlobeHeight * size, 1.6f * size);

@@ -4,13 +4,14 @@ namespace Content.Levels;
 
 /// <summary>
 /// Followers all run in the runner's footsteps, where they would hide it and one another. This fans their figures out into two
-/// wings, and hands them back for the flight.
+/// wings, and hands them back for the flight, in which they turn to show their faces.
 /// </summary>
 internal sealed class FollowerFormation(Minion follower) : Component
 {
     private const float SettlingRate = 5;
     private const float RunningScale = 0.85f;
     private const float FlyingScale = 1.25f;
+    private const float FlyingTurn = 130;
 
     /// <summary>The right wing's places, beside (x) and ahead of (y) the runner.</summary>
     private static readonly Vector2[] Wing = [new(1.9f, -1), new(3.3f, 0.5f), new(1.4f, -3), new(3.1f, -1.9f)];
@@ -26,6 +27,7 @@ internal sealed class FollowerFormation(Minion follower) : Component
         var number = Scenes.FindAll<FollowerFormation>().Count(other => other.runner is not null) - 1;
         place = Wing[number / 2 % Wing.Length] * new Vector2(int.IsOddInteger(number) ? 1 : -1, 1);
         sideways = runner?.SplineFollower.Offset.X ?? 0;
+        Transform.LocalScale = new(RunningScale);
     }
 
     protected override void OnLateUpdate()
@@ -40,6 +42,10 @@ internal sealed class FollowerFormation(Minion follower) : Component
         var (own, track) = (Transform.Parent!.Position, follower.Transform);
         var inTheWing = runner.Transform.Position + track.Right * (sideways - runnerX) + track.Forward * place.Y;
         Transform.Position = Vector3.Lerp(own, inTheWing, share);
-        Transform.LocalScale = new(float.Lerp(follower.splineFollower.Enabled ? RunningScale : FlyingScale, RunningScale, share));
+        if (follower.Transform.Parent?.GetComponent<MinionHolder>() is not { } slot)
+            return;
+
+        Transform.LocalScale = new(float.Lerp(FlyingScale, RunningScale, share));
+        Transform.LocalEulerAngles = new(0, (slot.isRight ? -FlyingTurn : FlyingTurn) * (1 - share), 0);
     }
 }
