@@ -66,15 +66,7 @@ public sealed class RunnerReactions : Component, ITriggerListener
     protected override void OnStart()
     {
         Runner.OnEndGateReached += OnEndGateReached;
-
-        // Making one of these when the runner first takes on a sign would cost a frame.
-        var signs = Tamsel.Require<DataManager>();
-        foreach (var token in new[] { signs.FirstCollectable, signs.SecondCollectable }.OfType<CollectableScriptable>())
-        {
-            var sign = token.zodiacType;
-            Sprite[] pictures = [Portraits.Token(sign), Lights.Seal(sign), SignArt.Medallion(sign), WorldArt.ConstellationOf(sign)];
-            Array.ForEach(pictures, picture => Warmup.Request(picture.Texture));
-        }
+        WarmUpSigns();
     }
 
     protected override void OnUpdate()
@@ -90,6 +82,18 @@ public sealed class RunnerReactions : Component, ITriggerListener
             hasWon = true;
             FinaleEffects.Confetti.PlayAt(this);
         }
+    }
+
+    /// <summary>Making any of this when the runner first takes on a sign would cost a frame.</summary>
+    private static void WarmUpSigns()
+    {
+        var data = Tamsel.Require<DataManager>();
+        var signs = new[] { data.FirstCollectable?.zodiacType, data.SecondCollectable?.zodiacType }.OfType<ZodiacType>().ToList();
+        CastWarmUp.Start(signs);
+
+        Func<ZodiacType, Sprite>[] pictures = [Portraits.Token, Lights.Seal, SignArt.Medallion, WorldArt.ConstellationOf];
+        foreach (var picture in pictures.SelectMany(signs.Select))
+            Warmup.Request(picture.Texture);
     }
 
     private void TakeOff()

@@ -4,6 +4,7 @@ using Content.Screens.Kit;
 using Content.Screens.Loading;
 using Content.Screens.Popups;
 using Content.Sounds;
+using Engine.Rendering;
 using TamselGames.Framework;
 using TamselGames.Framework.Popups;
 
@@ -14,7 +15,6 @@ internal static class FirstScene
 {
     public static void Build()
     {
-        CastWarmUp.Start();
         Soundtrack.Prepare();
         LoadingScreen.Build(sceneToLoad: SceneCatalogue.Permanent);
         FrameworkRoot.Build(new TamselPopupHandler.Settings
@@ -22,5 +22,8 @@ internal static class FirstScene
             transform = Pieces.NewCanvas("Framework popups", CanvasOrder.FrameworkPopups).Transform,
             popupTemplates = [Template.Of(UpdateScreen.Build)],
         });
+
+        // The slowest picture of a level.
+        Warmup.Request(Panorama.Texture);
     }
 }

@@ -10,6 +10,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly InterfacePainter interfacePainter;
     private readonly CameraRenderer cameras;
     private readonly EdgeSmoother smoother = new();
+    private readonly Housekeeping housekeeping = new();
     private RenderTarget? frame;
     private RenderTarget? world;
 
@@ -28,6 +29,7 @@ internal sealed class FrameRenderer : IDisposable
 
         frame.Bind();
         interfacePainter.DrawCanvases();
+        housekeeping.RunIfDue();
         return frame;
     }
 
@@ -35,6 +37,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         frame?.Dispose();
         world?.Dispose();
+        housekeeping.Dispose();
         smoother.Dispose();
         cameras.Dispose();
         interfacePainter.Dispose();

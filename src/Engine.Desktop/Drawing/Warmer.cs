@@ -12,7 +12,6 @@ internal sealed class Warmer : IDisposable
     private readonly Queue<Renderer> waiting = new(Renderers.Enabled);
     private readonly HashSet<(string Shader, SurfaceState State)> rehearsed = [];
     private readonly Queue<(Material Material, Texture? Texture)> rehearsals = [];
-    private bool hasGarbage;
 
     public Warmer(GpuResources resources)
     {
@@ -21,7 +20,6 @@ internal sealed class Warmer : IDisposable
         Warmup.RendererRequested += Warm;
         Warmup.TextureRequested += resources.Textures.Order;
         Scenes.Loaded += OrderImages;
-        Scenes.Unloaded += NoteGarbage;
     }
 
     /// <summary>Warms the renderers that were enabled since the last frame; by now they have been given their meshes.</summary>
@@ -39,13 +37,6 @@ internal sealed class Warmer : IDisposable
             if (renderer.IsRunning)
                 Warm(renderer);
         }
-
-        // Collected now, an old scene neither holds memory nor interrupts the coming run.
-        if (hasGarbage && !Scenes.IsBusy)
-        {
-            hasGarbage = false;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
     }
 
     /// <summary>A driver compiles a shader anew for each state that it is first drawn in, so that is done now too.</summary>
@@ -61,7 +52,6 @@ internal sealed class Warmer : IDisposable
         Warmup.RendererRequested -= Warm;
         Warmup.TextureRequested -= resources.Textures.Order;
         Scenes.Loaded -= OrderImages;
-        Scenes.Unloaded -= NoteGarbage;
     }
 
     private static Texture? TextureOf(Renderer renderer) => (renderer as QuadRenderer)?.Texture ?? renderer.SharedMaterial.Texture;
@@ -71,8 +61,6 @@ internal sealed class Warmer : IDisposable
         foreach (var root in loaded.Roots)
             Warmup.RequestImages(root);
     }
-
-    private void NoteGarbage(Scene unloaded) => hasGarbage = true;
 
     private void Warm(Renderer renderer)
     {

@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using TamselGames.Vantor;
 
 namespace Content.Models;
 
@@ -7,17 +8,18 @@ namespace Content.Models;
 /// </summary>
 public static class CastWarmUp
 {
-    /// <summary>Sculpts every runner and mascot on another thread. Only a host that draws has any use for it.</summary>
-    public static void Start()
+    /// <summary>Sculpts a level's runners and mascots on another thread, and lets go of those of the other signs.</summary>
+    public static void Start(IReadOnlyList<ZodiacType> signs)
     {
         if (!Warmup.IsWanted)
             return;
 
-        Sculpture[] cast =
-        [
-            .. RunnerModels.All.OrderBy(visual => visual.Stage).Select(visual => RunnerModels.Of(visual.Sign, visual.Stage)),
-            .. SignDesign.Signs.Select(MascotModels.Of),
-        ];
-        Background.Run(() => Array.ForEach(cast, sculpture => sculpture.Prepare())).Forget();
+        var cast = RunnerModels.All.Select(visual => (visual.Sign, Sculpture: RunnerModels.Of(visual.Sign, visual.Stage)))
+            .Concat(SignDesign.Signs.Select(sign => (Sign: sign, Sculpture: MascotModels.Of(sign))))
+            .ToLookup(member => member.Sign == ZodiacType.Default || signs.Contains(member.Sign), member => member.Sculpture);
+        foreach (var sculpture in cast[false])
+            sculpture.Release();
+
+        Background.Run(() => cast[true].ToList().ForEach(sculpture => sculpture.Prepare())).Forget();
     }
 }

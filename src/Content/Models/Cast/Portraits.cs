@@ -51,6 +51,7 @@ public static class Portraits
             var posture = repertoire.Perform(act.ToString(), BestMoment(act));
             var sitter = new SceneObject(name);
             new Skeleton(sculpture, sitter).Assume(posture with { Lift = Math.Min(posture.Lift, 0), Flap = new Swing(0.2, 0) });
+            sculpture.Release();
             return sitter;
         }
     }

@@ -10,8 +10,9 @@ namespace Content.Models;
 public sealed class Sculpture
 {
     private readonly Lazy<Joint> _root;
-    private readonly Lazy<Dictionary<Joint, MeshData>> _geometry;
+    private readonly bool _isShaded;
     private readonly ConcurrentDictionary<Joint, Mesh> _meshes = [];
+    private Lazy<Dictionary<Joint, MeshData>> _geometry;
 
     /// <param name="name">For logs and debugging.</param>
     /// <param name="detail">See <see cref="Sculptor.Detail"/>.</param>
@@ -19,18 +20,14 @@ public sealed class Sculpture
     /// <param name="isShaded">Whether shapes darken their neighbours, which takes long when there are many hundreds.</param>
     public Sculpture(string name, double detail, Action<Sculptor> sculpt, bool isShaded = true)
     {
-        Name = name;
+        (Name, _isShaded) = (name, isShaded);
         _root = new(() =>
         {
             var root = new Joint(name, Vector3.Zero, isMirrored: false, Motions.Still);
             sculpt(new Sculptor(root, detail));
             return root;
         });
-        _geometry = new(() =>
-        {
-            List<Surface> neighbours = isShaded ? [.. Joints.SelectMany(joint => joint.Surfaces)] : [];
-            return Joints.ToDictionary(joint => joint, joint => Kiln.Fire(joint, neighbours).ToMeshData());
-        });
+        _geometry = new(Fire);
     }
 
     public string Name { get; }
@@ -47,16 +44,27 @@ public sealed class Sculpture
         MeshData Build()
         {
             var sculpture = new Sculpture(name, detail, sculpt, isShaded);
-            return sculpture.GeometryOf(sculpture.Root);
+            return sculpture.Fire()[sculpture.Root];
         }
     }
 
     /// <summary>A joint's mesh, with the origin at its pivot.</summary>
     public Mesh MeshOf(Joint joint) =>
-        _meshes.GetOrAdd(joint, _ => new Mesh($"{Name}: {joint.Name}", () => GeometryOf(joint)));
+        _meshes.GetOrAdd(joint, (_, geometry) => new Mesh($"{Name}: {joint.Name}", () => geometry.Value[joint]), _geometry);
 
     /// <summary>Makes the triangles now, on any thread, so that first showing the model costs no time.</summary>
     public void Prepare() => _ = _geometry.Value;
 
-    private MeshData GeometryOf(Joint joint) => _geometry.Value[joint];
+    /// <summary>Leaves the triangles to the meshes that have been handed out. Later ones are made anew.</summary>
+    public void Release()
+    {
+        _meshes.Clear();
+        _geometry = new(Fire);
+    }
+
+    private Dictionary<Joint, MeshData> Fire()
+    {
+        List<Surface> neighbours = _isShaded ? [.. Joints.SelectMany(joint => joint.Surfaces)] : [];
+        return Joints.ToDictionary(joint => joint, joint => Kiln.Fire(joint, neighbours).ToMeshData());
+    }
 }
