@@ -1,5 +1,3 @@
-using Content.Art;
-using Content.Models;
 using Engine.Rendering;
 using Engine.Triggers;
 using TamselGames;
@@ -63,11 +61,7 @@ public sealed class RunnerReactions : Component, ITriggerListener
 
     public void OnTriggerExit(Collider other) { }
 
-    protected override void OnStart()
-    {
-        Runner.OnEndGateReached += OnEndGateReached;
-        WarmUpSigns();
-    }
+    protected override void OnStart() => Runner.OnEndGateReached += OnEndGateReached;
 
     protected override void OnUpdate()
     {
@@ -82,18 +76,6 @@ public sealed class RunnerReactions : Component, ITriggerListener
             hasWon = true;
             FinaleEffects.Confetti.PlayAt(this);
         }
-    }
-
-    /// <summary>Making any of this when the runner first takes on a sign would cost a frame.</summary>
-    private static void WarmUpSigns()
-    {
-        var data = Tamsel.Require<DataManager>();
-        var signs = new[] { data.FirstCollectable?.zodiacType, data.SecondCollectable?.zodiacType }.OfType<ZodiacType>().ToList();
-        CastWarmUp.Start(signs);
-
-        Func<ZodiacType, Sprite>[] pictures = [Portraits.Token, Lights.Seal, SignArt.Medallion, WorldArt.ConstellationOf];
-        foreach (var picture in pictures.SelectMany(signs.Select))
-            Warmup.Request(picture.Texture);
     }
 
     private void TakeOff()

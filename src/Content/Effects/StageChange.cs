@@ -39,9 +39,8 @@ public sealed class StageChange : Component
 
     public static ITemplate<ParticleEmitter> For(ZodiacType sign)
     {
-        var seal = SealOf(sign);
-        var promotion = PromotionOf(sign, seal);
-        var rivalPromotion = new Effect("Rival stage up", seal, Cloud) { Sound = RunSounds.StageDown };
+        var promotion = PromotionOf(sign);
+        var rivalPromotion = new Effect("Rival stage up", SealOf(sign), Cloud) { Sound = RunSounds.StageDown };
         return Template.Of(() =>
         {
             var root = new SceneObject("Stage change");
@@ -71,9 +70,9 @@ public sealed class StageChange : Component
         Height: 0.15f);
 
     // The sign's seal opens underfoot, and its tokens whirl up around the runner.
-    private static Effect PromotionOf(ZodiacType sign, Layer seal) => new(
+    internal static Effect PromotionOf(ZodiacType sign) => new(
         "Stage up",
-        seal,
+        SealOf(sign),
         new(Bloom(Lights.Rays, 10, 0.7f, Of(sign).WithAlpha(0.8f)) with { Spin = -70 }, Material.Halo, Height: 2),
         new(Bloom(SkyArt.Glow, 6, 0.3f, White), Material.Glow, Height: 2),
         new(Whirl(Portraits.Token(sign), 9) with { Size = (1.1f, 1.4f) }, Height: 0.4f),

@@ -25,10 +25,10 @@ internal sealed class DrawList(QuadBatch quads)
         calls.Add(new DrawCall(part.Material, part.Material.Texture) { Mesh = part.Mesh, Placement = part.Placement });
 
     /// <summary>Adds a draw that covers no pixel, which makes the driver compile what it needs for the real one.</summary>
-    public void AddRehearsal(Material material, Texture? texture)
+    public void AddRehearsal(in DrawCall look)
     {
         quads.Add(default, default, default, default);
-        AddQuads(new DrawCall(material, texture), quads.Count - 1);
+        AddQuads(look, quads.Count - 1);
     }
 
     public void AddView(List<VisibleRenderer> visible, Material? sky, in CameraView view)

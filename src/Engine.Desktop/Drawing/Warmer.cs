@@ -8,10 +8,12 @@ namespace Engine.Desktop;
 /// </summary>
 internal sealed class Warmer : IDisposable
 {
+    private const float FadingIn = 0.5f;
+
     private readonly GpuResources resources;
     private readonly Queue<Renderer> waiting = new(Renderers.Enabled);
-    private readonly HashSet<(string Shader, SurfaceState State)> rehearsed = [];
-    private readonly Queue<(Material Material, Texture? Texture)> rehearsals = [];
+    private readonly HashSet<(string Shader, SurfaceState State, bool? IsPowerOfTwo)> rehearsed = [];
+    private readonly Queue<DrawCall> rehearsals = [];
 
     public Warmer(GpuResources resources)
     {
@@ -39,11 +41,11 @@ internal sealed class Warmer : IDisposable
         }
     }
 
-    /// <summary>A driver compiles a shader anew for each state that it is first drawn in, so that is done now too.</summary>
+    /// <summary>A driver compiles a shader anew for each state and kind of texture, so that is done now too.</summary>
     public void Rehearse(DrawList list)
     {
         while (rehearsals.TryDequeue(out var rehearsal))
-            list.AddRehearsal(rehearsal.Material, rehearsal.Texture);
+            list.AddRehearsal(rehearsal);
     }
 
     public void Dispose()
@@ -54,7 +56,11 @@ internal sealed class Warmer : IDisposable
         Scenes.Loaded -= OrderImages;
     }
 
-    private static Texture? TextureOf(Renderer renderer) => (renderer as QuadRenderer)?.Texture ?? renderer.SharedMaterial.Texture;
+    private static Texture? TextureOf(Renderer renderer) =>
+        (renderer as QuadRenderer)?.Texture ?? renderer.SharedMaterial.Texture;
+
+    private static bool? IsPowerOfTwo((int Columns, int Rows)? size) =>
+        size is var (columns, rows) ? int.IsPow2(columns) && int.IsPow2(rows) : null;
 
     private static void OrderImages(Scene loaded)
     {
@@ -66,8 +72,11 @@ internal sealed class Warmer : IDisposable
     {
         var (material, texture) = (renderer.SharedMaterial, TextureOf(renderer));
         resources.Order(material, texture);
-        if (rehearsed.Add((material.Shader.Name, SurfaceState.For(material, opacity: 1))))
-            rehearsals.Enqueue((material, texture));
+        foreach (var opacity in (ReadOnlySpan<float>)[1, FadingIn])
+        {
+            if (rehearsed.Add((material.Shader.Name, SurfaceState.For(material, opacity), IsPowerOfTwo(texture?.NeededSize))))
+                rehearsals.Enqueue(new DrawCall(material, texture, opacity));
+        }
 
         try
         {

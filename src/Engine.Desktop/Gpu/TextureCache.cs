@@ -5,8 +5,8 @@ namespace Engine.Desktop;
 /// <summary>Paints each texture when it is first shown and keeps it on the graphics card.</summary>
 internal sealed class TextureCache : IDisposable
 {
-    /// <summary>Painting is slow, so a picture outlasts a few levels that do not show it.</summary>
-    private const int ScenesToKeep = 8;
+    /// <summary>Painting is slow, so a picture outlasts a level that does not show it.</summary>
+    private const int ScenesToKeep = 4;
 
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly HashSet<RenderTexture> shown = [];

@@ -83,6 +83,9 @@ internal static class TouchRouter
         // A stall counts for as little here as it does in the run, or it would throw the runner across the track.
         var seconds = Math.Min(Time.UnscaledDelta, Time.LongestFrame);
         arrowSeconds = direction == 0 ? 0 : arrowSeconds + seconds;
+        if (isHeld && !keys.IsDown && !mouse.IsDown)
+            PressKeys();
+
         if (keys.IsDown && isHeld)
         {
             var speed = float.Lerp(FirstKeySpeed, TopKeySpeed, Math.Min(1, arrowSeconds / KeyRampSeconds));
@@ -92,13 +95,14 @@ internal static class TouchRouter
         {
             keys.End(KeyPosition, Vector2.Zero);
         }
-        else if (isHeld && !mouse.IsDown)
-        {
-            // A key that is held as a popup closes starts to steer, but only a fresh press starts a level.
-            var hit = HitTest.At(KeyPosition);
-            var isFresh = Keyboard.WentDown(Key.Left) || Keyboard.WentDown(Key.Right) || Keyboard.WentDown(Key.Space);
-            if (hit is null || (isFresh && Touch.Steers(hit)))
-                keys.Begin(KeyPosition, hit);
-        }
+    }
+
+    /// <summary>A key that is held as a popup closes starts to steer, but only a fresh press starts a level.</summary>
+    private static void PressKeys()
+    {
+        var hit = HitTest.At(KeyPosition);
+        var isFresh = Keyboard.WentDown(Key.Left) || Keyboard.WentDown(Key.Right) || Keyboard.WentDown(Key.Space);
+        if (hit is null || (isFresh && Touch.Steers(hit)))
+            keys.Begin(KeyPosition, hit);
     }
 }

@@ -52,6 +52,7 @@ public static class RunnerTemplate
         AddSlots(runner);
         runner.Add<RunnerAura>();
         runner.Add<RunnerReactions>();
+        runner.Add<RunWarmUp>();
         AddTrails(runner);
 
         return runner.Add(new Player
