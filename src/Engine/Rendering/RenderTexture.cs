@@ -1,4 +1,5 @@
 namespace Engine.Rendering;
 
 /// <summary>A texture that a camera draws into: upright, multisampled, and clear wherever nothing was drawn.</summary>
-public class RenderTexture(string name, int width, int height) : Texture(name, width, height, () => new byte[width * height * 4]);
+public sealed class RenderTexture(string name, int width, int height)
+    : Texture(name, width, height, (columns, rows) => new byte[columns * rows * 4]);

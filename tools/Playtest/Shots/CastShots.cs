@@ -3,6 +3,7 @@ using Content.Models;
 using Content.Screens.Kit;
 using Engine.Cameras;
 using Engine.Rendering;
+using Engine.UI;
 using TamselGames.Vantor;
 
 namespace Playtest.Shots;
@@ -20,7 +21,7 @@ internal static class CastShots
     public static void Take(Photographer shots)
     {
         shots.Game.ReachHome();
-        var film = new RenderTexture("Studio", Screen.Width, Screen.Height);
+        var film = new RenderTexture("Studio", (int)Canvas.Width, (int)Canvas.Height);
         Pieces.NewSystemCanvas("Studio", AboveEverything).AddImage(new Sprite(film)).Stretched();
 
         var studio = new SceneObject("Studio");
