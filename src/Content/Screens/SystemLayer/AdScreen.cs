@@ -57,8 +57,8 @@ internal static class AdScreen
     private static void AddCard(Canvas canvas, AdCard ad)
     {
         var card = canvas.AddImage(DashedCard).Top(920);
-        card.AddImage(Surfaces.Pill, Palette.Lilac).Sized(420, 84).Top(0)
-            .AddText("PLACEHOLDER", TextStyles.Heading.Sized(46), Palette.Ink);
+        card.AddImage(Surfaces.Pill, Palette.Lilac).Sized(180, 84).Top(0)
+            .AddText("Ad", TextStyles.Heading.Sized(46), Palette.Ink);
 
         var mascot = Portraits.Mascot(ad.Promotion is null ? ZodiacType.Aries : ZodiacType.Leo);
         var cloud = card.AddIcon(SkyArt.Cloud, 560).Top(400).Swaying(0, 8);
