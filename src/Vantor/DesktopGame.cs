@@ -1,4 +1,6 @@
+using System.Runtime;
 using Content.Art;
+using Content.Screens.Loading;
 using Engine.Desktop;
 
 namespace Vantor;
@@ -10,9 +12,15 @@ public static class DesktopGame
     /// <param name="frameShown">Lets a tool watch: it is called whenever a frame has been put on the screen.</param>
     public static int Play(LaunchOptions options, Action? frameShown = null)
     {
+        var dataFolder = options.DataDirectory ?? DataFolder.Default;
+
+        // The runtime notes which code a launch needs, and at the next one compiles it ahead on another core.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("launch.profile");
+        LoadingScreen.PaintAhead();
         try
         {
-            using var host = new DesktopHost(options.DataDirectory ?? DataFolder.Default, options.Size);
+            using var host = new DesktopHost(dataFolder, options.Size);
             host.Draw += frameShown;
             return RunToEnd(host, options);
         }

@@ -1,6 +1,7 @@
 using Content.Art;
 using Content.Models;
 using Content.Screens.Kit;
+using Engine.Rendering;
 using Engine.UI;
 using Platform.Dialogs;
 using TamselGames.LoadingScreen;
@@ -9,7 +10,7 @@ using TamselGames.Vantor;
 namespace Content.Screens.Loading;
 
 /// <summary>The first thing on the screen: the logo over the wheel of signs, and the bar that follows the start-up.</summary>
-internal static class LoadingScreen
+public static class LoadingScreen
 {
     /// <summary>How far down the screen the wheel turns.</summary>
     public const float WheelLine = 1010;
@@ -18,6 +19,17 @@ internal static class LoadingScreen
     public const float ScrimOpacity = 0.12f;
 
     public static readonly Color WheelGlow = Palette.Rgb(0xFF9FC0).WithAlpha(0.45f);
+
+    private static Sprite Greeter => Portraits.Runner(ZodiacType.Aries, act: Act.Win);
+
+    /// <summary>Starts the slowest pictures on other threads, so that they are painted while the window opens.</summary>
+    public static void PaintAhead()
+    {
+        // The painting library has to set itself up on one thread before several use it.
+        _ = Fonts.Bold.CapHeight;
+        Sprite[] pictures = [Branding.WindowIcon, Greeter, Branding.Logo, SkyArt.ZodiacWheel, SkyArt.Moon, SkyArt.CloudBank];
+        Array.ForEach(pictures, picture => picture.Texture.PaintAhead());
+    }
 
     public static void Build(string sceneToLoad)
     {
@@ -33,7 +45,7 @@ internal static class LoadingScreen
         front.Add(new Receding(() => SystemDialogs.Current is { Kind: not DialogKind.Terms }));
         front.AddImage(SkyArt.ZodiacWheel).Top(WheelLine).Spinning(-4);
         var moon = front.AddImage(SkyArt.Moon).Top(WheelLine).Swaying(0, 8, period: 4);
-        moon.AddIcon(Portraits.Runner(ZodiacType.Aries, act: Act.Win), 660).At(44, 50).Turned(-7);
+        moon.AddIcon(Greeter, 660).At(44, 50).Turned(-7);
         front.AddImage(Branding.Logo).Top(350).Pulsing(0.012f, period: 3);
 
         AddBar(front);
