@@ -28,7 +28,6 @@ internal sealed class CameraRenderer : IDisposable
     public void DrawTextures()
     {
         ForgetStoppedCameras();
-        resources.Textures.ReceiveOrders();
         while (resources.Textures.Untaken.TryDequeue(out var picture))
             Guard.Run((Renderer: this, Picture: picture), static job => job.Renderer.Take(job.Picture));
 

@@ -29,6 +29,7 @@ internal sealed class FrameRenderer : IDisposable
 
         frame.Bind();
         interfacePainter.DrawCanvases();
+        resources.Textures.ReceiveOrders();
         housekeeping.RunIfDue();
         return frame;
     }

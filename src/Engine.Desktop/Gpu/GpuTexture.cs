@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.Desktop;
@@ -10,27 +11,30 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>In hundredths of a mipmap level: plain trilinear filtering is too soft for small pictures.</summary>
     private const int Sharpening = -50;
 
-    /// <summary>Without pixels, the contents are undefined until something is drawn into it.</summary>
-    public GpuTexture(int width, int height, byte[]? pixels = null, bool repeats = false)
+    /// <summary>The contents are undefined until something is drawn into it.</summary>
+    public GpuTexture(int width, int height)
+        : this(width, height, pixels: null, levelCount: 1, repeats: false)
     {
-        if (pixels is not null)
-            ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * 4);
+    }
 
+    public GpuTexture(Bitmap bitmap, bool repeats = false)
+        : this(bitmap.Width, bitmap.Height, bitmap.Pixels, bitmap.LevelCount, repeats)
+    {
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, Sharpening);
+    }
+
+    private GpuTexture(int width, int height, byte[]? pixels, int levelCount, bool repeats)
+    {
         (Width, Height) = (width, height);
         fixed (byte* data = pixels)
-            Id = Rlgl.LoadTexture(data, width, height, Format, 1);
+            Id = Rlgl.LoadTexture(data, width, height, Format, levelCount);
 
         var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, wrap);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        if (pixels is null)
-            return;
-
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, Sharpening);
-        UpdateMipmaps();
     }
 
     public uint Id { get; }

@@ -79,13 +79,12 @@ internal sealed class TextureCache : IDisposable
 
         try
         {
-            var (width, height, pixels) = texture.Paint();
-            return new GpuTexture(width, height, pixels, texture.Repeats);
+            return new GpuTexture(texture.Paint(), texture.Repeats);
         }
         catch (Exception exception)
         {
             Log.Escaped(exception);
-            return new GpuTexture(1, 1, new byte[4]);
+            return new GpuTexture(new Bitmap(1, 1, new byte[4]));
         }
     }
 }

@@ -13,7 +13,7 @@ public class Texture
     private readonly bool isScalable;
     private Task<Bitmap>? paintingAhead;
 
-    /// <summary>A picture of one size; <paramref name="paint" /> answers the pixels of a <see cref="Bitmap" />.</summary>
+    /// <summary>A picture of one size; <paramref name="paint" /> answers premultiplied RGBA bytes, the top row first.</summary>
     public Texture(string name, int width, int height, Func<byte[]> paint)
         : this(name, width, height, (_, _) => paint()) => isScalable = false;
 
