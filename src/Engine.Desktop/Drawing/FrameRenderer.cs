@@ -9,8 +9,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GpuResources resources = new();
     private readonly InterfacePainter interfacePainter;
     private readonly CameraRenderer cameras;
-    private readonly EdgeSmoother smoother = new();
     private readonly Housekeeping housekeeping = new();
+    private EdgeSmoother? smoother;
     private RenderTarget? frame;
     private RenderTarget? world;
 
@@ -39,7 +39,7 @@ internal sealed class FrameRenderer : IDisposable
         frame?.Dispose();
         world?.Dispose();
         housekeeping.Dispose();
-        smoother.Dispose();
+        smoother?.Dispose();
         cameras.Dispose();
         interfacePainter.Dispose();
         resources.Dispose();
@@ -74,7 +74,7 @@ internal sealed class FrameRenderer : IDisposable
 
         target.Resolve();
         if (Quality.Current is { SmoothsEdges: true, SampleCount: 1 })
-            smoother.Copy(target.Picture, into);
+            (smoother ??= new()).Copy(target.Picture, into);
         else
             target.CopyTo(into);
     }
