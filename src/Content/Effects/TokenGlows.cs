@@ -21,7 +21,9 @@ public static class TokenGlows
     public static Effect Wrong { get; } = new(
         "Wrong glow",
         new Layer(
-            Steady(Lights.Thorns, 3.5f, 1, Gloom.Alarm.Pale(0.2f)) with { Facing = SpriteFacing.Floor, Spin = 36 }, Material.Decal, Floor));
+            Steady(Lights.Thorns, 3.5f, 1, Gloom.Alarm.Pale(0.2f)) with { Facing = SpriteFacing.Floor, Spin = 36 },
+            Material.Decal,
+            Floor));
 
     public static Effect RightV2 { get; } = new(
         "Right beam",

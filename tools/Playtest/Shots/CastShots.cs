@@ -48,7 +48,10 @@ internal static class CastShots
 
         var mascot = MascotModels.Create(sign, AddMark(troupe, side: -1, row: 0.25f, turn: 180));
         mascot.Transform.LocalScale *= MascotModels.PickupScale;
-        TokenModels.Create(sign, AddMark(troupe, side: 1, row: 0.45f, turn: 180));
+
+        // The long lens stands where the game would show the coarse mesh.
+        var token = TokenModels.Create(sign, AddMark(troupe, side: 1, row: 0.45f, turn: 180));
+        token.GetComponentInChildren<MeshRenderer>()?.FarMesh = null;
         return troupe;
     }
 

@@ -11,7 +11,7 @@ public static class TrailLooks
     private static readonly Color[] Spectrum = Hex(0xFF4D6A, 0xFF9A3D, 0xFFE24A, 0x5BE37A, 0x3DB8FF, 0xB57BFF);
     private static readonly Color[] Embers = Hex(0xFF3B30, 0xFF8A1F, 0xFFE24A, 0xFFF8D8, 0xFFE24A, 0xFF8A1F, 0xFF3B30);
     private static readonly Color[] Lawn = Hex(0x2FB457, 0x6AD85A, 0xB5F06A, 0x6AD85A, 0x2FB457);
-    private static readonly Color[] Surf = Hex(0xFFFFFF, 0xFFFFFF, 0x3CE8F0, 0x1668E0, 0x3CE8F0, 0xFFFFFF, 0xFFFFFF);
+    private static readonly Color[] Surf = Hex(0xFFFFFF, 0x6CF4F0, 0x18C4E8, 0x1060D8, 0x18C4E8, 0x6CF4F0, 0xFFFFFF);
     private static readonly Color[] Satin = Hex(0xFF2E7E, 0xFF7AB0, 0xFFE3EF, 0xFF7AB0, 0xFF2E7E);
     private static readonly Color[] Space = Hex(0xFFE68A, 0xC04FE8, 0x34148C, 0x0C0838, 0x0C0838, 0x1A2C9C, 0x35CCFF, 0xFFE68A);
 
@@ -114,10 +114,10 @@ public static class TrailLooks
         Ribbons = [new(Band(Surf), 0.6f, 1.7f, 1.3f, 2.1f, 1.6f, 2.3f) { Swing = 0.3f, Wavelength = 4.5f }],
         Layers =
         [
-            new(Shed(Motifs.Bubble.Sprite, 22, White) with
+            new(Shed(Motifs.Bubble.Sprite, 15, White) with
             {
-                Gravity = -5,
-                Size = (0.55f, 1.2f),
+                Gravity = -2,
+                Size = (0.4f, 0.9f),
                 SizeOverLife = [0.2f, 0.8f, 0.95f, 1, 1.1f],
                 ColorOverLife = Alphas(1, 1, 1, 1, 1, 1, 0),
             }),

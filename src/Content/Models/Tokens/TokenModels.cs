@@ -12,7 +12,7 @@ public static class TokenModels
     public const float BigScale = 3 / 1.8f;
 
     private const double Size = 1.06;
-    private const double FarDetail = 0.35;
+    private const double FarDetail = 0.42;
     private const double RingRadius = 1.35;
     private const float HaloWidth = 3.6f;
     private const float HaloStrength = 0.36f;

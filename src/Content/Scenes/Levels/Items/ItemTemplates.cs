@@ -113,6 +113,7 @@ public static class ItemTemplates
         var key = Floating("Trail key", BigTokenHeight);
         key.Owner.Add<PermanentRewardedKeyHolder>();
         key.Owner.Add<TrailKeyModel>();
+        BlobShadow.AddTo(key.Owner, ShadowWidth, BigTokenHeight);
         return key;
     }
 
@@ -140,6 +141,7 @@ public static class ItemTemplates
         // It reaches towards the runner, who would otherwise stop with its head in the lid.
         chest.Add(new BoxCollider { Size = ChestSize, Center = new(0, ChestSize.Y / 2, -ChestSize.Z / 2) });
         chest.Add(new ChestCollectableItem { isFirst = true });
+        BlobShadow.AddTo(chest, 2 * ChestSize.X);
         return chest.Add<SplinePositioner>();
     }
 }
