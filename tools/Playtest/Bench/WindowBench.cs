@@ -21,15 +21,19 @@ internal sealed class WindowBench : IAudioOutput, IDisposable
     private readonly GameDriver game;
     private HiddenWindow window = null!;
 
-    private WindowBench(LevelFile? level, Action<HiddenWindow> draw) => game = new GameDriver(new DriverOptions
+    private WindowBench(LevelFile? level, Action<HiddenWindow> draw)
     {
-        BeforeLaunch = () =>
+        game = new GameDriver(new DriverOptions
         {
-            window = new HiddenWindow();
-            AudioMixer.Output = this;
-            level?.ReplaceEveryLevel();
-        },
-    }) { Host = { Draw = () => draw(window) } };
+            BeforeLaunch = () =>
+            {
+                window = new HiddenWindow();
+                AudioMixer.Output = this;
+                level?.ReplaceEveryLevel();
+            },
+        });
+        game.Host.Draw = () => draw(window);
+    }
 
     public static (double PeakMegabytes, int FullCollectionsInRuns) MeasureMemory()
     {

@@ -56,7 +56,7 @@ public sealed record EndGateModel(SceneObject Root, List<SceneObject> Doors)
         var hinge = root.AddChild("Door", new Vector3(side * EndGateShapes.DoorWidth, 0, 0.3f));
         var leaf = hinge.AddChild("Leaf");
         leaf.Transform.LocalScale = new Vector3(-side, 1, 1);
-        
+
         // Drawn with the actors, or the halos of the gems behind it would shine through.
         leaf.Add(EndGateShapes.Door.Renderer(Material.Toon, DrawDistance, FarDistance));
         var symbol = hinge.AddChild("Symbol", EndGateShapes.Medallion.Vector * new Vector3(-side, 1, 1) - Vector3.UnitZ * 0.25f)
