@@ -45,11 +45,14 @@ public sealed class SoundService : NamedAudioService<SoundService, SoundComponen
 
     public void Play(string name) => Get(name)?.Play();
 
-    public void PauseAll() => Registered.ForEach(sound => sound.Pause());
+    public void PauseAll() => ForEachRegistered(sound => sound.Pause());
 
-    public void UnPauseAll() => Registered.ForEach(sound => sound.UnPause());
+    public void UnPauseAll() => ForEachRegistered(sound => sound.UnPause());
 
-    public void StopAll() => Registered.ForEach(sound => sound.Stop());
+    public void StopAll() => ForEachRegistered(sound => sound.Stop());
+
+    // On a copy: what a sound does when it stops may enable or disable another, which registers or leaves meanwhile.
+    private void ForEachRegistered(Action<SoundComponent> action) => Array.ForEach([.. Registered], action);
 
     // Effects carry sounds of their own that never register here; the group silences those too.
     private void ApplySwitch() => soundMixerGroup.Muted = !IsSoundEnabled;
