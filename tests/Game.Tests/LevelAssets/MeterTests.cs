@@ -137,7 +137,7 @@ public sealed class MeterTests
         Assert.Equal((int)expected / 20f, Atmosphere.FogColor.R);
         Assert.Equal((int)expected / 20f, Atmosphere.Sky!.GetColor(MaterialProperties.SkyTop).G);
 
-        run.Handler.ThemeController.SetThemeForEditor(ZodiacType.Default);
+        run.Handler.ThemeController.SetThemeForEditor(ZodiacType.Default, 1);
         Assert.Equal((0, 0), (Atmosphere.FogColor.R, Atmosphere.Sky.GetColor(MaterialProperties.SkyTop).G));
     }
 

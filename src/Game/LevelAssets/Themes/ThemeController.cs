@@ -27,8 +27,8 @@ public sealed class ThemeController : Component
         SetWaterColor(duration);
     }
 
-    /// <summary>For authoring: applies a theme at once.</summary>
-    public void SetThemeForEditor(ZodiacType zodiacType) => SetTheme(zodiacType, 0);
+    /// <summary>For authoring: applies a theme at once, whatever the duration.</summary>
+    public void SetThemeForEditor(ZodiacType zodiacType, float duration) => SetTheme(zodiacType, 0);
 
     public void SetWaterColor(float duration)
     {
