@@ -33,7 +33,11 @@ public sealed class LevelChoiceTests
     public void Without_repeatable_levels_the_set_starts_over(int number, string expected)
     {
         using var host = new TestHost();
-        Assert.Equal(expected, Choose(Service(host, "abcde"), number));
+        var service = Service(host, "abcde");
+        Assert.Equal(expected, Choose(service, number));
+
+        // The setting's default forces no level, also not a negative number.
+        Assert.False(service.IsTargetZodiacForced);
     }
 
     [Fact]

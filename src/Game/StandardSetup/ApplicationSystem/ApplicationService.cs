@@ -13,9 +13,9 @@ public sealed class ApplicationService : StandardService<ApplicationService>
     private const int TweenCapacity = 500;
     private const int SequenceCapacity = 200;
 
-    public static bool Android => Application.Platform == RuntimePlatform.Android;
+    public static bool Android() => Application.Platform == RuntimePlatform.Android;
 
-    public static bool iOS => Application.Platform == RuntimePlatform.IOS;
+    public static bool iOS() => Application.Platform == RuntimePlatform.IOS;
 
     public override void Initialize()
     {

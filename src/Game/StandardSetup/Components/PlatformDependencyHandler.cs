@@ -9,5 +9,5 @@ public sealed class PlatformDependencyHandler : Component
     public bool isAndroid;
 
     protected override void OnCreate() =>
-        Owner.SetActive((isIOS && ApplicationService.iOS) || (isAndroid && ApplicationService.Android));
+        Owner.SetActive((isIOS && ApplicationService.iOS()) || (isAndroid && ApplicationService.Android()));
 }

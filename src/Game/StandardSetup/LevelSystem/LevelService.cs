@@ -46,8 +46,11 @@ public class LevelService : StandardService<LevelService>, ILevelService
     public bool IsInLoop =>
         CurrentLevelController is not null && CurrentLevel is not null && CurrentLevelNumber >= CurrentLevelSet?.Levels.Count;
 
-    /// <summary>In the first levels the target may be made the player's own sign.</summary>
-    public bool IsTargetZodiacForced => TamselFramework.Settings.IsTargetZodiacForcedLevel >= CurrentLevelNumber;
+    /// <summary>
+    /// In the first levels the target may be made the player's own sign. A negative number counts as 0, as in the choice.
+    /// </summary>
+    public bool IsTargetZodiacForced =>
+        TamselFramework.Settings.IsTargetZodiacForcedLevel >= Math.Max(CurrentLevelNumber, 0);
 
     public static bool IsLevelNull(ILevel? level) => level is null;
 

@@ -85,8 +85,10 @@ public abstract class BaseSceneLevelController<T> : BaseLevelController<T>
 
     private void OnLevelCompleted(int levelNumber, bool isFail)
     {
+        // The setting is read before the win or failure, whose listeners may change it.
+        var hasAd = TamselFramework.Settings.HasAdOnLevelComplete;
         LevelCompleteOperations(isFail);
-        if (TamselFramework.Settings.HasAdOnLevelComplete)
+        if (hasAd)
             TamselFramework.ShowInterstitial(LevelCompletePlacement, _ => { }, shouldCheckRating: true);
     }
 
