@@ -65,7 +65,10 @@ public sealed class StartUpTests
         TamselFramework.ShowRewardedVideo("any", results.Add);
         game.Host.Run(61);
 
+        Assert.Null(TamselFramework.SendNotification("Come back", "", Time.LocalNow.AddHours(1)));
+
         Assert.Equal([false, false], results);
+        Assert.Equal(1, game.Host.CountLogged("The notification \"Come back\" was not made"));
         Assert.Equal(1, game.Host.CountLogged("TamselFramework Init Exception."));
         Assert.Equal(1, game.Host.CountLogged("must call TamselFramework.GameLoadCompleted()"));
         Assert.True(TamselFrameworkData.IsNewUser);
