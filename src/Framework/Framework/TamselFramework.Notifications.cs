@@ -40,8 +40,15 @@ public static partial class TamselFramework
         string title, string body, DateTime? deliveryTime = null, TimeSpan? afterTime = null, string? subTitle = null,
         int? badgeNumber = null, string? smallIcon = null, string? largeIcon = null, bool autoClear = true, string? tag = null)
     {
-        if (Notifications()?.CreateNotification() is not { } notification)
+        if (Notifications() is not { } service)
             return null;
+
+        if (service.CreateNotification() is not { } notification)
+        {
+            // Before the service has started, or after a start-up that ended early.
+            TamselLog.LogW(TAG, $"The notification \"{title}\" was not made: notifications have not started.");
+            return null;
+        }
 
         notification.Title = title;
         notification.Subtitle = subTitle;

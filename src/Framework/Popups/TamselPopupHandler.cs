@@ -32,6 +32,10 @@ public sealed class TamselPopupHandler
     public void Show(ITemplate<TamselPopup> popupTemplate, float delay = 0)
     {
         var popup = _tamselPopupFactory(popupTemplate);
+
+        // Out of sight until its delay is over, and not yet started, so that it has not yet hidden its background.
+        if (delay > 0)
+            popup.Owner.SetActive(false);
         popup.Transform.SetParent(_settings.transform, keepWorldPose: false);
         activePopups.Add(popup);
         StartAnimation(popup, delay).Forget();

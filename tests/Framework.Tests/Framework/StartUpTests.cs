@@ -19,6 +19,10 @@ public sealed class StartUpTests
 
         game.Host.RunUntil(TamselFramework.IsReady);
         TamselFramework.GameLoadCompleted();
+        List<bool> pauses = [];
+        TamselFramework.OnApplicationPaused += pauses.Add;
+        game.Host.SetPaused(true);
+        game.Host.SetPaused(false);
         game.Host.Run(31);
 
         string[] steps =
@@ -30,6 +34,7 @@ public sealed class StartUpTests
         string[] ending = ["ads_service_init 0", "rating_service_init 0", "notification_service_init 0", "ads_service_init 1"];
         Assert.Equal(steps.SelectMany(step => new[] { $"{step} 0", $"{step} 1" }).Concat(ending), game.Marks);
         Assert.Equal([0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1], progress);
+        Assert.Equal([true, false], pauses);
         Assert.Equal((1, false), (TamselFrameworkData.SessionCount, TamselFrameworkData.IsNewUser));
         Assert.Empty(game.Host.Complaints);
     }
@@ -65,7 +70,10 @@ public sealed class StartUpTests
         TamselFramework.ShowRewardedVideo("any", results.Add);
         game.Host.Run(61);
 
+        Assert.Null(TamselFramework.SendNotification("Come back", "", Time.LocalNow.AddHours(1)));
+
         Assert.Equal([false, false], results);
+        Assert.Equal(1, game.Host.CountLogged("The notification \"Come back\" was not made"));
         Assert.Equal(1, game.Host.CountLogged("TamselFramework Init Exception."));
         Assert.Equal(1, game.Host.CountLogged("must call TamselFramework.GameLoadCompleted()"));
         Assert.True(TamselFrameworkData.IsNewUser);
