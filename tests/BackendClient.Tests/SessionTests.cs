@@ -45,6 +45,20 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void A_new_player_without_a_refresh_token_does_not_keep_the_one_of_the_player_before()
+    {
+        using var host = new TestHost();
+        var server = new TestServer();
+        host.Register(server);
+        const string login = """{"accessToken": "t", "accessTokenExpiresIn": 600, "player": {"id": "newcomer"}}""";
+        server.Intercept = request => request.IsAt("/register") ? TestServer.Reply(200, login) : null;
+
+        Assert.Null(host.Try(server.NewSession().RegisterPlayer));
+
+        Assert.False(Session.HasRestorableSession());
+    }
+
+    [Fact]
     public void A_damaged_registry_is_kept_aside()
     {
         using var host = new TestHost();

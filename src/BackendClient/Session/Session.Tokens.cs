@@ -48,13 +48,15 @@ public sealed partial class Session
     private void TakeAccessToken(LoginPayload login) =>
         accessToken = new AccessToken(login.AccessToken!, Now + login.AccessTokenExpiresIn);
 
-    /// <summary>An answer without a refresh token leaves the present one in force.</summary>
+    /// <summary>
+    /// An answer without a refresh token leaves the present one in force. The stored one always belongs to the player who logged
+    /// in last: a token of the player before would restore that player at the next start.
+    /// </summary>
     private void TakeRefreshToken(LoginPayload login)
     {
         if (!string.IsNullOrEmpty(login.RefreshToken))
             refreshToken = login.RefreshToken;
 
-        if (refreshToken.Length > 0)
-            LocalStorage.Set(RefreshTokenKey, refreshToken);
+        LocalStorage.Set(RefreshTokenKey, refreshToken);
     }
 }
