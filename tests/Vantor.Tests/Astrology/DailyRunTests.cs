@@ -12,8 +12,10 @@ namespace Vantor.Tests.Astrology;
 
 public sealed class DailyRunTests
 {
-    [Fact]
-    public void Sixty_runs_on_following_days_all_end_on_an_open_card()
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 4)]
+    public void Sixty_runs_on_following_days_all_end_on_an_open_card_with_a_new_horoscope(int levelsBetween, int tracks)
     {
         using var game = AtHome(new() { FromLevel = 3 });
         HashSet<string> horoscopes = [], levels = [];
@@ -25,17 +27,18 @@ public sealed class DailyRunTests
             game.Host.Run(1);
 
             Assert.Equal(1, card.contentText.Alpha);
-            Assert.True(horoscopes.Add(card.contentText.Text));
-            Assert.Equal((day + 3, false), (GameView.LevelNumber, Data.GetDailyHoroscopeState("Aries")));
+            Assert.True(horoscopes.Add(card.contentText.Text), $"Day {day} repeats an earlier horoscope.");
+            Assert.Equal(
+                (3 + day * levelsBetween, false), (GameView.LevelNumber, Data.GetDailyHoroscopeState("Aries")));
             Assert.DoesNotContain(Data.UsedDailyHoroscopeMessages, key => key.EndsWith("-1", StringComparison.Ordinal));
 
-            // The level number chooses the track and the layout.
-            Tamsel.Require<LevelService>().CurrentLevelNumber++;
+            // The level number chooses the track and the layout; a daily run leaves it as it was.
+            Tamsel.Require<LevelService>().CurrentLevelNumber += levelsBetween;
             game.Host.Clock.Advance(TimeSpan.FromDays(1));
             game.ReachHome();
         }
 
-        Assert.Equal(4, levels.Count);
+        Assert.Equal(tracks, levels.Count);
     }
 
     [Fact]

@@ -25,6 +25,8 @@ public sealed class AssetCheckTests
     [InlineData(ForkLevel, "\"offsetX\": -3.5", "\"offsetX\": 3.5", "track[1].fork.left[0]", "steered")]
     [InlineData("levels/daily-01-morning-walk.json", "\"star\"", "\"daily gates\"", "", "more gate pairs")]
     [InlineData("texts/love.txt", @"\|\d+\|", "|many|", "", "percentage")]
+    [InlineData("texts/love.txt", @"\nAries\|Taurus\|", "\nAries|Aries|", "Aries and Taurus", "Every pair")]
+    [InlineData("texts/daily-horoscope.json", "\"extraMessages\": \\[[^\\]]*\\]", "\"extraMessages\": [\"Alone\"]", "", "20 extra")]
     [InlineData("texts/friendship.txt", @"\.\n", " 星.\n", "Aries and Aries", "U+661F")]
     [InlineData("texts/daily-horoscope.json", "\"extraMessages\": \\[", "$0 \"Twice\", \"Twice\",", "", "twice")]
     [InlineData("texts/notifications.json", "\"Leo\"", "\"Daily\"", "Leo", "emoji")]

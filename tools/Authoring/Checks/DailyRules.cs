@@ -28,7 +28,8 @@ internal static class DailyRules
             findings.At(name).Require(messages.Count >= FewestMessages, $"A category needs {FewestMessages} messages or more.");
         }
 
-        findings.Require(file.Layouts.Count > 0 && file.ExtraMessages.Count > 0, "It needs layouts and extra messages.");
+        findings.Require(file.Layouts.Count > 0, "It needs layouts.");
+        findings.Require(file.ExtraMessages.Count >= FewestMessages, $"It needs {FewestMessages} extra messages or more.");
         foreach (var layout in file.Layouts)
         {
             findings.At(layout.Name).Require(

@@ -76,7 +76,7 @@ internal static class TextRules
 
         findings.Require(
             file.Notifications.Count >= FewestNotifications, $"It needs {FewestNotifications} notifications or more.");
-        CheckUnique(findings, file.Notifications.Select(notification => notification.Description));
+        CheckUnique(findings, file.Notifications.SelectMany(entry => new[] { entry.Title, entry.Description }));
         foreach (var (_, title, body) in file.Notifications.Where(entry => entry.NotificationType == NotificationType.Common))
             findings.At(title).Require(
                 !$"{title}{body}".Contains("#Zodiac"), "Only a sign-specific entry may hold a placeholder.");

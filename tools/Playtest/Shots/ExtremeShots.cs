@@ -23,17 +23,29 @@ internal static class ExtremeShots
         shots.TakePopup<ChoicePopup>("longest sign");
         TakeLongestHoroscope(shots);
 
-        var longest = CompatibilityTexts.Read()
-            .MaxBy(report => report.contentProperties[CompatibilityReport.LoveLayer].content.Length)!;
-        data.SelectedZodiac = longest.targetZodiac.ToString();
-        CompatibilityReportPopup.Open(longest.versusZodiac);
-        shots.Take("longest report", after: 2);
-        shots.ClosePopups();
+        TakeLongestReport(shots, CompatibilityReport.LoveLayer);
+        TakeLongestReport(shots, CompatibilityReport.FriendshipLayer);
 
         var menus = Tamsel.Require<MenuService>();
         menus.Get<GameWonMenu>()!.Init(88_888);
         menus.Show<GameWonMenu>();
         shots.Take("rich win", after: 2);
+    }
+
+    // Friendship is read only once the full result is unlocked.
+    private static void TakeLongestReport(Photographer shots, int layer)
+    {
+        var longest = CompatibilityTexts.Read().MaxBy(report => report.contentProperties[layer].content.Length)!;
+        Tamsel.Require<DataService>().SelectedZodiac = longest.targetZodiac.ToString();
+        CompatibilityReportPopup.Open(longest.versusZodiac);
+        if (layer == CompatibilityReport.FriendshipLayer)
+        {
+            shots.Game.Host.Run(1);
+            Scenes.Find<CompatibilityReportManager>()!.UnlockAllContents();
+        }
+
+        shots.Take(layer == CompatibilityReport.LoveLayer ? "longest report" : "longest friendship", after: 2);
+        shots.ClosePopups();
     }
 
     private static void TakeLongestHoroscope(Photographer shots)
