@@ -81,7 +81,7 @@ public sealed class SoundTests
             cue.Play();
             cue.Play();
             host.Step();
-            return (int)MathF.Round(TestOutput.Hear(0.02)[0] * 10);
+            return (int)MathF.Round(TestOutput.Hear(0.02).Max() * 10);
         }
 
         Assert.Equal([1, 2, 3, 4, 5, 2, 1], new[] { 0, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 2 }.Select(PlayTwiceAfter).ToList());
