@@ -4,14 +4,17 @@ using static Content.Sounds.Orchestra;
 
 namespace Content.Sounds;
 
-/// <summary>The sounds that are played by name, in the music's key. What is heard most often is the quietest.</summary>
+/// <summary>
+/// The sounds that are played by name, in the music's key. What is heard most often is the quietest, yet no quieter than
+/// some eight decibels under the music, beneath which it would be lost.
+/// </summary>
 public static class InterfaceSounds
 {
     public static AudioClip ButtonDown { get; } =
-        new Score(0.02, -27, Reverb.Room, new Line(Bubble, 1, "D4")).ToSound(nameof(ButtonDown));
+        new Score(0.02, -24, Reverb.Room, new Line(Bubble, 1, "D4")).ToSound(nameof(ButtonDown));
 
     public static AudioClip ButtonUp { get; } =
-        new Score(0.02, -28, Reverb.Room, new Line(Bubble, 1, "A4")).ToSound(nameof(ButtonUp));
+        new Score(0.02, -25, Reverb.Room, new Line(Bubble, 1, "A4")).ToSound(nameof(ButtonUp));
 
     public static AudioClip ButtonTap { get; } =
         new Score(0.03, -20, Reverb.Room, new(Bubble, 1, "D5"), new(Marimba, 0.45f, ". A5")).ToSound(nameof(ButtonTap));
@@ -26,7 +29,7 @@ public static class InterfaceSounds
         new Score(0.07, -21, Reverb.Room, new Line(Marimba, 1, "D5 A4?")).ToSound(nameof(ButtonDisabled));
 
     public static AudioClip ButtonTick { get; } =
-        new Score(0.01, -29, Reverb.Room, new Line(Marimba with { Envelope = new Envelope(0.002f, 0.04f) }, 1, "D6"))
+        new Score(0.01, -26, Reverb.Room, new Line(Marimba with { Envelope = new Envelope(0.002f, 0.04f) }, 1, "D6"))
             .ToSound(nameof(ButtonTick));
 
     public static AudioClip PopupAppear { get; } =
@@ -48,7 +51,7 @@ public static class InterfaceSounds
 
     /// <summary>A gem pops up on the screen.</summary>
     public static AudioClip TamselSpawn { get; } =
-        new Score(0.02, -26, Reverb.Room, new Line(Bubble, 1, "A5")).ToSound(nameof(TamselSpawn));
+        new Score(0.02, -24, Reverb.Room, new Line(Bubble, 1, "A5")).ToSound(nameof(TamselSpawn));
 
     /// <summary>A gem arrives at its counter.</summary>
     public static AudioClip TamselReach { get; } =

@@ -39,11 +39,20 @@ public static class AudioMixer
             Begin(new Voice(clip, source: null) { Volume = volume, Pitch = pitch });
     }
 
-    /// <summary>Has the clips made one after another, off the main thread, when there is an output to hear them.</summary>
+    /// <summary>
+    /// Has the clips made one after another, off the main thread, when there is an output to hear them. The list is walked
+    /// there too, so a lazy list whose clips are costly to describe costs the caller nothing.
+    /// </summary>
     public static void Prepare(params IEnumerable<AudioClip> clips)
     {
-        if (Output is not null && clips.Where(static clip => !clip.IsReady).ToList() is [_, ..] missing)
-            Background.Run(() => missing.ForEach(static clip => _ = clip.Samples)).Forget();
+        if (Output is not null)
+        {
+            Background.Run(() =>
+            {
+                foreach (var clip in clips)
+                    _ = clip.Samples;
+            }).Forget();
+        }
     }
 
     /// <summary>Overwrites the frames with the next stretch of the signal. The output calls it, from its own thread.</summary>
@@ -57,7 +66,8 @@ public static class AudioMixer
 
     internal static void Begin(Voice voice)
     {
-        Prepare(voice.Clip);
+        if (!voice.Clip.IsReady)
+            Prepare(voice.Clip);
         if (voices.Count(static other => !other.IsStopped) >= MaxVoices)
             Array.Find(voices, static other => other is { IsStopped: false, Loops: false })?.IsStopped = true;
         voices = [.. voices, voice];

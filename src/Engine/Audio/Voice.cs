@@ -6,6 +6,9 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
     /// <summary>The most that the gain changes from one frame to the next, so that no stop, pause or mute clicks.</summary>
     private const float GainStep = 1f / (0.01f * AudioClip.SampleRate);
 
+    /// <summary>A first frame no louder than this is heard as no step at all.</summary>
+    private const float SilentStart = 0.01f;
+
     private double cursor;
     private float gain;
     private bool hasSounded;
@@ -53,7 +56,7 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
         var samples = clip.Samples;
         var (wanted, speed, loops, isHeld) = (WantedGain, Speed, Loops, IsHeld);
         if (!hasSounded)
-            (gain, hasSounded) = (wanted, true);
+            (gain, hasSounded) = (StartsSilent(samples) ? wanted : 0, true);
 
         for (var i = 0; i < mix.Length && !(isHeld && gain == 0); i++)
         {
@@ -64,6 +67,16 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
             if (!Advance(speed, loops))
                 return;
         }
+    }
+
+    /// <summary>
+    /// A clip that begins in silence is heard at full strength from its first frame, so that no attack is blunted; one that
+    /// begins loud, as a loop does, comes in over the same short slope as a stop.
+    /// </summary>
+    private bool StartsSilent(ReadOnlySpan<short> samples)
+    {
+        var first = FrameAt(samples, (int)cursor);
+        return Math.Max(Math.Abs(first.X), Math.Abs(first.Y)) <= SilentStart;
     }
 
     private static Vector2 FrameAt(ReadOnlySpan<short> samples, int index) =>

@@ -1,6 +1,9 @@
 using Content.Sounds;
 using Content.Sounds.Synthesis;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Engine.Audio;
+using TamselGames.SoundSystem;
 
 namespace Content.Tests.Sounds;
 
@@ -17,6 +20,15 @@ public sealed class SoundTests
             Assert.InRange(Peak(left[..8]), 0, 0.01f);
             Assert.InRange(Peak(left[^200..]), 0, 0.001f);
         });
+
+    [Fact]
+    public void Every_name_that_the_sound_service_knows_has_a_sound_of_its_own()
+    {
+        var names = typeof(SoundType.Common).GetFields().Select(field => (string)field.GetValue(null)!);
+
+        Assert.Equal(names.Order(), InterfaceSounds.All.Select(clip => clip.Name).Order());
+        Assert.Distinct(InterfaceSounds.All.Select(clip => Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(clip.Samples)))));
+    }
 
     [Fact]
     public void The_music_is_long_even_and_has_no_step_at_the_join() => Assert.All([MenuMusic.Clip, GamePlayMusic.Clip], clip =>
@@ -81,7 +93,7 @@ public sealed class SoundTests
             cue.Play();
             cue.Play();
             host.Step();
-            return (int)MathF.Round(TestOutput.Hear(0.02)[0] * 10);
+            return (int)MathF.Round(TestOutput.Hear(0.02).Max() * 10);
         }
 
         Assert.Equal([1, 2, 3, 4, 5, 2, 1], new[] { 0, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 2 }.Select(PlayTwiceAfter).ToList());

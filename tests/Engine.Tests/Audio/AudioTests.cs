@@ -80,6 +80,17 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void A_clip_that_starts_loud_comes_in_without_a_click()
+    {
+        using var host = new TestHost();
+        Playing(host, Steady(0.8f));
+        float[] heard = [0, .. Hear(0.02)];
+
+        Assert.Equal(0.8f, heard[^1], 0.001f);
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.005f));
+    }
+
+    [Fact]
     public void A_loop_plays_on_between_frames_and_is_made_off_the_main_thread()
     {
         using var host = new TestHost();
