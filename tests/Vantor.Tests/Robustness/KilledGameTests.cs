@@ -69,9 +69,9 @@ public sealed class KilledGameTests
             {
                 bytes = File.ReadAllBytes(file);
             }
-            catch (FileNotFoundException)
+            catch (IOException)
             {
-                // A draft that a write off the main thread has just renamed.
+                // A draft that a write off the main thread has just renamed, or a journal that is being written there.
                 continue;
             }
 
