@@ -72,7 +72,9 @@ public sealed class RemoteSettingTests
     [MemberData(nameof(Extremes))]
     public void An_extreme_value_throws_nothing_and_leaves_a_save_that_plays_on(string value)
     {
-        foreach (var keys in TriedAlone.Chunk(1).Append([.. Defaults.Keys.Except(TriedAlone)]))
+        // The switches go apart from the rest: switched off by a wrong value, they would keep the numbers that they govern unread.
+        var rest = Defaults.Keys.Except(TriedAlone).ToLookup(key => Defaults[key] is bool);
+        foreach (var keys in TriedAlone.Chunk(1).Append([.. rest[true]]).Append([.. rest[false]]))
         {
             using var saved = new SavedGame();
             saved.Configure($"{{{string.Join(',', keys.Select(key => $"\"{key}\": {value}"))}}}");
