@@ -53,16 +53,26 @@ public static class SafeFile
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        using (var stream = new FileStream(draft, options))
+        try
         {
-            after?.Invoke(Step.Opened);
-            stream.Write(bytes);
-            after?.Invoke(Step.Written);
-            stream.Flush(flushToDisk: true);
-            after?.Invoke(Step.Flushed);
+            using (var stream = new FileStream(draft, options))
+            {
+                after?.Invoke(Step.Opened);
+                stream.Write(bytes);
+                after?.Invoke(Step.Written);
+                stream.Flush(flushToDisk: true);
+                after?.Invoke(Step.Flushed);
+            }
+
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            // On a full disk, half a draft would take the room that the next write needs.
+            File.Delete(draft);
+            throw;
         }
 
-        File.Move(draft, path, overwrite: true);
         after?.Invoke(Step.Replaced);
     }
 }

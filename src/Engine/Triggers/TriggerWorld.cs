@@ -16,7 +16,12 @@ internal static class TriggerWorld
     private static List<Contact> contacts = [];
     private static List<Contact> earlier = [];
 
-    static TriggerWorld() => HostState.OnReset(() => (grid, contacts, earlier) = (new(), [], []));
+    static TriggerWorld() => HostState.OnReset(() =>
+    {
+        Travellers.Clear();
+        Moved.Clear();
+        (grid, contacts, earlier) = (new(), [], []);
+    });
 
     public static void Add(Collider collider)
     {

@@ -18,6 +18,7 @@ public sealed class StorageTests
             }));
 
             Assert.Equal(fatal == SafeFile.Step.Replaced ? "the new text" : "old", File.ReadAllText(path));
+            Assert.Equal([Path.GetFileName(path)], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
         }
     }
 

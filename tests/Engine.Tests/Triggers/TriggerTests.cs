@@ -70,6 +70,30 @@ public sealed class TriggerTests
         Assert.True(tokens[20].Transform.LocalScale.X > 1);
     }
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(10_000)]
+    public void A_search_for_contacts_meets_what_is_near_and_not_the_length_of_the_level(int length)
+    {
+        using var host = new TestHost();
+        var grid = new ColliderGrid();
+        var posts = Enumerable.Range(0, length).Select(i => PlaceInGrid(grid, new(0, 0, 2 * i))).ToList();
+        var found = new List<Collider>();
+
+        grid.Find(new(0, 0, 101), new(1), found);
+
+        Assert.Contains(posts[50], found);
+        Assert.InRange(found.Count, 1, 40);
+
+        static Collider PlaceInGrid(ColliderGrid grid, Vector3 position)
+        {
+            var collider = new SceneObject("Post") { Transform = { Position = position } }.Add(new BoxCollider());
+            collider.Shape = collider.WorldShape;
+            grid.Place(collider);
+            return collider;
+        }
+    }
+
     private Recorder Runner() => Place("runner", new CapsuleCollider { IsTraveller = true }, Vector3.Zero);
 
     private Recorder Place(string name, Collider collider, Vector3 position)

@@ -36,8 +36,9 @@ public sealed class DamagedFileTests
         Assert.All(files.Keys, victim =>
         {
             using var copy = new SavedGame();
+            var spoiled = Spoil(files[victim], damage);
             foreach (var (name, bytes) in files)
-                SafeFile.Write(Path.Combine(copy.Root, name), name == victim ? Spoil(bytes, damage) : bytes);
+                SafeFile.Write(Path.Combine(copy.Root, name), name == victim ? spoiled : bytes);
 
             using var game = copy.Launch();
             game.ReachHome();
@@ -45,6 +46,8 @@ public sealed class DamagedFileTests
             var after = Holdings.OfRunningGame();
             Assert.Equal(victim == SaveFile ? (0, 0) : before.Progress, after.Progress);
             Assert.Equal(victim != Preferences.FileName, before.DeviceId == after.DeviceId);
+            if (victim is SaveFile or Preferences.FileName)
+                Assert.Equal(spoiled, File.ReadAllBytes(Path.Combine(copy.Root, $"{victim}.damaged")));
         });
     }
 

@@ -1,8 +1,10 @@
 using System.Text.Json;
+using Content.Models;
 using Playtest.Driving;
 using TamselGames.Framework;
 using TamselGames.Framework.Settings;
 using TamselGames.Framework.Settings.Extensions;
+using TamselGames.Vantor;
 
 namespace Vantor.Tests.Robustness;
 
@@ -23,23 +25,46 @@ public sealed class RemoteSettingTests
         "activeGameSetup", "VantorPointsDatas", "latestAppVersion",
     ];
 
-    public static TheoryData<string> Switches =>
-        [.. Defaults.Where(setting => setting.Value is bool).Select(setting => setting.Key)];
+    /// <summary>Whole numbers that choose one of a few ways, with how many ways there are.</summary>
+    private static readonly Dictionary<string, int> Selectors = new()
+    {
+        ["GateTypeIndex"] = Enum.GetValues<GateVariant>().Length,
+        ["ReportBehaviourTypeIndex"] = CompatibilityReportBlurArea.FullBlur + 1,
+        ["UnlockLayerIndex"] = CompatibilityReport.LoveLayer + 1,
+        ["AuthorizationType"] = Enum.GetValues<TamselFrameworkSettings.AuthorizationTypeEnum>().Length,
+    };
+
+    /// <summary>Each switch in its other position, and each selector in each of its other positions.</summary>
+    public static TheoryData<string, string> Switches
+    {
+        get
+        {
+            var positions = new TheoryData<string, string>();
+            foreach (var (key, value) in Defaults.Where(setting => setting.Value is bool))
+                positions.Add(key, Json(!(bool)value!));
+            foreach (var (key, count) in Selectors)
+            {
+                foreach (var position in Enumerable.Range(0, count).Where(position => Json(position) != Json(Defaults[key])))
+                    positions.Add(key, Json(position));
+            }
+
+            return positions;
+        }
+    }
 
     public static TheoryData<string> Extremes => ["0", "-2147483648", "2147483647", "3e38", "\"many\"", """[{"id": 1}, null]"""];
 
     [Theory]
     [MemberData(nameof(Switches))]
-    public void A_switch_in_its_other_position_can_be_played_to_the_next_level(string key)
+    public void A_switch_in_any_position_can_be_played_to_the_next_level(string key, string position)
     {
         using var saved = new SavedGame();
-        var position = !(bool)Defaults[key]!;
-        saved.Configure(JsonSerializer.Serialize(new Dictionary<string, bool> { [key] = position }));
+        saved.Configure($"{{\"{key}\": {position}}}");
         using var game = saved.Launch(EventfulLevel);
 
         var report = game.PlayLevel();
 
-        Assert.Equal(position, TamselFramework.Settings.GetConfigValue(key));
+        Assert.Equal(position, Json(TamselFramework.Settings.GetConfigValue(key)));
         Assert.Equal((LevelReport.Won, EventfulLevel + 1), (report.Result, GameView.LevelNumber));
     }
 
@@ -47,7 +72,9 @@ public sealed class RemoteSettingTests
     [MemberData(nameof(Extremes))]
     public void An_extreme_value_throws_nothing_and_leaves_a_save_that_plays_on(string value)
     {
-        foreach (var keys in TriedAlone.Chunk(1).Append([.. Defaults.Keys.Except(TriedAlone)]))
+        // The switches go apart from the rest: switched off by a wrong value, they would keep the numbers that they govern unread.
+        var rest = Defaults.Keys.Except(TriedAlone).ToLookup(key => Defaults[key] is bool);
+        foreach (var keys in TriedAlone.Chunk(1).Append([.. rest[true]]).Append([.. rest[false]]))
         {
             using var saved = new SavedGame();
             saved.Configure($"{{{string.Join(',', keys.Select(key => $"\"{key}\": {value}"))}}}");
@@ -66,4 +93,6 @@ public sealed class RemoteSettingTests
             Assert.InRange(progress.Wallet, 0, 10_000);
         }
     }
+
+    private static string Json(object? value) => JsonSerializer.Serialize(value);
 }
