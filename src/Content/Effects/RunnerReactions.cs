@@ -23,6 +23,7 @@ public sealed class RunnerReactions : Component, ITriggerListener
 
     private double splashedAt = double.NegativeInfinity;
     private Transform? lastGates;
+    private EndGameMultiplier? firstBlock;
     private bool hasLanded;
     private bool hasWon;
 
@@ -36,6 +37,9 @@ public sealed class RunnerReactions : Component, ITriggerListener
     {
         if (other.GetComponent<EndGameInputSwitcher>() is not null)
             TakeOff();
+
+        // The first block touched is the one that counts.
+        firstBlock ??= other.GetComponent<EndGameMultiplier>();
 
         // A runner who brushes both gates of a pair has passed only the first.
         if (other.GetComponentInParent<ItemBase>() is not { } item || item is not (Gate or DailyHoroscopeGate)
@@ -69,6 +73,8 @@ public sealed class RunnerReactions : Component, ITriggerListener
         {
             hasLanded = true;
             FinaleEffects.Landing.PlayAt(this);
+            if (firstBlock is not null)
+                LandingValue.Show(firstBlock, Transform.Position);
         }
 
         if (!hasWon && Game.CurrentGameState == GameState.Won)

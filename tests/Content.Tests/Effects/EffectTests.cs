@@ -1,5 +1,8 @@
 using Content.Effects;
+using Content.Models;
 using Engine.Rendering;
+using Engine.UI;
+using TamselGames.Vantor;
 
 namespace Content.Tests.Effects;
 
@@ -52,6 +55,26 @@ public sealed class EffectTests
                 host.Step();
             }
         }
+    }
+
+    [Theory]
+    [InlineData(BlockModel.Length, -6.8f, "x9")]
+    [InlineData(BlockModel.Length, 3, null)]
+    [InlineData(BlockModel.Length * 2, -6.8f, null)]
+    public void A_landing_holds_up_the_number_only_when_the_runner_stands_before_it(float length, float feet, string? held)
+    {
+        using var host = new TestHost();
+        var block = new SceneObject("Block");
+        var multiplier = block.Add(new EndGameMultiplier { multiplierText = BlockModel.Create(block, 0, length) });
+        multiplier.SetText(9);
+
+        // The number of a long block lies at its near end, half a normal block before its middle.
+        LandingValue.Show(multiplier, new Vector3(0, 0, feet));
+        host.Run(0.5f);
+
+        var labels = block.GetComponentsInChildren<WorldLabel>().Where(label => label != multiplier.multiplierText).ToList();
+        Assert.Equal(held, labels.SingleOrDefault()?.Text);
+        Assert.All(labels, label => Assert.True(label.Transform.Position.Y > 5));
     }
 
     private static bool IsShowing(SceneElement root) =>
