@@ -8,13 +8,13 @@ namespace Engine.Triggers;
 /// </summary>
 public static class Vicinity
 {
-    /// <summary>Within this distance of the focus a thing counts as near.</summary>
+    /// <summary>Within this distance of the focus a thing counts as near, unless it is watched with a radius of its own.</summary>
     public const float Radius = 110;
 
     /// <summary>The watched are looked at again each time the focus has come this far.</summary>
     private const float ReviewDistance = 10;
 
-    private static readonly List<(SceneElement Element, Action<bool> SetNear)> Watched = [];
+    private static readonly List<(SceneElement Element, float Radius, Action<bool> SetNear)> Watched = [];
     private static Vector3? reviewedAt;
     private static bool hasNewcomers;
 
@@ -30,7 +30,7 @@ public static class Vicinity
     /// <summary>Keeps a tween paused while <paramref name="element" /> is far away.</summary>
     public static T OnlyNear<T>(this T tween, SceneElement element) where T : Tween
     {
-        Watch(element, isNear =>
+        Watch(element, Radius, isNear =>
         {
             if (isNear)
                 tween.Resume();
@@ -40,8 +40,9 @@ public static class Vicinity
         return tween;
     }
 
-    /// <summary>Takes over a component's switch and keeps it off while its object is far away.</summary>
-    public static void EnableOnlyNear(this Component component) => Watch(component, isNear => component.Enabled = isNear);
+    /// <summary>Takes over a component's switch and keeps it off while its object is farther than the radius.</summary>
+    public static void EnableOnlyNear(this Component component, float radius = Radius) =>
+        Watch(component, radius, isNear => component.Enabled = isNear);
 
     internal static void Update()
     {
@@ -56,14 +57,14 @@ public static class Vicinity
         Watched.RemoveAll(static watched => watched.Element.IsDestroyed);
         for (var i = 0; i < Watched.Count; i++)
         {
-            var (element, setNear) = Watched[i];
-            setNear(focus is null || Vector3.Distance(element.Owner.Transform.Position, focus.Value) <= Radius);
+            var (element, radius, setNear) = Watched[i];
+            setNear(focus is null || Vector3.Distance(element.Owner.Transform.Position, focus.Value) <= radius);
         }
     }
 
-    private static void Watch(SceneElement element, Action<bool> setNear)
+    private static void Watch(SceneElement element, float radius, Action<bool> setNear)
     {
-        Watched.Add((element, setNear));
+        Watched.Add((element, radius, setNear));
         hasNewcomers = true;
     }
 }

@@ -1,5 +1,6 @@
 using Content.Art;
 using Engine.Rendering;
+using Engine.Triggers;
 using Engine.UI;
 using TamselGames.Vantor;
 
@@ -39,8 +40,10 @@ public sealed record GateModel(
         var crest = Part("Crest", new MeshRenderer(), shapes.Crest);
         (crest.Transform.LocalScale, crest.Transform.LocalEulerAngles) = (new Vector3(CrestScale), new Vector3(0, 180, 0));
 
-        root.Add(new Watcher<ZodiacType>(sign, shown => (crest.Mesh, crest.FarMesh) = CrestOf(shown)));
-        root.Add(new Watcher<Color>(() => frame.SharedMaterial.Color, color => spill.Color = color.WithAlpha(color.A / 2)));
+        root.Add(new Watcher<ZodiacType>(sign, shown => (crest.Mesh, crest.FarMesh) = CrestOf(shown)))
+            .EnableOnlyNear(PropSight.Radius);
+        root.Add(new Watcher<Color>(() => frame.SharedMaterial.Color, color => spill.Color = color.WithAlpha(color.A / 2)))
+            .EnableOnlyNear(PropSight.Radius);
         return new GateModel(root, [frame, glass], plate, text, icon);
     }
 

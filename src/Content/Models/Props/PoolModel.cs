@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.Triggers;
 using TamselGames.Vantor;
 
 namespace Content.Models;
@@ -39,10 +40,11 @@ public static class PoolModel
         });
         thorns.SetActive(false);
 
-        root.Add(new Watcher<ZodiacType>(sign, shown => liquid.Material.Texture = GateArt.Icon(shown).Texture));
+        root.Add(new Watcher<ZodiacType>(sign, shown => liquid.Material.Texture = GateArt.Icon(shown).Texture))
+            .EnableOnlyNear(PropSight.Radius);
         root.Add(new Watcher<Color>(
             () => liquid.SharedMaterial.GetColor(MaterialProperties.Water),
-            color => rim.Material.Color = Color.Lerp(color, Color.White, 0.3f)));
+            color => rim.Material.Color = Color.Lerp(color, Color.White, 0.3f))).EnableOnlyNear(PropSight.Radius);
         return (liquid, thorns);
     }
 

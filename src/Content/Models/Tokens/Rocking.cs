@@ -1,7 +1,10 @@
+using Engine.Triggers;
+
 namespace Content.Models;
 
 /// <summary>
 /// Rocks a pickup from side to side, tipped back to face the camera. Along a row of them the rocking runs as a wave.
+/// It rests where it cannot be seen, so that a frame costs the same in a level of any length.
 /// </summary>
 public sealed class Rocking : Component
 {
@@ -11,6 +14,8 @@ public sealed class Rocking : Component
 
     /// <summary>Degrees a second about the forward axis.</summary>
     public double Spin { get; init; }
+
+    protected override void OnCreate() => this.EnableOnlyNear(PropSight.Radius);
 
     protected override void OnUpdate()
     {

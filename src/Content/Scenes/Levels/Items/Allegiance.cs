@@ -1,4 +1,5 @@
 using Content.Models;
+using Engine.Triggers;
 using TamselGames.Vantor;
 
 namespace Content.Levels;
@@ -18,7 +19,8 @@ internal static class Allegiances
     public static void DressByAllegiance(this ItemBase item, Action<Allegiance> dress)
     {
         VantorLevelHandler? level = null;
-        item.Owner.Add(new Watcher<Allegiance>(() => Judge(level ??= item.GetComponentInParent<VantorLevelHandler>()), dress));
+        item.Owner.Add(new Watcher<Allegiance>(() => Judge(level ??= item.GetComponentInParent<VantorLevelHandler>()), dress))
+            .EnableOnlyNear(PropSight.Radius);
 
         // Whichever sign is chosen takes the place of the level's first.
         Allegiance Judge(VantorLevelHandler? handler) =>

@@ -41,6 +41,9 @@ internal sealed class MascotStance : Component
         Transform.LocalPosition = new(0, -ItemHeight / MascotModels.PickupScale, 0);
         OnUpdate();
         this.EnableOnlyNear();
+
+        // Its steps cannot be seen from afar, and a level holds many mascots.
+        GetComponentInChildren<Puppet>()?.EnableOnlyNear(PropSight.Radius);
     }
 
     protected override void OnUpdate()
