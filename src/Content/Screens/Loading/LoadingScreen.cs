@@ -31,11 +31,11 @@ public static class LoadingScreen
         Array.ForEach(pictures, picture => picture.Texture.PaintAhead());
     }
 
-    public static void Build(string sceneToLoad)
+    /// <summary>The picture alone: <see cref="Follow" /> makes it follow the start-up.</summary>
+    public static SceneObject Build()
     {
         var screen = Pieces.NewCanvas("Loading screen", CanvasOrder.LoadingScreen).Owner;
         screen.Add<CanvasGroup>();
-        screen.Add(new LoadingSceneHandler { sceneToLoad = sceneToLoad });
 
         screen.AddDuskSky();
         screen.AddGlow(1120, WheelGlow).Top(WheelLine).Pulsing(0.06f, period: 4);
@@ -50,7 +50,12 @@ public static class LoadingScreen
 
         AddBar(front);
         front.AddText("Waking the stars…", TextStyles.Caption).Top(1756);
+        return screen;
     }
+
+    /// <summary>Has the screen fill its bar as the framework starts, then load the scene and go away.</summary>
+    public static void Follow(SceneObject screen, string sceneToLoad) =>
+        screen.Add(new LoadingSceneHandler { sceneToLoad = sceneToLoad });
 
     private static void AddBar(SceneObject screen)
     {
