@@ -25,10 +25,22 @@ public static class LoadingScreen
     /// <summary>Starts the slowest pictures on other threads, so that they are painted while the window opens.</summary>
     public static void PaintAhead()
     {
-        // The painting library has to set itself up on one thread before several use it.
-        _ = Fonts.Bold.CapHeight;
-        Sprite[] pictures = [Branding.WindowIcon, Greeter, Branding.Logo, SkyArt.ZodiacWheel, SkyArt.Moon, SkyArt.CloudBank];
-        Array.ForEach(pictures, picture => picture.Texture.PaintAhead());
+        // The painting library has to set itself up on one thread before several use it, and that takes a while, as does
+        // making the pictures' descriptions, so both are done on another thread. Of all these pictures the main thread first
+        // needs the window's icon, and painting that waits for the setting up.
+#pragma warning disable RS0030 // Nothing waits for these tasks but the pictures themselves.
+        var settingUp = Task.Run(() => Fonts.Bold.CapHeight);
+        Branding.WindowIcon.Texture.PaintAhead(after: settingUp);
+        settingUp.ContinueWith(
+            _ =>
+            {
+                Sprite[] pictures = [Greeter, Branding.Logo, SkyArt.ZodiacWheel, SkyArt.Moon, SkyArt.CloudBank];
+                Array.ForEach(pictures, picture => picture.Texture.PaintAhead());
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default);
+#pragma warning restore RS0030
     }
 
     /// <summary>The picture alone: <see cref="Follow" /> makes it follow the start-up.</summary>
