@@ -18,11 +18,13 @@ public static class LoadingScreen
     /// <summary>Enough for a card that comes up over it to stand out, and no more.</summary>
     public const float ScrimOpacity = 0.12f;
 
+    private const string Caption = "Waking the stars…";
+
     public static readonly Color WheelGlow = Palette.Rgb(0xFF9FC0).WithAlpha(0.45f);
 
     private static Sprite Greeter => Portraits.Runner(ZodiacType.Aries, act: Act.Win);
 
-    /// <summary>Starts the slowest pictures on other threads, so that they are painted while the window opens.</summary>
+    /// <summary>Starts the slowest pictures and the caption on other threads, to be ready when the window opens.</summary>
     public static void PaintAhead()
     {
         // The painting library has to set itself up on one thread before several use it, and that takes a while, as does
@@ -36,6 +38,7 @@ public static class LoadingScreen
             {
                 Sprite[] pictures = [Greeter, Branding.Logo, SkyArt.ZodiacWheel, SkyArt.Moon, SkyArt.CloudBank];
                 Array.ForEach(pictures, picture => picture.Texture.PaintAhead());
+                (TextStyles.Caption.Font as OutlineFont)?.RenderAhead(Caption);
             },
             CancellationToken.None,
             TaskContinuationOptions.None,
@@ -61,7 +64,7 @@ public static class LoadingScreen
         front.AddImage(Branding.Logo).Top(350).Pulsing(0.012f, period: 3);
 
         AddBar(front);
-        front.AddText("Waking the stars…", TextStyles.Caption).Top(1756);
+        front.AddText(Caption, TextStyles.Caption).Top(1756);
         return screen;
     }
 
