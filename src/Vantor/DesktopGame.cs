@@ -1,5 +1,6 @@
 using System.Runtime;
 using Content.Art;
+using Content.Levels;
 using Content.Screens.Loading;
 using Engine.Desktop;
 
@@ -18,6 +19,7 @@ public static class DesktopGame
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile("launch.profile");
         LoadingScreen.PaintAhead();
+        LevelCatalogue.ReadAhead();
         try
         {
             using var host = new DesktopHost(dataFolder, options.Size);

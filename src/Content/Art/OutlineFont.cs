@@ -15,6 +15,7 @@ public sealed class OutlineFont(string file, OutlineFont? bold = null, OutlineFo
         new(() => SKTypeface.FromData(SKData.CreateCopy(AssetFiles.ReadBytes($"fonts/{file}.ttf"))));
     private readonly ConcurrentDictionary<char, float> advances = [];
     private readonly ConcurrentDictionary<(char, char), float> kernings = [];
+    private readonly ConcurrentDictionary<char, Task<GlyphField?>> renderingAhead = [];
     private float? capHeight;
 
     /// <inheritdoc />
@@ -36,7 +37,21 @@ public sealed class OutlineFont(string file, OutlineFont? bold = null, OutlineFo
         kernings.GetOrAdd((character, next), static (pair, font) => font.MeasureKerning(pair.Item1, pair.Item2), this);
 
     /// <inheritdoc />
-    public override GlyphField? Render(char character)
+    public override GlyphField? Render(char character) =>
+        renderingAhead.TryRemove(character, out var ahead) ? ahead.GetAwaiter().GetResult() : RenderNow(character);
+
+    /// <summary>Starts rendering the characters of a text on other threads, for a screen that is about to show it.</summary>
+    public void RenderAhead(string text)
+    {
+        foreach (var character in text.Distinct())
+        {
+#pragma warning disable RS0030 // No game state depends on when a glyph is ready.
+            renderingAhead.GetOrAdd(character, static (wanted, font) => Task.Run(() => font.RenderNow(wanted)), this);
+#pragma warning restore RS0030
+        }
+    }
+
+    private GlyphField? RenderNow(char character)
     {
         using var outline = FaceFor(character)?.Trace(character.ToString(), DistanceField.TracingSize);
         return outline is null or { IsEmpty: true } ? null : DistanceField.Of(outline);

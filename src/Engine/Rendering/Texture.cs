@@ -42,12 +42,14 @@ public class Texture
     /// <summary>Whether <see cref="Paint" /> would have to wait for another thread.</summary>
     public bool IsBeingPainted => paintingAhead is { IsCompleted: false };
 
-    /// <summary>Starts on another thread the work of the next <see cref="Paint" />.</summary>
-    public void PaintAhead()
+    /// <summary>Starts on another thread the work of the next <see cref="Paint" />, after <paramref name="after" />.</summary>
+    public void PaintAhead(Task? after = null)
     {
         var size = NeededSize;
 #pragma warning disable RS0030 // No game state depends on when a picture is ready.
-        paintingAhead ??= Task.Run(() => PaintAt(size));
+        paintingAhead ??= after is null
+            ? Task.Run(() => PaintAt(size))
+            : after.ContinueWith(_ => PaintAt(size), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
 #pragma warning restore RS0030
     }
 

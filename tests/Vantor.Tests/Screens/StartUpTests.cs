@@ -54,6 +54,9 @@ public sealed class StartUpTests
     public void An_outdated_version_stops_on_the_loading_screen_at_the_update_popup()
     {
         using var game = new GameDriver();
+
+        // The framework starts once the loading screen has been shown.
+        game.Host.Step();
         TamselFramework.Settings.latestAppVersion = "99.1";
 
         game.PlayUntil(() => Scenes.Find<UpdatePopup>() is not null);

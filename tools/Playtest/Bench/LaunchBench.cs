@@ -1,32 +1,76 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Playtest.Bench;
 
-/// <summary>Times launches from outside, each in a process of its own.</summary>
+/// <summary>
+/// Times launches from outside, each in a process of its own. The game ships self-contained and compiled ahead of time, so
+/// the launches are timed in a build of this program that is published the same way: a build that compiles as it runs
+/// would time the compiler too.
+/// </summary>
 internal static class LaunchBench
 {
     private const int Launches = 5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan PublishingPatience = TimeSpan.FromMinutes(5);
 
     public static (double FirstFrameRatio, double HomeSeconds) Measure()
     {
+        using var build = new TemporaryFolder();
+        var executable = Publish(build.Path);
+
         // The first launch answers the dialogs that a player sees only once.
         using var folder = new TemporaryFolder();
-        Time(LaunchProbe.FirstLaunch, folder.Path);
+        Time(executable, LaunchProbe.FirstLaunch, folder.Path);
 
         var rounds = Enumerable.Range(0, Launches)
-            .Select(_ => (Bare: Time(LaunchProbe.BareWindow)[0], Game: Time(LaunchProbe.Game, "--data-dir", folder.Path)))
+            .Select(_ => (
+                Bare: Time(executable, LaunchProbe.BareWindow)[0],
+                Game: Time(executable, LaunchProbe.Game, "--data-dir", folder.Path)))
             .ToList();
         return (
             rounds.Select(round => round.Game[0]).Median() / rounds.Select(round => round.Bare).Median(),
             rounds.Select(round => round.Game[1]).Median());
     }
 
-    /// <summary>The seconds from the start of a probe to each line that it prints.</summary>
-    private static List<double> Time(params string[] arguments)
+    /// <summary>Publishes this program as the game is published, and answers the path of its executable.</summary>
+    private static string Publish(string folder)
     {
-        var executable = Path.Combine(AppContext.BaseDirectory, nameof(Playtest));
+        var project = FindProject();
+        string[] arguments =
+        [
+            "publish", project, "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained",
+            "-p:PublishReadyToRun=true", "-o", folder,
+        ];
+        using var publishing = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var output = publishing.StandardOutput.ReadToEndAsync();
+        if (!publishing.WaitForExit(PublishingPatience))
+            publishing.Kill();
+
+        publishing.WaitForExit();
+        var log = output.GetAwaiter().GetResult();
+        return publishing.ExitCode == 0
+            ? Path.Combine(folder, nameof(Playtest))
+            : throw new LaunchException($"Publishing {project} for the timed launches failed:\n{log}");
+    }
+
+    /// <summary>The project of this program, in the source tree that it was built in.</summary>
+    private static string FindProject()
+    {
+        const string name = $"{nameof(Playtest)}.csproj";
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, name)))
+                return Path.Combine(folder.FullName, name);
+        }
+
+        throw new LaunchException($"No {name} is above {AppContext.BaseDirectory}, so no build can be published to time.");
+    }
+
+    /// <summary>The seconds from the start of a probe to each line that it prints.</summary>
+    private static List<double> Time(string executable, params string[] arguments)
+    {
         var clock = Stopwatch.StartNew();
         using var probe = Process.Start(new ProcessStartInfo(executable, arguments) { RedirectStandardOutput = true })!;
         using var watchdog = new Timer(_ => probe.Kill(), null, Patience, Timeout.InfiniteTimeSpan);

@@ -7,10 +7,19 @@ namespace Content.Levels;
 public static class LevelCatalogue
 {
     private static List<(string Path, LevelFile File)>? files;
+    private static Task<ReadLevels>? readingAhead;
 
-    static LevelCatalogue() => HostState.OnReset(() => files = null);
+    static LevelCatalogue() => HostState.OnReset(() => (files, readingAhead) = (null, null));
 
-    private static List<(string Path, LevelFile File)> Files => files ??= ReadFiles();
+    private static List<(string Path, LevelFile File)> Files => files ??= Receive();
+
+    /// <summary>Starts reading the level files on another thread, so that they are read while the window opens.</summary>
+    public static void ReadAhead()
+    {
+#pragma warning disable RS0030 // The files are only read there; what they hold is taken in on the main thread.
+        readingAhead ??= Task.Run(ReadFiles);
+#pragma warning restore RS0030
+    }
 
     public static void RegisterScenes() =>
         Files.ForEach(level => Scenes.Register(level.Path, () => LevelScene.Build(level.File)));
@@ -44,21 +53,33 @@ public static class LevelCatalogue
     private static List<BaseLevel> CreateLevels(bool daily) =>
         [.. Files.Where(level => level.File.Daily == daily).Select(level => CreateLevel(level.Path, level.File))];
 
-    private static List<(string Path, LevelFile File)> ReadFiles()
+    private static List<(string Path, LevelFile File)> Receive()
     {
-        List<(string, LevelFile)> read = [];
+        var read = Interlocked.Exchange(ref readingAhead, null)?.GetAwaiter().GetResult() ?? ReadFiles();
+        foreach (var problem in read.Problems)
+            Log.Error($"A level is left out. {problem}");
+
+        return read.Files;
+    }
+
+    // Another thread may run this, before the log has been opened: it only gathers the problems.
+    private static ReadLevels ReadFiles()
+    {
+        ReadLevels read = new([], []);
         foreach (var path in LevelFile.List())
         {
             try
             {
-                read.Add((path, LevelFile.Read(path)));
+                read.Files.Add((path, LevelFile.Read(path)));
             }
             catch (InvalidDataException exception)
             {
-                Log.Error($"A level is left out. {exception.Message}");
+                read.Problems.Add(exception.Message);
             }
         }
 
         return read;
     }
+
+    private sealed record ReadLevels(List<(string Path, LevelFile File)> Files, List<string> Problems);
 }

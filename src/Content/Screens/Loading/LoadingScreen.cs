@@ -18,24 +18,39 @@ public static class LoadingScreen
     /// <summary>Enough for a card that comes up over it to stand out, and no more.</summary>
     public const float ScrimOpacity = 0.12f;
 
+    private const string Caption = "Waking the stars…";
+
     public static readonly Color WheelGlow = Palette.Rgb(0xFF9FC0).WithAlpha(0.45f);
 
     private static Sprite Greeter => Portraits.Runner(ZodiacType.Aries, act: Act.Win);
 
-    /// <summary>Starts the slowest pictures on other threads, so that they are painted while the window opens.</summary>
+    /// <summary>Starts the slowest pictures and the caption on other threads, to be ready when the window opens.</summary>
     public static void PaintAhead()
     {
-        // The painting library has to set itself up on one thread before several use it.
-        _ = Fonts.Bold.CapHeight;
-        Sprite[] pictures = [Branding.WindowIcon, Greeter, Branding.Logo, SkyArt.ZodiacWheel, SkyArt.Moon, SkyArt.CloudBank];
-        Array.ForEach(pictures, picture => picture.Texture.PaintAhead());
+        // The painting library has to set itself up on one thread before several use it, and that takes a while, as does
+        // making the pictures' descriptions, so both are done on another thread. Of all these pictures the main thread first
+        // needs the window's icon, and painting that waits for the setting up.
+#pragma warning disable RS0030 // Nothing waits for these tasks but the pictures themselves.
+        var settingUp = Task.Run(() => Fonts.Bold.CapHeight);
+        Branding.WindowIcon.Texture.PaintAhead(after: settingUp);
+        settingUp.ContinueWith(
+            _ =>
+            {
+                Sprite[] pictures = [Greeter, Branding.Logo, SkyArt.ZodiacWheel, SkyArt.Moon, SkyArt.CloudBank];
+                Array.ForEach(pictures, picture => picture.Texture.PaintAhead());
+                (TextStyles.Caption.Font as OutlineFont)?.RenderAhead(Caption);
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default);
+#pragma warning restore RS0030
     }
 
-    public static void Build(string sceneToLoad)
+    /// <summary>The picture alone: <see cref="Follow" /> makes it follow the start-up.</summary>
+    public static SceneObject Build()
     {
         var screen = Pieces.NewCanvas("Loading screen", CanvasOrder.LoadingScreen).Owner;
         screen.Add<CanvasGroup>();
-        screen.Add(new LoadingSceneHandler { sceneToLoad = sceneToLoad });
 
         screen.AddDuskSky();
         screen.AddGlow(1120, WheelGlow).Top(WheelLine).Pulsing(0.06f, period: 4);
@@ -49,8 +64,13 @@ public static class LoadingScreen
         front.AddImage(Branding.Logo).Top(350).Pulsing(0.012f, period: 3);
 
         AddBar(front);
-        front.AddText("Waking the stars…", TextStyles.Caption).Top(1756);
+        front.AddText(Caption, TextStyles.Caption).Top(1756);
+        return screen;
     }
+
+    /// <summary>Has the screen fill its bar as the framework starts, then load the scene and go away.</summary>
+    public static void Follow(SceneObject screen, string sceneToLoad) =>
+        screen.Add(new LoadingSceneHandler { sceneToLoad = sceneToLoad });
 
     private static void AddBar(SceneObject screen)
     {
