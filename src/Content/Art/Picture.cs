@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 using SkiaSharp;
 
@@ -35,14 +36,28 @@ public sealed record Picture(float Width, float Height)
 
     private int Pixels(float length) => (int)MathF.Round((length + 2 * Bleed) * Resolution);
 
+    /// <summary>Paints straight into the buffer that the texture keeps, with no copy held by the painting library.</summary>
     private byte[] Rasterise(int columns, int rows, Action<Painter> paint)
     {
-        using var bitmap = new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(columns / 2f, rows / 2f);
-        canvas.Scale(Resolution * columns / Pixels(Width), Resolution * rows / Pixels(Height));
-        paint(new Painter(canvas));
-        return bitmap.Bytes;
+        var pixels = Bitmap.Allocate(columns, rows);
+        var info = new SKImageInfo(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(info, pinned.AddrOfPinnedObject(), info.RowBytes)
+                ?? throw new InvalidOperationException($"A picture of {columns} x {rows} pixels cannot be painted.");
+            var canvas = surface.Canvas;
+            canvas.Clear();
+            canvas.Translate(columns / 2f, rows / 2f);
+            canvas.Scale(Resolution * columns / Pixels(Width), Resolution * rows / Pixels(Height));
+            paint(new Painter(canvas));
+            canvas.Flush();
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        return pixels;
     }
 }

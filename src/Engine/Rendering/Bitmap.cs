@@ -7,12 +7,20 @@ public sealed class Bitmap
 {
     private const int Channels = 4;
 
-    /// <summary>Makes the smaller copies of <paramref name="pixels" />; a software driver would do it on the main thread.</summary>
+    /// <summary>
+    /// Makes the smaller copies of <paramref name="pixels" />; a software driver would do it on the main thread. Pixels in a
+    /// buffer from <see cref="Allocate" /> get their copies in it, so a large picture is not held twice while it is made.
+    /// </summary>
     public Bitmap(int width, int height, byte[] pixels)
     {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * Channels);
-        (Width, Height, LevelCount) = (width, height, int.Log2(Math.Max(width, height)) + 1);
-        Array.Resize(ref pixels, Enumerable.Range(0, LevelCount).Sum(LengthOf));
+        (Width, Height, LevelCount) = (width, height, LevelsOf(width, height));
+        var length = TotalLength(width, height);
+        if (pixels.Length != length)
+        {
+            ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * Channels);
+            Array.Resize(ref pixels, length);
+        }
+
         for (int level = 1, start = 0; level < LevelCount; start += LengthOf(level - 1), level++)
             Shrink(pixels.AsSpan(start), SizeOf(level - 1), pixels.AsSpan(start + LengthOf(level - 1)), SizeOf(level));
 
@@ -26,6 +34,17 @@ public sealed class Bitmap
     public int LevelCount { get; }
 
     public byte[] Pixels { get; }
+
+    /// <summary>Room for the pixels of a picture of this size, the top row first, and then for its smaller copies.</summary>
+    public static byte[] Allocate(int width, int height) => GC.AllocateUninitializedArray<byte>(TotalLength(width, height));
+
+    private static int LevelsOf(int width, int height) => int.Log2(Math.Max(width, height)) + 1;
+
+    private static int TotalLength(int width, int height) =>
+        Enumerable.Range(0, LevelsOf(width, height)).Sum(level => LengthOf(width, height, level));
+
+    private static int LengthOf(int width, int height, int level) =>
+        Math.Max(1, width >> level) * Math.Max(1, height >> level) * Channels;
 
     /// <summary>Averages the four pixels nearest to the middle of each new one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -50,5 +69,5 @@ public sealed class Bitmap
 
     private (int X, int Y) SizeOf(int level) => (Math.Max(1, Width >> level), Math.Max(1, Height >> level));
 
-    private int LengthOf(int level) => SizeOf(level).X * SizeOf(level).Y * Channels;
+    private int LengthOf(int level) => LengthOf(Width, Height, level);
 }

@@ -14,6 +14,20 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void Pixels_in_a_buffer_with_room_for_the_copies_get_them_there_and_are_not_copied()
+    {
+        byte[] pixels = [.. Enumerable.Range(0, 3 * 2 * 4).Select(value => (byte)(value * 10))];
+        var buffer = Bitmap.Allocate(3, 2);
+        pixels.CopyTo(buffer, 0);
+
+        var inBuffer = new Bitmap(3, 2, buffer);
+
+        Assert.Same(buffer, inBuffer.Pixels);
+        Assert.Equal(new Bitmap(3, 2, pixels).Pixels, inBuffer.Pixels);
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Bitmap(3, 2, new byte[buffer.Length - 1]));
+    }
+
+    [Fact]
     public void A_picture_painted_ahead_for_a_small_screen_is_painted_again_for_a_large_one()
     {
         using var host = new TestHost();
