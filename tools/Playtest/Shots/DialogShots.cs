@@ -24,6 +24,8 @@ internal static class DialogShots
     /// <summary>An outdated game gets no further than this popup, so it takes a launch of its own.</summary>
     public static void TakeUpdate(Photographer shots)
     {
+        // The framework, and with it its settings, starts once the loading screen has been shown.
+        shots.Game.Host.Step();
         TamselFramework.Settings.latestAppVersion = "12.10";
         shots.Game.PlayUntil(() => Scenes.Find<UpdatePopup>() is not null, startsLevels: false);
         shots.Take("update");
