@@ -53,6 +53,32 @@ public sealed class ConfigurationTests
             (TamselFramework.Settings.PlayerVerticalMoveSpeed, configuration.CurrentAppConfigStatus));
     }
 
+    [Fact]
+    public void A_new_fetch_abandons_the_one_it_replaces()
+    {
+        using var game = RunningFramework.Started();
+        var configuration = game.Handler.OrletAppConfiguration;
+        // The first fetch's answer starts and then hangs, past its time limit and into the next fetch.
+        var body = new EndlessBody();
+        game.Server.Intercept = request => request.IsAt("/config")
+            ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StreamContent(body) })
+            : null;
+        configuration.Init().Forget();
+        Assert.True(body.Reading.Wait(TimeSpan.FromSeconds(10)));
+        Time.Scale = 100;
+        game.Host.RunFrame(Time.LongestFrame);
+        Time.Scale = 1;
+
+        game.Server.Intercept = null;
+        SafeFile.WriteText(DataFolder.PathOf("backend/config.json"), Fast);
+        game.Host.Await(configuration.Init());
+        game.Host.RunUntil(() => body.Abandoned.Task.IsCompleted, seconds: 5);
+
+        Assert.Equal(
+            (24, AppConfigStatus.Fetched),
+            (TamselFramework.Settings.PlayerVerticalMoveSpeed, configuration.CurrentAppConfigStatus));
+    }
+
     [Theory]
     [InlineData("", 371857150)]
     [InlineData("abc", 1099313834)]
@@ -103,4 +129,33 @@ public sealed class ConfigurationTests
 
     private static JsonNode ProfileFields() =>
         JsonNode.Parse(TamselFramework.GetCurrentSession()!.GetProfileFieldsAsJsonString())!;
+
+    /// <summary>An answer whose body never comes, and which tells when the reader gives up on it.</summary>
+    private sealed class EndlessBody : Stream
+    {
+        public ManualResetEventSlim Reading { get; } = new();
+
+        public TaskCompletionSource Abandoned { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
+        {
+            Reading.Set();
+            await using (cancellationToken.Register(() => Abandoned.TrySetResult()))
+                await Abandoned.Task;
+
+            throw new OperationCanceledException(cancellationToken);
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
 }

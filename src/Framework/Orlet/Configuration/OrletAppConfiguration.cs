@@ -90,6 +90,9 @@ public sealed class OrletAppConfiguration(ISessionProvider sessionProvider, Tams
     private Task FetchFromServer()
     {
         var session = sessionProvider.Get();
+
+        // A fetch that this one replaces must not land over it later.
+        _client?.Dispose();
         _client = new AppConfiguration(session.GetAdaptee());
         if (session.GetAccessToken().Token.Length == 0)
             throw new InvalidOperationException("Orlet access token is null!");
