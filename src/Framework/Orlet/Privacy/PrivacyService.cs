@@ -32,8 +32,8 @@ public sealed class PrivacyService(
 
     private const string TAG = "PrivacyService";
 
-    /// <summary>The personalised-ads step, which is no part of the sequence.</summary>
-    public IGdprService GdprService => gdprService;
+    /// <summary>Held, never started here: the game may start the personalised-ads step, from the container.</summary>
+    private readonly IGdprService gdprService = gdprService;
 
     public async Task InitializeAsync()
     {
