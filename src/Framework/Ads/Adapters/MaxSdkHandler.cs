@@ -66,7 +66,11 @@ public sealed class MaxSdkHandler(
         }
     }
 
-    /// <summary>The SDK outlives a restart. Were this service still listening then, every ad would be reported twice.</summary>
+    /// <summary>
+    /// Lets go of the SDK, though the SDK itself stays as it is, started and with its consent. It outlives a restart, and a
+    /// handler still subscribed to it then would report every ad and its revenue a second time beside the new handler, and
+    /// its units, delays and cross-promotion would go on loading ads for a service that nobody asks.
+    /// </summary>
     public override void Dispose()
     {
         if (_lifetime.IsCancellationRequested)
