@@ -25,7 +25,7 @@ public static class ScreenSounds
         /// <summary>Changes to a track of <see cref="MusicType"/> when the panel appears.</summary>
         public T Playing(string track)
         {
-            panel.OnPreAppear += () => Tamsel.Require<MusicService>().Play(track);
+            panel.OnPreAppear += () => Tamsel.GetService<MusicService>()?.Play(track);
             return panel;
         }
     }

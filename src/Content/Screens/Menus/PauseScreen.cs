@@ -31,7 +31,7 @@ internal static class PauseScreen
     private static void Resume()
     {
         Tamsel.Require<GameService>().ResumeGame();
-        Tamsel.Require<MenuService>().Show<GamePlayMenu>();
+        Tamsel.GetService<MenuService>()?.Show<GamePlayMenu>();
     }
 
     private static void AddSwitchStrip(RectTransform screen)

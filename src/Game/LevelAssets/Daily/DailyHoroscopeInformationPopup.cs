@@ -9,7 +9,7 @@ public sealed class DailyHoroscopeInformationPopup : BasePopup
     {
         if (IsDisappearing)
             return;
-        Tamsel.Require<PopupService>().Show<ChoicePopup>();
+        Tamsel.GetService<PopupService>()?.Show<ChoicePopup>();
         Disappear();
     }
 

@@ -26,7 +26,7 @@ public sealed class EndGameInput : InputHandlerBase
     private float minionReduceTime;
     private int minionIndex;
 
-    private GamePlayMenu? GamePlayMenu => field ??= Tamsel.Require<MenuService>().Get<GamePlayMenu>();
+    private GamePlayMenu? GamePlayMenu => field ??= Tamsel.GetService<MenuService>()?.Get<GamePlayMenu>();
 
     /// <summary>The first call takes off; fingers count only once the take-off is over.</summary>
     public override void Enable()

@@ -36,7 +36,7 @@ public sealed class EndGameMultiplier : WinningTrigger
             return;
 
         var level = player.VantorLevelHandler;
-        Tamsel.Require<MenuService>().Get<GamePlayMenu>()?.HideHoldToFlyGuide();
+        Tamsel.GetService<MenuService>()?.Get<GamePlayMenu>()?.HideHoldToFlyGuide();
         player.IsLanding = true;
         level.OpenGameWonCamera();
         level.InputController?.DisableAllInput();

@@ -93,7 +93,7 @@ public sealed class EndGate : ItemBase, ITriggerListener
         this.AfterInterstitial(
             TamselFramework.Settings.HasAdOnPlayerReachedEndGateAndFailed,
             "playerreachedendgateandfailed_interstitial",
-            () => Tamsel.Require<MenuService>().Show<GameFailMenu>());
+            () => Tamsel.GetService<MenuService>()?.Show<GameFailMenu>());
     }
 
     private static Tween Swing(SceneObject door, float angle) =>

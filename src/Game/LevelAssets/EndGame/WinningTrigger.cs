@@ -20,7 +20,9 @@ public abstract class WinningTrigger : RunnerTrigger
 
     public void OnCompatibilityPopupClosed()
     {
-        var menus = Tamsel.Require<MenuService>();
+        if (Tamsel.GetService<MenuService>() is not { } menus)
+            return;
+
         menus.Get<GameWonMenu>()?.Init(Reward);
         menus.Show<GameWonMenu>();
     }

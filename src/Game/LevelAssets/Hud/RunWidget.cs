@@ -20,7 +20,7 @@ public abstract class RunWidget : Component
 
     protected PlayerZodiacController Meter => Player.PlayerZodiacController;
 
-    private Canvas TargetCanvas => field ??= Tamsel.Require<MenuService>().Canvas;
+    private Canvas? TargetCanvas => field ??= Tamsel.GetService<MenuService>()?.Canvas;
 
     private Camera? TargetCamera => field ??= Tamsel.Require<CameraService>().MainCamera;
 
@@ -44,8 +44,8 @@ public abstract class RunWidget : Component
 
     protected override void OnLateUpdate()
     {
-        if (FloatingHeight is { } height && _player.IsAlive() && TargetCamera is { } camera)
-            Transform.Position = camera.WorldToScreenSpace(TargetCanvas, _player.Transform.Position + Vector3.UnitY * height);
+        if (FloatingHeight is { } height && _player.IsAlive() && TargetCamera is { } camera && TargetCanvas is { } canvas)
+            Transform.Position = camera.WorldToScreenSpace(canvas, _player.Transform.Position + Vector3.UnitY * height);
     }
 
     protected override void OnDisable()

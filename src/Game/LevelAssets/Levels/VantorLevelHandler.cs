@@ -49,7 +49,7 @@ public sealed class VantorLevelHandler : BaseSceneLevelHandler<VantorLevel>
 
     public VantorLevel VantorLevel => CurrentLevel;
 
-    public HomeMenu? homeMenu => Tamsel.Require<MenuService>().Get<HomeMenu>();
+    public HomeMenu? homeMenu => Tamsel.GetService<MenuService>()?.Get<HomeMenu>();
 
     public SplineProjector SplineProjector => cameraFollower.SplineProjector;
 

@@ -43,7 +43,7 @@ public sealed partial class PlayerZodiacController : Component
         set;
     }
 
-    private static GamePlayMenu? GamePlayMenu => Tamsel.Require<MenuService>().Get<GamePlayMenu>();
+    private static GamePlayMenu? GamePlayMenu => Tamsel.GetService<MenuService>()?.Get<GamePlayMenu>();
 
     public void Init()
     {

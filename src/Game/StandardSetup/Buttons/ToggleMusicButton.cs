@@ -7,7 +7,7 @@ public sealed class ToggleMusicButton : BaseSwitchButton
 {
     protected override bool Switch
     {
-        get => Tamsel.Require<MusicService>().IsMusicEnabled;
-        set => Tamsel.Require<MusicService>().IsMusicEnabled = value;
+        get => Tamsel.GetService<MusicService>() is { IsMusicEnabled: true };
+        set => Tamsel.GetService<MusicService>()?.IsMusicEnabled = value;
     }
 }

@@ -7,7 +7,7 @@ public sealed class ToggleSoundButton : BaseSwitchButton
 {
     protected override bool Switch
     {
-        get => Tamsel.Require<SoundService>().IsSoundEnabled;
-        set => Tamsel.Require<SoundService>().IsSoundEnabled = value;
+        get => Tamsel.GetService<SoundService>() is { IsSoundEnabled: true };
+        set => Tamsel.GetService<SoundService>()?.IsSoundEnabled = value;
     }
 }
