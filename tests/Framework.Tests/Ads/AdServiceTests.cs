@@ -251,9 +251,12 @@ public sealed class AdServiceTests
         Assert.Equal([true, true, true], results);
     }
 
+    /// <summary>With the shipped pacing, except that no level has to end first and the first chance asks for a rating.</summary>
     private static RunningFramework StartWithAds()
     {
-        var game = new RunningFramework().Start();
+        var game = new RunningFramework();
+        (game.Settings.levelsBeforeFirstInterstitial, game.Settings.firstRatingThreshold) = (0, 1);
+        game.Start();
         game.Host.RunUntil(() => TamselFramework.HasRewardedVideo());
         game.Host.Run(game.Settings.TimeBeforeFirstInterstitial);
         return game;

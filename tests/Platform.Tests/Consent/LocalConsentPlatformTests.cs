@@ -5,24 +5,73 @@ namespace Platform.Tests;
 
 public sealed class LocalConsentPlatformTests
 {
+    public static TheoryData<string[], int[]> Answers => new()
+    {
+        { ["Accept all"], [1, 2, 3, 4, 7] },
+        { ["Refuse all"], [] },
+        { ["Choose", "Store data here", "Measure ads", "Save"], [1, 7] },
+    };
+
     [Theory]
-    [InlineData("Accept all", new[] { 1, 2, 3, 4, 7 }, "111100100000000000000000")]
-    [InlineData("Refuse all", new int[0], "000000000000000000000000")]
-    public void One_tap_answers_and_a_decoder_reads_the_choices_and_the_time_back(string button, int[] purposes, string key)
+    [MemberData(nameof(Answers))]
+    public void An_answer_is_written_with_its_disclosed_vendors_and_a_decoder_reads_the_choices_and_the_time_back(
+        string[] taps, int[] purposes)
     {
         using var host = new TestHost();
         host.Clock.Now = new DateTimeOffset(2031, 2, 3, 4, 5, 6, 700, TimeSpan.Zero);
         var (platform, heard) = Start();
 
         platform.ShowDialog(isOptionsDialog: false, heard);
-        SystemDialogs.Current!.Press(button);
+        Answer(taps);
 
         var decoded = new DecodedTcString(Preferences.GetString("IABTCF_TCString"));
         Assert.Equal(purposes, decoded.Purposes);
         Assert.Equal(host.Clock.Now, decoded.Created);
+        Assert.Empty(decoded.PurposeLegitimateInterests);
+        Assert.Empty(decoded.VendorConsents);
+        Assert.Empty(decoded.VendorLegitimateInterests);
+        Assert.Empty(Assert.IsType<int[]>(decoded.DisclosedVendors));
+        var key = string.Concat(Enumerable.Range(1, 24).Select(purpose => purposes.Contains(purpose) ? '1' : '0'));
         Assert.Equal((key, 1), (Preferences.GetString("IABTCF_PurposeConsents"), Preferences.GetInt("IABTCF_gdprApplies")));
         Assert.Equal(["success 2", "showing", "success 3"], heard);
         Assert.Empty(SystemDialogs.Open);
+    }
+
+    [Theory]
+    [InlineData("2026-02-28T23:59:59.9Z", false)]
+    [InlineData("2026-03-01T00:00:00Z", true)]
+    public void Only_a_string_made_from_March_2026_on_names_the_vendors_it_disclosed(string now, bool hasSegment)
+    {
+        using var host = new TestHost();
+        host.Clock.Now = DateTimeOffset.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
+        var (platform, heard) = Start();
+
+        platform.ShowDialog(isOptionsDialog: false, heard);
+        Answer("Accept all");
+
+        var decoded = new DecodedTcString(platform.Inspector.GetTcfString());
+        Assert.Equal(hasSegment, decoded.DisclosedVendors is not null);
+        Assert.Equal(host.Clock.Now, decoded.Created);
+    }
+
+    [Fact]
+    public void The_options_refuse_everything_in_one_tap_and_close_as_saving_does()
+    {
+        using var host = new TestHost();
+        var (platform, heard) = Start();
+        platform.ShowDialog(isOptionsDialog: false, heard);
+        Answer("Accept all");
+
+        platform.ShowDialog(isOptionsDialog: true, heard);
+        Assert.All(SystemDialogs.Current!.Switches, choice => Assert.True(choice.IsOn));
+        Answer("Refuse all");
+
+        var decoded = new DecodedTcString(platform.Inspector.GetTcfString());
+        Assert.Empty(decoded.Purposes);
+        Assert.Empty(Assert.IsType<int[]>(decoded.DisclosedVendors));
+        Assert.Equal(["success 2", "showing", "success 3", "showing", "success 3"], heard);
+        Assert.Empty(SystemDialogs.Open);
+        Assert.False(platform.IsDialogRequired());
     }
 
     [Fact]
@@ -87,6 +136,19 @@ public sealed class LocalConsentPlatformTests
 
         Assert.Equal(["success 1", "error 4"], heard);
         Assert.Equal(("", false), (platform.Inspector.GetTcfString(), platform.IsOptionsDialogRequired()));
+    }
+
+    /// <summary>Flips the switches and presses the buttons of the dialogs on top, in turn.</summary>
+    private static void Answer(params string[] taps)
+    {
+        foreach (var tap in taps)
+        {
+            var dialog = SystemDialogs.Current!;
+            if (dialog.Switches.FirstOrDefault(choice => choice.Label == tap) is { } flipped)
+                flipped.IsOn = !flipped.IsOn;
+            else
+                dialog.Press(tap);
+        }
     }
 
     private static (LocalConsentPlatform, Reports) Start()

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Platform.Ads;
+using Platform.Dialogs;
 using Playtest.Driving;
 using TamselGames.Framework;
 
@@ -16,18 +17,22 @@ public sealed class ReportingTests
     ];
 
     [Fact]
-    public void Ten_won_levels_reach_every_sink_once_each_and_their_interstitials_keep_their_distance()
+    public void Ten_won_levels_reach_every_sink_once_each_and_interrupt_the_player_seldom()
     {
+        const double FewMinutes = 180;
         using var folder = new TemporaryFolder();
         using (var game = new GameDriver(new DriverOptions { Launch = new() { DataDirectory = folder.Path } }))
         {
             var waits = RecordWaitsBeforeInterstitials(game);
+            var reviews = RecordReviewPrompts(game);
             var levels = Enumerable.Range(0, 10).Select(_ => game.PlayLevel()).ToList();
 
             Assert.All(levels, level => Assert.Equal(LevelReport.Won, level.Result));
-            Assert.InRange(waits.Count, 5, 20);
+            Assert.InRange(waits.Count, 1, 3);
+            Assert.All(waits, wait => Assert.True(wait >= FewMinutes));
             Assert.True(waits[0] >= TamselFramework.Settings.TimeBeforeFirstInterstitial);
             Assert.All(waits.Skip(1), wait => Assert.True(wait >= TamselFramework.Settings.InterstitialFrequency));
+            Assert.Single(reviews);
         }
 
         var marks = Read(folder, "analytics/game.jsonl").Where(line => (string?)line["name"] == "log_progress").ToList();
@@ -76,6 +81,18 @@ public sealed class ReportingTests
             (latest, lastSeenAt) = (card, Time.UnscaledNow);
         };
         return waits;
+    }
+
+    /// <summary>The store's review dialogs that came up.</summary>
+    private static HashSet<Dialog> RecordReviewPrompts(GameDriver game)
+    {
+        HashSet<Dialog> prompts = [];
+        game.FrameEnded += () =>
+        {
+            if (SystemDialogs.Current is { Stars: not null } prompt)
+                prompts.Add(prompt);
+        };
+        return prompts;
     }
 
     private static IEnumerable<JsonNode> Read(TemporaryFolder folder, string journal) =>

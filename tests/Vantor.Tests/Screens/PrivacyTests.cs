@@ -30,6 +30,26 @@ public sealed class PrivacyTests
     }
 
     [Fact]
+    public void Both_consent_dialogs_refuse_everything_in_one_tap()
+    {
+        var nothing = new string('0', 24);
+        using var game = new GameDriver();
+        game.Host.RunUntil(() => SystemDialogs.Current is { Kind: DialogKind.Terms });
+        Tap(game, "Accept");
+        game.Host.RunUntil(() => SystemDialogs.Current is { Kind: DialogKind.Privacy });
+        Tap(game, "Refuse all");
+        Assert.Equal(nothing, Preferences.GetString(TcfKeys.PurposeConsents));
+
+        game.ReachHome();
+        Tap(game, "Settings", "Privacy options", "Store data here", "Measure ads", "Save");
+        Assert.Equal($"1{new string('0', 5)}1{new string('0', 17)}", Preferences.GetString(TcfKeys.PurposeConsents));
+        Tap(game, "Privacy options", "Refuse all");
+
+        Assert.Equal(nothing, Preferences.GetString(TcfKeys.PurposeConsents));
+        Assert.Empty(SystemDialogs.Open);
+    }
+
+    [Fact]
     public void The_presenters_are_answered_by_tapping()
     {
         using var game = new GameDriver();

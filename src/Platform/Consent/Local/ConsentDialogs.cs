@@ -3,7 +3,9 @@ using Platform.Dialogs;
 
 namespace Platform.Consent;
 
-/// <summary>The consent platform's two dialogs. Refusing takes one tap, as accepting does, and nothing is on at first.</summary>
+/// <summary>
+/// The consent platform's two dialogs. In each, refusing takes one tap, as accepting does, and nothing is on at first.
+/// </summary>
 internal sealed class ConsentDialogs(ConsentStore store, Action onDismissed)
 {
     private const int OnboardingScreen = 1;
@@ -39,7 +41,8 @@ internal sealed class ConsentDialogs(ConsentStore store, Action onDismissed)
         List<DialogSwitch> switches = [.. Choices.Select(one => new DialogSwitch(one.Label, one.Purposes.All(store.Allows)))];
         DialogButton[] buttons =
         [
-            new("Save", () => Answer(OptionsScreen, index => switches[index].IsOn)),
+            new("Save", () => Answer(OptionsScreen, index => switches[index].IsOn), ButtonRole.Even),
+            new("Refuse all", () => Answer(OptionsScreen, _ => false), ButtonRole.Even),
             new("Cancel", onCancelled, ButtonRole.Neutral),
         ];
         SystemDialogs.Show(new Dialog("Privacy options", Text, buttons) { Kind = DialogKind.Privacy, Switches = switches });

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Platform.Consent;
 
-/// <summary>The core segment of a version 2 TC string, for a publisher who has no vendors.</summary>
+/// <summary>A version 2 TC string for a publisher who has no vendors: the core segment, and the vendors it disclosed.</summary>
 /// <param name="Created">Written in tenths of a second, so that of two answers on one day the later is known.</param>
 /// <param name="Screen">The number of the dialog in which the answer was given.</param>
 /// <param name="Purposes">The numbers of the purposes that have consent.</param>
@@ -20,10 +20,14 @@ internal sealed record TcString(DateTimeOffset Created, int Screen, IReadOnlyCol
     /// <summary>The code for a publisher of no stated country.</summary>
     public const string PublisherCountry = "AA";
 
+    /// <summary>Strings made from this day on must say which vendors the dialog disclosed.</summary>
+    public static readonly DateTimeOffset DisclosedVendorsRequiredFrom = new(2026, 3, 1, 0, 0, 0, TimeSpan.Zero);
+
     private const int Version = 2;
     private const int VendorListVersion = 1;
     private const string Language = "EN";
     private const int MillisecondsPerTick = 100;
+    private const int DisclosedVendorsSegment = 1;
 
     /// <summary>One character for each purpose, '1' where it has consent.</summary>
     public string PurposeBits =>
@@ -41,39 +45,68 @@ internal sealed record TcString(DateTimeOffset Created, int Screen, IReadOnlyCol
         return head >> 36 == Version ? DateTimeOffset.FromUnixTimeMilliseconds(ticks * MillisecondsPerTick) : null;
     }
 
-    public string Encode()
+    /// <summary>The segments, each in base64url without padding, joined by dots.</summary>
+    public string Encode() =>
+        Created >= DisclosedVendorsRequiredFrom ? $"{EncodeCore()}.{EncodeDisclosedVendors()}" : EncodeCore();
+
+    private string EncodeCore()
     {
-        var bits = new StringBuilder();
         var ticks = Created.ToUnixTimeMilliseconds() / MillisecondsPerTick;
-        Write(Version, 6);
-        Write(ticks, 36);
-        Write(ticks, 36); // Last updated: every answer makes a new string.
-        Write(CmpId, 12);
-        Write(CmpVersion, 12);
-        Write(Screen, 6);
-        WriteLetters(Language);
-        Write(VendorListVersion, 12);
-        Write(PolicyVersion, 6);
-        Write(1, 1); // It holds for this app only.
-        Write(1, 1); // The dialogs word the purposes in their own way.
-        Write(0, SpecialFeatureCount);
-        bits.Append(PurposeBits);
-        Write(0, PurposeCount); // No legitimate interest is claimed.
-        Write(0, 1); // Purpose one is asked like the others.
-        WriteLetters(PublisherCountry);
-        Write(0, 16 + 1); // Vendor consents: the highest id is 0, in a bit field.
-        Write(0, 16 + 1); // Vendor legitimate interests, likewise.
-        Write(0, 12); // No publisher restrictions.
+        return new Bits()
+            .Write(Version, 6)
+            .Write(ticks, 36)
+            .Write(ticks, 36) // Last updated: every answer makes a new string.
+            .Write(CmpId, 12)
+            .Write(CmpVersion, 12)
+            .Write(Screen, 6)
+            .WriteLetters(Language)
+            .Write(VendorListVersion, 12)
+            .Write(PolicyVersion, 6)
+            .Write(1, 1) // It holds for this app only.
+            .Write(1, 1) // The dialogs word the purposes in their own way.
+            .Write(0, SpecialFeatureCount)
+            .WriteFlags(PurposeBits)
+            .Write(0, PurposeCount) // No legitimate interest is claimed.
+            .Write(0, 1) // Purpose one is asked like the others.
+            .WriteLetters(PublisherCountry)
+            .Write(0, 16 + 1) // Vendor consents: the highest id is 0, in a bit field.
+            .Write(0, 16 + 1) // Vendor legitimate interests, likewise.
+            .Write(0, 12) // No publisher restrictions.
+            .ToBase64Url();
+    }
 
-        var bytes = bits.ToString().Chunk(8).Select(chunk => Convert.ToByte(new string(chunk).PadRight(8, '0'), 2));
-        return Base64Url.EncodeToString([.. bytes]);
+    /// <summary>The dialogs name no vendor, so the highest id disclosed is 0, in a bit field of no bits.</summary>
+    private static string EncodeDisclosedVendors() =>
+        new Bits().Write(DisclosedVendorsSegment, 3).Write(0, 16).Write(0, 1).ToBase64Url();
 
-        void Write(long value, int width) => bits.Append(Convert.ToString(value, 2).PadLeft(width, '0'));
+    /// <summary>A segment's fields, most significant bit first, padded with zeros to whole bytes.</summary>
+    private sealed class Bits
+    {
+        private readonly StringBuilder bits = new();
 
-        void WriteLetters(string letters)
+        public Bits Write(long value, int width)
+        {
+            bits.Append(Convert.ToString(value, 2).PadLeft(width, '0'));
+            return this;
+        }
+
+        public Bits WriteFlags(string flags)
+        {
+            bits.Append(flags);
+            return this;
+        }
+
+        public Bits WriteLetters(string letters)
         {
             foreach (var letter in letters)
                 Write(letter - 'A', 6);
+            return this;
+        }
+
+        public string ToBase64Url()
+        {
+            var bytes = bits.ToString().Chunk(8).Select(chunk => Convert.ToByte(new string(chunk).PadRight(8, '0'), 2));
+            return Base64Url.EncodeToString([.. bytes]);
         }
     }
 }
