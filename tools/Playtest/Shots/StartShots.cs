@@ -1,6 +1,7 @@
 using Platform.Dialogs;
 using Playtest.Driving;
 using TamselGames.PopupSystem;
+using TamselGames.Vantor;
 
 namespace Playtest.Shots;
 
@@ -22,6 +23,8 @@ internal static class StartShots
         shots.Take("first home");
         shots.TakeInPlay("setting off", after: 0.6f);
         shots.TakeInPlay("first gate", after: 1);
+        game.PlayUntil(() => GameView.Level!.Player.PlayerZodiacController.TargetZodiac != ZodiacType.Default);
+        shots.TakeInPlay("first lesson", after: 1);
         game.PlayUntil(() => GameView.Level!.Player.PlayerZodiacController.CurrentZodiacUpgradeStage > 0);
         shots.TakeInPlay("first sign", after: 0.8f);
     }
