@@ -21,6 +21,7 @@ internal static class StartShots
         shots.TakeNext<ChoicePopup>("sign choice", after: 2);
         game.ReachHome();
         shots.Take("first home");
+        using var watch = new GateShots.Watch(shots);
         shots.TakeInPlay("setting off", after: 0.6f);
         shots.TakeInPlay("first gate", after: 1);
         game.PlayUntil(() => GameView.Level!.Player.PlayerZodiacController.TargetZodiac != ZodiacType.Default);
