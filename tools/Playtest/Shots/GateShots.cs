@@ -23,8 +23,8 @@ internal static class GateShots
 
     private static readonly float[] PictureSeconds = [2, 1, 0.4f];
 
-    /// <summary>Where the player's sign turns super, a fork, a row of gates one after the other, and the last before a gate.</summary>
-    private static readonly int[] Levels = [0, 4, 5, 12];
+    /// <summary>The first level, two signs with long Super names, a fork, and a row of gates one after another.</summary>
+    private static readonly int[] Levels = [0, 2, 4, 5, 12];
 
     public static void Take(Photographer shots)
     {
