@@ -14,8 +14,10 @@ public static class RunHud
     private const float BarHeight = 34;
     private const float BarInset = 6;
 
-    /// <summary>From the point that the bars follow: as low as the tallest headgear allows, to leave the track in view.</summary>
-    private const float BarLift = -16;
+    /// <summary>Below the runner's feet, which the bars follow, and clear of its shadow; the caption hangs under the bar.</summary>
+    private const float BarLift = -56;
+
+    private const float CaptionDrop = 46;
 
     /// <summary>A caption swells by half when it changes, and has to stay on the screen.</summary>
     private const float WidestCaption = 520;
@@ -71,7 +73,7 @@ public static class RunHud
         var track = widget.AddImage(skin.progressBarBg!).Sized(BarWidth, BarHeight).At(0, BarLift);
         var fill = track.AddImage(skin.progressBarFill!).Stretched(BarInset);
         (fill.Fill, fill.FillAmount) = (ImageFill.Horizontal, 0);
-        return (track, fill, widget.AddText(caption, CaptionStyle, skin.progressTextColor, WidestCaption).At(0, BarLift + 44));
+        return (track, fill, widget.AddText(caption, CaptionStyle, skin.progressTextColor, WidestCaption).At(0, BarLift - CaptionDrop));
     }
 
     private static ProgressBarDetails Skin(ProgressType type, Color color, Color rim) =>

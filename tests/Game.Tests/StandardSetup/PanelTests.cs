@@ -207,6 +207,26 @@ public sealed class PanelTests
         Assert.Equal((true, true, 0), (hold.IsDestroyed, slide.IsDestroyed, Tweener.RunningCount));
     }
 
+    [Fact]
+    public void Hands_that_wander_at_random_leave_the_rules_generator_alone()
+    {
+        using var host = new TestHost();
+        var (canvas, circle) = (Make(new Canvas()), Make(new Image()));
+        var hold = Panel(new TapAndHoldHandTutorial { handContainer = Rect(), handImage = Make(new Image()), circleImage = circle },
+            canvas, fades: false);
+        var tap = Panel(new TapHandTutorial { handContainer = Rect(), handImage = Make(new Image()) }, canvas, fades: false);
+        List<Vector2> positions = [new(-200, 0), new(0, 0), new(200, 0)];
+        (hold.AppearPositions, tap.AppearPositions, tap.AppearInOrder) = (positions, positions, false);
+        var rules = Rng.Shared.State;
+
+        hold.Appear();
+        tap.Appear();
+        host.Run(8);
+
+        Assert.Equal(rules, Rng.Shared.State);
+        Assert.Contains(hold.RectTransform.AnchoredPosition, positions);
+    }
+
     private static List<string> EventsOf(IPanel panel)
     {
         List<string> events = [];

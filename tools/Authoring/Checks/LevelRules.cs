@@ -31,6 +31,7 @@ internal static class LevelRules
             RowRules.Check(inSection, section, file.Daily);
         }
 
+        LessonRules.Check(findings, file);
         if (!file.Daily)
             CheckNormal(findings, file, signs);
     }

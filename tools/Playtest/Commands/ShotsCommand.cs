@@ -18,6 +18,7 @@ internal static class ShotsCommand
         ["extremes"] = ExtremeShots.Take,
         ["finale"] = FinaleShots.Take,
         ["daily"] = DailyShots.Take,
+        ["gates"] = GateShots.Take,
         ["items"] = TrackShots.TakeItems,
         ["themes"] = TrackShots.TakeThemes,
         ["cast"] = CastShots.Take,

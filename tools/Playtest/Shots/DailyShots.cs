@@ -17,8 +17,12 @@ internal static class DailyShots
         shots.Take("home");
 
         var map = TrackMap.Daily().First(map => map.Id == GameView.Level!.VantorLevel.ID);
-        TrackShots.TakeLandmarks(shots, map.Landmarks.DistinctBy(mark => mark.Name));
-        game.PlayUntil(() => GameView.State == GameState.Won);
+        using (new GateShots.Watch(shots))
+        {
+            TrackShots.TakeLandmarks(shots, map.Landmarks.DistinctBy(mark => mark.Name));
+            game.PlayUntil(() => GameView.State == GameState.Won);
+        }
+
         shots.Take("finish", after: 0.5f);
         shots.TakeNext<DailyHoroscopeReportPopup>("card", after: 3);
         game.ReachHome();

@@ -1,6 +1,8 @@
 using Content.Levels;
 using Platform.Dialogs;
 using Playtest.Driving;
+using Playtest.Pilot;
+using TamselGames.GameSystem;
 using TamselGames.MenuSystem;
 using TamselGames.Vantor;
 
@@ -36,5 +38,26 @@ internal static class FinaleShots
         shots.Take("friendship", after: 2);
         shots.TakeNext<GameWonMenu>("won", after: 1.2f);
         shots.TakeTapped("Just take", "flying gems", after: 0.6f);
+        TakeVerdicts(shots);
+    }
+
+    /// <summary>The words that say why a run ended short: at a shut end gate, and at the edge without Super.</summary>
+    private static void TakeVerdicts(Photographer shots)
+    {
+        var game = shots.Game;
+        game.Options = game.Options with { Style = PilotStyle.Wrong, Ads = AdChoice.Refuse };
+        shots.GoToLevel(1);
+        game.PlayUntil(() => GameView.State == GameState.Failed);
+        shots.TakeInPlay("shut gate", after: 0.5f);
+
+        game.Options = game.Options with { Style = PilotStyle.Best };
+        shots.GoToLevel(2);
+        var runner = GameView.Level!.Player;
+        var passed = false;
+        runner.OnEndGateReached += () => passed = true;
+        game.PlayUntil(() => passed);
+        runner.PlayerZodiacController.SetZodiacUpgradeStage(1);
+        game.PlayUntil(() => runner.isStopAtPlatformEnd);
+        shots.TakeInPlay("no flight", after: 0.8f);
     }
 }

@@ -1,6 +1,7 @@
 using Platform.Dialogs;
 using Playtest.Driving;
 using TamselGames.PopupSystem;
+using TamselGames.Vantor;
 
 namespace Playtest.Shots;
 
@@ -20,8 +21,11 @@ internal static class StartShots
         shots.TakeNext<ChoicePopup>("sign choice", after: 2);
         game.ReachHome();
         shots.Take("first home");
+        using var watch = new GateShots.Watch(shots);
         shots.TakeInPlay("setting off", after: 0.6f);
         shots.TakeInPlay("first gate", after: 1);
+        game.PlayUntil(() => GameView.Level!.Player.PlayerZodiacController.TargetZodiac != ZodiacType.Default);
+        shots.TakeInPlay("first lesson", after: 1);
         game.PlayUntil(() => GameView.Level!.Player.PlayerZodiacController.CurrentZodiacUpgradeStage > 0);
         shots.TakeInPlay("first sign", after: 0.8f);
     }

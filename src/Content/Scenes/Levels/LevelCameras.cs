@@ -26,7 +26,7 @@ internal sealed class LevelCameras
         // Behind the home menu the runner stands higher in the picture, clear of the swipe hint.
         Add("Waiting", from: new(0, 6.2f, -11.5f), at: new(0, 2.35f, 3), fieldOfView: 62, isLive: true);
 
-        // High enough to see the track ahead over the runner and its stage bar.
+        // High enough to see the track ahead over the runner.
         Running = Add("Running", from: new(0, 11, -14), at: new(0, 3.9f, 11.5f), fieldOfView: 62);
         Flying = Add("Flying", from: new(0, 5.8f, -15), at: new(0, 0, 0), fieldOfView: 72);
         FinaleEffects.AddSpeedLines(Flying);

@@ -17,6 +17,8 @@ public static class LevelScene
         var container = level.AddChild("ItemContainer").Add<ItemContainer>();
 
         var roads = BuildSections(course, track, container, file.Daily);
+        foreach (var plan in file.Lessons)
+            track.AddTrigger("Lesson", course.Spline, plan.Distance).Add(new Lesson { Plan = plan });
         container.GetComponentInChildren<GateParent>()?.gates.ForEach(gate => gate.firstGate = true);
         var water = WorldModel.Create(level, roads, SceneryOf(file)).Sea.Owner.Add<WaterThemeHandler>();
         if (file.Daily)

@@ -9,7 +9,11 @@ public abstract class RunBar : RunWidget
     protected const float Full = 100;
     protected const float CaptionPopScale = 1.5f;
 
-    private const float BarHeight = 5;
+    /// <summary>
+    /// At the runner's feet. Below them the screen shows only the track that has been run, so a bar there never hides the words
+    /// of a gate ahead, however near it comes.
+    /// </summary>
+    private const float BarHeight = 0;
 
     public required Label stageText;
 

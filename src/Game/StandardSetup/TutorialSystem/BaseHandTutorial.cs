@@ -48,7 +48,9 @@ public abstract class BaseHandTutorial : BasePanel, IHandTutorial, IPoolable
     /// <summary>Every read gives the next position; setting it makes that the only one.</summary>
     public Vector2 AppearPosition
     {
-        get => AppearInOrder && AppearPositions.Count > 0 ? AppearPositions[CurrentPositionIndex] : AppearPositions.GetRandom();
+        get => AppearInOrder && AppearPositions.Count > 0
+            ? AppearPositions[CurrentPositionIndex]
+            : AppearPositions.GetRandom(Rng.Cosmetic);
         set => AppearPositions = [value];
     }
 

@@ -23,7 +23,7 @@ public sealed class TapAndHoldHandTutorial : BaseHandTutorial
     {
         var circle = circleImage.RectTransform;
         circle.SizeDelta = Vector2.Zero;
-        var next = AppearPositions.GetRandom();
+        var next = AppearPositions.GetRandom(Rng.Cosmetic);
         var pass = BeginPass(isFirst ? null : next);
 
         var trembles = RepeatType == RepeatType.Restart;

@@ -9,7 +9,13 @@ public static class TrackFurniture
     private const float PostSpacing = 2.4f;
     private const float DrawDistance = 170;
     private const double RailHeight = 1.5;
-    private const float SignHeight = 3;
+    /// <summary>
+    /// Small and high enough to clear the head of a Super runner that keeps to the middle of either half, and low enough to
+    /// stay out of the camera's line to that head.
+    /// </summary>
+    private const float SignHeight = 4.3f;
+
+    private const float PoleTop = SignHeight - 0.4f;
 
     private static readonly Paint Enamel = new(0x4A2CA8, 0x7A54E0);
 
@@ -22,7 +28,7 @@ public static class TrackFurniture
         wall.AddChild("Arrows", spline.Extended(from - 0.36f), new(offset, SignHeight)).Add(new SpriteRenderer
         {
             Sprite = WorldArt.EitherWay,
-            Size = new Vector2(2.4f, 1.2f),
+            Size = new Vector2(1.2f, 0.6f),
             Facing = SpriteFacing.Fixed,
         });
         return wall;
@@ -46,8 +52,8 @@ public static class TrackFurniture
 
     private static void Signpost(Sculptor s)
     {
-        s.Lathe([(0.75, 0), (0.65, 0.6), (0.35, 1.1), (0.16, 2.25)], Paints.Stone.Shaded);
-        s.Glossy().Glowing(0.4).Box((0, SignHeight), (1.5, 0.85, 0.2), 0.2, Paints.Gilt);
-        s.Glowing(0.6).Box((0, SignHeight, -0.1), (1.34, 0.69, 0.16), 0.14, Enamel);
+        s.Lathe([(0.75, 0), (0.65, 0.6), (0.35, 1.1), (0.16, PoleTop)], Paints.Stone.Shaded);
+        s.Glossy().Glowing(0.4).Box((0, SignHeight), (0.75, 0.42, 0.16), 0.14, Paints.Gilt);
+        s.Glowing(0.6).Box((0, SignHeight, -0.08), (0.67, 0.34, 0.13), 0.1, Enamel);
     }
 }

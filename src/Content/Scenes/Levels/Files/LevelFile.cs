@@ -19,6 +19,9 @@ public sealed record LevelFile
     public bool Daily { get; init; }
     public required IReadOnlyList<TrackSection> Track { get; init; }
 
+    /// <summary>What a newcomer is told on the way, nearest first.</summary>
+    public IReadOnlyList<LessonPlan> Lessons { get; init; } = [];
+
     /// <summary>Every row, those of forks and stairs too, in the order in which they are placed.</summary>
     public IEnumerable<ItemRow> AllRows() => Track.SelectMany(section => section.AllRows());
 

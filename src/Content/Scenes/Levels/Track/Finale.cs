@@ -50,7 +50,9 @@ public sealed class Finale(Course course, SceneObject track, ItemContainer conta
         finale.AddTrigger("Follower spawner", platform, SpawnerDistance).Add(
             new MinionSpawner { minion = RunnerTemplate.Follower });
         AddEndGate(AddGems(finale));
-        finale.AddTrigger("Platform end", spline, CheckerDistance).Add<ZodiacStageChecker>();
+        var platformEnd = finale.AddTrigger("Platform end", spline, CheckerDistance);
+        platformEnd.Add<ZodiacStageChecker>();
+        platformEnd.Add(Verdict("Only Super signs fly!", meter => meter.WillStopAtPlatformEnd()));
 
         var takeOff = finale.AddTrigger("End zone", spline, TakeOffDistance);
         takeOff.Add<EndGameInputSwitcher>();
@@ -68,9 +70,15 @@ public sealed class Finale(Course course, SceneObject track, ItemContainer conta
     {
         var trigger = container.AddTrigger("End gate", spline, EndGateDistance);
         var gate = trigger.Add(new EndGate { rotateAmount = EndGateModel.OpenAngle, tamselContainer = gems });
+        trigger.Add(Verdict("Not your sign!", meter => !meter.IsInCorrectZodiac()));
+        trigger.Add(Verdict("Fill your bar first!", meter => meter.IsInCorrectZodiac() && !meter.CanOpenEndGate()));
         var doors = trigger.AddChild("Doors", new(0, 0, DoorsDistance - EndGateDistance));
         gate.gates = [.. EndGateModel.Create(doors, () => gate.ZodiacType).Doors];
     }
+
+    /// <summary>Says, as it happens, why a run ends short of what the player hoped for.</summary>
+    private static Lesson Verdict(string words, Func<PlayerZodiacController, bool> when) =>
+        new() { Plan = new() { Distance = 0, Words = words, Show = LessonPlan.Pop }, When = when };
 
     // One swing to each side. Which side comes first differs from level to level.
     private TamselContainer AddGems(SceneObject finale)

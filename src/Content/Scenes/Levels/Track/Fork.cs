@@ -12,6 +12,9 @@ public sealed class Fork(Course course, Stretch stretch)
 
     private const float Bow = 8;
 
+    /// <summary>The rail between the halves begins once the wall has pushed the runner out of its way.</summary>
+    private const float RailLag = 0.5f;
+
     /// <summary>The wall between the halves ends where they have parted.</summary>
     private const float WallShare = 0.07f;
 
@@ -28,7 +31,7 @@ public sealed class Fork(Course course, Stretch stretch)
         fork.AddJunction("Merge", course, End, TrackParts.Onward(course.Spline))
             .Connect(left, Course.PointAt(End)).Connect(right, Course.PointAt(End));
         fork.AddWall(course.Spline, Start - TrackParts.WallLead, new(-InnerLimit, InnerLimit));
-        TrackFurniture.Wall(fork, course.Spline, Start - TrackParts.WallLead / 2, Start + stretch.Section.Length * WallShare);
+        TrackFurniture.Wall(fork, course.Spline, Start + RailLag, Start + stretch.Section.Length * WallShare);
 
         new Lane(left, stretch.Start).Place(plan.Left, container);
         new Lane(right, stretch.Start).Place(plan.Right, container);

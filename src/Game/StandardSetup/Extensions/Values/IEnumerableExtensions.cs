@@ -6,10 +6,14 @@ namespace TamselGames;
 /// </summary>
 public static class IEnumerableExtensions
 {
-    public static T? GetRandom<T>(this IEnumerable<T> sequence, Func<T, bool>? filter = null)
+    public static T? GetRandom<T>(this IEnumerable<T> sequence, Func<T, bool>? filter = null) =>
+        sequence.GetRandom(Rng.Shared, filter);
+
+    /// <summary>A pick from a generator of the caller's, such as the cosmetic one for what only shows.</summary>
+    public static T? GetRandom<T>(this IEnumerable<T> sequence, Rng generator, Func<T, bool>? filter = null)
     {
         List<T> kept = [.. filter is null ? sequence : sequence.Where(filter)];
-        return kept.Count == 0 ? default : kept[Rng.Shared.Range(0, kept.Count)];
+        return kept.Count == 0 ? default : kept[generator.Range(0, kept.Count)];
     }
 
     /// <summary>Draws until the pick is not among the chosen ones; when the trials run out, the last pick stands.</summary>

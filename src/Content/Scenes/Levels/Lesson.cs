@@ -1,0 +1,67 @@
+using TamselGames;
+using TamselGames.FeedbackSystem;
+using TamselGames.TutorialSystem;
+using TamselGames.Vantor;
+
+namespace Content.Levels;
+
+/// <summary>
+/// Tells a newcomer something where the runner reaches it, once: in a bubble high over the track, which stays a while, or in
+/// words that pop, swing and go.
+/// </summary>
+internal sealed class Lesson : RunnerTrigger
+{
+    /// <summary>Under the top bar, and over the sky, where gates are still small.</summary>
+    private static readonly Vector2 BubblePlace = new(0, 470);
+
+    /// <summary>Over the runner, which has stopped by then.</summary>
+    private static readonly Vector2 PopPlace = new(0, 300);
+
+    private const float PopSwingSeconds = 0.4f;
+    private const int PopSwings = 5;
+    private const float PopDegrees = 5;
+
+    private bool isGiven;
+
+    public required LessonPlan Plan { get; init; }
+
+    /// <summary>It is given only if this holds when the runner arrives.</summary>
+    public Func<PlayerZodiacController, bool>? When { get; init; }
+
+    protected override void OnRunnerEnter(Player player)
+    {
+        if (isGiven || When?.Invoke(player.PlayerZodiacController) == false)
+            return;
+
+        isGiven = true;
+        if (Plan.Show == LessonPlan.Pop)
+            ShowPop();
+        else
+            ShowBubble().Forget();
+    }
+
+    private void ShowPop()
+    {
+        if (Tamsel.Require<FeedbackService>().Create<TextFeedback>() is not { } words)
+            return;
+
+        words.Text = Plan.Words;
+        (words.AppearPosition, words.DisappearPosition) = (PopPlace, PopPlace);
+        (words.Duration, words.RotationRepeat, words.RotationAngle) = (PopSwingSeconds, PopSwings, PopDegrees);
+        words.HasFadeOnDisappear = false;
+        words.Appear();
+    }
+
+    private async Task ShowBubble()
+    {
+        if (Tamsel.Require<TutorialService>().Create<TextTutorial>() is not { } bubble)
+            return;
+
+        bubble.Text = Plan.Words;
+        bubble.AppearPosition = BubblePlace;
+        bubble.Appear();
+        await Tasks.Delay(Plan.Seconds, Lifetime);
+        if (bubble.IsAlive())
+            bubble.Disappear();
+    }
+}
