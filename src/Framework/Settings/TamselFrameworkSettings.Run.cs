@@ -54,8 +54,18 @@ public sealed partial class TamselFrameworkSettings
     public bool MultiplierPlatformForSuperZodiacOnly => multiplierPlatformForSuperZodiacOnly;
     public bool IsTargetZodiacThemeFixed => isTargetZodiacThemeFixed;
     public int IsTargetZodiacForcedLevel => isTargetZodiacForcedLevel;
-    public VantorPointsData[] VantorPointsDatas =>
-        string.IsNullOrWhiteSpace(vantorPointsDatas) ? [] : FrameworkJson.Read<VantorPointsData[]>(vantorPointsDatas) ?? [];
+    /// <exception cref="System.Text.Json.JsonException">The text is not a table, or one of its points is not a finite number.</exception>
+    public VantorPointsData[] VantorPointsDatas
+    {
+        get
+        {
+            var table = string.IsNullOrWhiteSpace(vantorPointsDatas) ? [] : FrameworkJson.Read<VantorPointsData[]>(vantorPointsDatas) ?? [];
+            // The reader takes "NaN" and "Infinity" for numbers, and either would stop the zodiac meter for good.
+            return Array.TrueForAll(table, entry => entry is null || entry.IsFinite)
+                ? table
+                : throw new System.Text.Json.JsonException("A point of the table is not a finite number.");
+        }
+    }
 
     private static Color ReadColor(string html) => Color.TryParseHtml(html, out var color) ? color : Color.White;
 }
