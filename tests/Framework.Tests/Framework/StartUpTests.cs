@@ -133,6 +133,25 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Settings_written_before_the_start_are_those_the_game_plays_with_until_a_restart()
+    {
+        using var game = new RunningFramework { BindsSettings = false };
+        var early = TamselFramework.Settings;
+        early.playerVerticalMoveSpeed = 30;
+        Assert.Equal("vantor", early.ClientId);
+
+        game.Start();
+        Assert.Same(early, TamselFramework.Settings);
+        Assert.Equal(30, TamselFramework.Settings.PlayerVerticalMoveSpeed);
+
+        var first = game.Handler;
+        TamselFramework.Restart();
+        game.Host.RunUntil(() => game.Handler != first && TamselFramework.IsReady());
+        Assert.NotSame(early, TamselFramework.Settings);
+        Assert.Equal(12, TamselFramework.Settings.PlayerVerticalMoveSpeed);
+    }
+
+    [Fact]
     public void Deep_links_are_parsed_and_reported_and_a_bad_one_changes_nothing()
     {
         using var game = new RunningFramework();
