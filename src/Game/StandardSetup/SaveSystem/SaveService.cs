@@ -35,7 +35,7 @@ public static class SaveService
         if (value is T typed && IsFinite(value))
             return typed;
 
-        var what = value is T ? "a number that is not finite" : $"a {SaveFormat.TypeNameOf(value)} where a {typeof(T).Name} belongs";
+        var what = value is T ? "a number that is not finite" : $"{SaveFormat.TypeNameOf(value)}, not {typeof(T).Name},";
         Log.Warning($"Save: '{key}' holds {what}, so it reads as its default");
         saveData.Remove(key);
         // The file came from outside and may hold more that this version cannot see, so it is kept before it is replaced.
