@@ -48,7 +48,7 @@ public static partial class TamselFramework
     private static TamselFrameworkSettings EarlySettings()
     {
         if (_earlySettings is null)
-            TamselLog.Log(TAG, "The settings are read before the framework has started; the asset is loaded for its handler now.");
+            TamselLog.Log(TAG, "Settings read before the framework has started: the asset is loaded for the handler now.");
         return _earlySettings ??= SettingsAsset.Load();
     }
 

@@ -54,12 +54,14 @@ public sealed partial class TamselFrameworkSettings
     public bool MultiplierPlatformForSuperZodiacOnly => multiplierPlatformForSuperZodiacOnly;
     public bool IsTargetZodiacThemeFixed => isTargetZodiacThemeFixed;
     public int IsTargetZodiacForcedLevel => isTargetZodiacForcedLevel;
-    /// <exception cref="System.Text.Json.JsonException">The text is not a table, or one of its points is not a finite number.</exception>
+    /// <exception cref="System.Text.Json.JsonException">Not a table, or a point in it is not a finite number.</exception>
     public VantorPointsData[] VantorPointsDatas
     {
         get
         {
-            var table = string.IsNullOrWhiteSpace(vantorPointsDatas) ? [] : FrameworkJson.Read<VantorPointsData[]>(vantorPointsDatas) ?? [];
+            var table = string.IsNullOrWhiteSpace(vantorPointsDatas)
+                ? []
+                : FrameworkJson.Read<VantorPointsData[]>(vantorPointsDatas) ?? [];
             // The reader takes "NaN" and "Infinity" for numbers, and either would stop the zodiac meter for good.
             return Array.TrueForAll(table, entry => entry is null || entry.IsFinite)
                 ? table
