@@ -25,6 +25,11 @@ public sealed class RemoteOverrideTests
     [InlineData("LowFPSThreshold", null, 45, 0)]
     [InlineData("AuthorizationType", "0", AuthorizationTypeEnum.Manual, 0)]
     [InlineData("AuthorizationType", "manual", AuthorizationTypeEnum.AutoWithSession, 2)]
+    [InlineData("AuthorizationType", "7", AuthorizationTypeEnum.AutoWithSession, 2)]
+    [InlineData("AuthorizationType", "", AuthorizationTypeEnum.AutoWithSession, 2)]
+    [InlineData("PlayerVerticalMoveSpeed", "-Infinity", 12f, 2)]
+    [InlineData("LowFPSThreshold", 2147483648, 45, 2)]
+    [InlineData("LowFPSThreshold", """{"value": 30}""", 45, 2)]
     [InlineData("lowFPSThreshold", "30", null, 0)]
     public void A_value_replaces_its_field_only_when_it_converts_cleanly(
         string key, object? remote, object? expected, int complaints)
