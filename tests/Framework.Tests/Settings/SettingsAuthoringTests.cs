@@ -112,7 +112,8 @@ public sealed class SettingsAuthoringTests
         var settings = SettingsAsset.Load(assets.Path);
 
         var field = typeof(TamselFrameworkSettings).GetField(name, BindingFlags.Instance | BindingFlags.Public)!;
-        Assert.Equal(FrameworkJson.Write(field.GetValue(new TamselFrameworkSettings())), FrameworkJson.Write(field.GetValue(settings)));
+        var builtIn = field.GetValue(new TamselFrameworkSettings());
+        Assert.Equal(FrameworkJson.Write(builtIn), FrameworkJson.Write(field.GetValue(settings)));
         Assert.False(settings.HasTrail);
         Assert.Contains(name, Assert.Single(host.Complaints), StringComparison.Ordinal);
     }
