@@ -41,6 +41,32 @@ public sealed class StorageTests
         Assert.Equal(damaged, File.ReadAllText($"{path}.damaged"));
     }
 
+    [Theory]
+    [InlineData("5")]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("[\"7\"]")]
+    [InlineData("{\"count\": \"7\"}")]
+    public void A_stored_value_that_is_not_a_text_is_left_out_once_told_and_the_rest_is_kept(string foreign)
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, Preferences.FileName);
+        var text = $$"""{ "count": {{foreign}}, "device": "d-1", "sessions": "many" }""";
+        File.WriteAllText(path, text);
+
+        using (var host = new TestHost(folder))
+        {
+            Assert.Equal((6, 6), (Preferences.GetInt("count", 6), Preferences.GetInt("sessions", 6)));
+            Assert.Equal("d-1", Preferences.GetString("device"));
+            Assert.Equal(0, Preferences.GetInt("sessions"));
+            Assert.Equal(["'count'", "'sessions'"], host.Complaints.Select(line => line.Split(' ')[1]));
+        }
+
+        Assert.Equal(text, File.ReadAllText($"{path}.damaged"));
+        using (new TestHost(folder))
+            Assert.Equal(("d-1", false), (Preferences.GetString("device"), Preferences.HasKey("count")));
+    }
+
     [Fact]
     public void A_folder_in_use_or_a_file_in_its_place_is_refused_in_one_line()
     {

@@ -4,6 +4,7 @@ using Platform.Analytics;
 using Platform.Dialogs;
 using TamselGames.Framework.Analytics;
 using TamselGames.Framework.Common;
+using TamselGames.Framework.DeepLink;
 using TamselGames.Framework.Popups;
 
 namespace TamselGames.Framework.Tests;
@@ -160,12 +161,19 @@ public sealed class StartUpTests
 
         var links = game.Start().Handler.DeepLinkService;
         game.Device.ActivateLink("not a link");
-        game.Device.ActivateLink("/a/path?a=2");
+        foreach (var hostile in (string[])["/a/path?a=2", "", " ", null!])
+            game.Device.ActivateLink(hostile);
 
         Assert.Equal(new Dictionary<string, string> { ["a"] = "1", ["b"] = "x y" }, links.ActiveDeepLinkData!.Params);
         Assert.StartsWith("vantor://open/?", links.ActiveDeeplinkURL);
         Assert.Equal(Link, (string?)Assert.Single(game.Events("game", "deep_link_activate"))["fields"]!["dl_url"]);
         Assert.Equal(1, game.Host.CountLogged("Failed to parse url: not a link"));
+        Assert.Equal(5, game.Host.CountLogged("Failed to parse url: "));
+
+        Assert.True(DeepLinkService.TryParseUrl("vantor://x?%zz=%&a=%E0%A4&b=%00", out var odd));
+        Assert.Equal(["%25zz", "a", "b"], odd.Params.Keys);
+        Assert.True(DeepLinkService.TryParseUrl($"vantor://x?a={new string('9', 1 << 20)}", out var lengthy));
+        Assert.Equal(1 << 20, lengthy.Params["a"].Length);
     }
 
     [Theory]
