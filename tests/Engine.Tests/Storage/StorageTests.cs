@@ -87,7 +87,10 @@ public sealed class StorageTests
             if (fault is null)
                 Assert.NotNull(AssetFiles.ReadJson<Shape>("shape.json"));
             else
-                Assert.Contains(fault, Assert.Throws<InvalidDataException>(() => AssetFiles.ReadJson<Shape>("shape.json")).Message);
+            {
+                var refusal = Assert.Throws<InvalidDataException>(() => AssetFiles.ReadJson<Shape>("shape.json"));
+                Assert.Contains(fault, refusal.Message, StringComparison.Ordinal);
+            }
         }
         finally
         {
