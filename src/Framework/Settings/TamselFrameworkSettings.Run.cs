@@ -6,6 +6,10 @@ namespace TamselGames.Framework.Settings;
 // The run itself: the runner, the items on the track and what they score.
 public sealed partial class TamselFrameworkSettings
 {
+    private static readonly HashSet<string> UnreadableColors = [];
+
+    static TamselFrameworkSettings() => HostState.OnReset(UnreadableColors.Clear);
+
     // The runner.
     [TamselConfig("PlayerHorizontalMoveSpeed")] public float playerHorizontalMoveSpeed = 42;
     [TamselConfig("PlayerVerticalMoveSpeed")] public float playerVerticalMoveSpeed = 12;
@@ -69,5 +73,14 @@ public sealed partial class TamselFrameworkSettings
         }
     }
 
-    private static Color ReadColor(string html) => Color.TryParseHtml(html, out var color) ? color : Color.White;
+    private static Color ReadColor(string html)
+    {
+        if (Color.TryParseHtml(html, out var color))
+            return color;
+
+        // Gates read their colours as they are made; one line for each unreadable text is enough.
+        if (UnreadableColors.Add(html ?? ""))
+            TamselLog.LogW(nameof(TamselFrameworkSettings), $"'{html}' is not an HTML colour, so white is used.");
+        return Color.White;
+    }
 }

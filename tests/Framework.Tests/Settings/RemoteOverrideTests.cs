@@ -58,6 +58,8 @@ public sealed class RemoteOverrideTests
 
         Assert.Equal(
             (Color.FromBytes(255, 0, 0, 0x88), Color.White), (settings.FirstGateColorOverride, settings.GateTextColorOverride));
+        Assert.Equal(Color.White, settings.GateTextColorOverride);
+        Assert.Equal(1, host.CountLogged("'#nonsense' is not an HTML colour"));
         Assert.Equal([new VantorPointsData { level = 3, positiveGatePoint = 7.5f }], settings.VantorPointsDatas);
 
         settings.SetConfigValueTamsel("VantorPointsDatas", new("[{"));
