@@ -58,6 +58,7 @@ public sealed partial class TamselFrameworkSettings
     public bool MultiplierPlatformForSuperZodiacOnly => multiplierPlatformForSuperZodiacOnly;
     public bool IsTargetZodiacThemeFixed => isTargetZodiacThemeFixed;
     public int IsTargetZodiacForcedLevel => isTargetZodiacForcedLevel;
+
     /// <exception cref="System.Text.Json.JsonException">Not a table, or a point in it is not a finite number.</exception>
     public VantorPointsData[] VantorPointsDatas
     {

@@ -48,6 +48,7 @@ public sealed class RemoteOverrideTests
     public void Structured_values_arrive_as_text_and_are_read_anew()
     {
         using var host = new TestHost();
+        TamselLog.SetLogLevel(TamselLogLevel.WARNING);
         var settings = new TamselFrameworkSettings();
         Assert.Equal(Color.FromBytes(35, 217, 26), settings.FirstGateColorOverride);
         Assert.Empty(settings.VantorPointsDatas);
