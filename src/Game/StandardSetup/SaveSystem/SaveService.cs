@@ -35,10 +35,10 @@ public static class SaveService
         if (value is T typed && IsFinite(value))
             return typed;
 
-        var what = value is T ? "a number that is not finite" : $"{SaveFormat.TypeNameOf(value)}, not {typeof(T).Name},";
-        Log.Warning($"Save: '{key}' holds {what}, so it reads as its default");
+        var what = value is T ? "a number that is not finite" : $"{SaveFormat.TypeNameOf(value)}, not {typeof(T).Name}";
+        Log.Warning($"Save: '{key}' holds {what}; it reads as its default");
         saveData.Remove(key);
-        // The file came from outside and may hold more that this version cannot see, so it is kept before it is replaced.
+        // The table no longer holds what the file does, so the file is kept as it was before the next write replaces it.
         isDamagedFileInTheWay |= HasSave();
         return defaultValue;
     }
