@@ -33,6 +33,9 @@ internal sealed class RunningFramework : IDisposable
 
     public TamselFrameworkSettings Settings { get; }
 
+    /// <summary>Off, the framework loads its settings itself, as the game's first scene has it.</summary>
+    public bool BindsSettings { get; init; } = true;
+
     public TamselPopupHandler.Settings Popups { get; } = new();
 
     public TamselFrameworkHandler Handler => TamselFramework.frameworkHandler!;
@@ -51,7 +54,12 @@ internal sealed class RunningFramework : IDisposable
     /// <summary>Loads the first scene; the start-up begins with the next frame.</summary>
     public RunningFramework Load(string sceneName = FrameworkRoot.MainSceneName)
     {
-        Scenes.Register(sceneName, () => FrameworkRoot.Build(Popups).Add(new SettingsInstaller(Settings)));
+        Scenes.Register(sceneName, () =>
+        {
+            var root = FrameworkRoot.Build(Popups);
+            if (BindsSettings)
+                root.Add(new SettingsInstaller(Settings));
+        });
         Scenes.Load(sceneName);
         return this;
     }

@@ -10,11 +10,17 @@ public static class Preferences
 
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
+    private static readonly HashSet<string> ReportedKeys = [];
+
     private static SortedDictionary<string, string>? loaded;
     private static bool hasChanges;
     private static bool mayReplaceFile = true;
 
-    static Preferences() => HostState.OnReset(() => (loaded, hasChanges, mayReplaceFile) = (null, false, true));
+    static Preferences() => HostState.OnReset(() =>
+    {
+        (loaded, hasChanges, mayReplaceFile) = (null, false, true);
+        ReportedKeys.Clear();
+    });
 
     private static SortedDictionary<string, string> Values => loaded ??= Read(DataFolder.PathOf(FileName));
 
@@ -22,14 +28,24 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
 
-    /// <summary>The fallback also stands in for a value that is not a whole number.</summary>
-    public static int GetInt(string key, int fallback = 0) =>
-        int.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    /// <summary>The fallback also stands in for a value that is not a whole number, which is reported once.</summary>
+    public static int GetInt(string key, int fallback = 0)
+    {
+        if (Values.GetValueOrDefault(key) is not { } text)
+            return fallback;
+        if (int.TryParse(text, CultureInfo.InvariantCulture, out var value))
+            return value;
+
+        if (ReportedKeys.Add(key))
+            Log.Warning($"Preferences: '{key}' holds no whole number, so it reads as {fallback}");
+        return fallback;
+    }
 
     public static void SetString(string key, string value)
     {
         hasChanges |= Values.GetValueOrDefault(key) != value;
         Values[key] = value;
+        ReportedKeys.Remove(key);
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -65,8 +81,9 @@ public static class Preferences
         {
             if (Path.Exists(path))
             {
-                var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path));
-                return new(stored ?? throw new JsonException("The file holds no table."), StringComparer.Ordinal);
+                var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllBytes(path))
+                    ?? throw new JsonException("The file holds no table.");
+                return Texts(stored, path);
             }
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
@@ -76,5 +93,26 @@ public static class Preferences
         }
 
         return new(StringComparer.Ordinal);
+    }
+
+    /// <summary>Only texts are stored; anything else is left out, and the file is kept as it was before it is replaced.</summary>
+    private static SortedDictionary<string, string> Texts(Dictionary<string, JsonElement> stored, string path)
+    {
+        var texts = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (key, value) in stored)
+        {
+            if (value.ValueKind == JsonValueKind.String)
+                texts[key] = value.GetString()!;
+            else
+                Log.Warning($"Preferences: '{key}' holds {value.ValueKind} where a text belongs, so it is left out");
+        }
+
+        if (texts.Count < stored.Count)
+        {
+            mayReplaceFile = SafeFile.KeepAside(path) is not null;
+            hasChanges = true;
+        }
+
+        return texts;
     }
 }

@@ -28,7 +28,7 @@ public sealed class AdServiceInstaller(TamselFrameworkSettings settings, TamselA
         container.Bind<BannerAd>(_ => new MaxSdkBanner(analytics, IdOf(_adUnits.BannerAdUnit)));
         container.Bind<TamselInterstitialAd>(c => c.Instantiate<MaxSdkInterstitial>(interstitialId, AutoFetch));
         container.Bind<RewardedVideoAd>(c => c.Instantiate<MaxSdkRewarded>(rewardedId, rewardedId, AutoFetch));
-        container.Bind(_ => new TamselPortfolioAd(analytics, settings.PortfolioAdUnits.ConvertAll(IdOf), AutoFetch));
+        container.Bind(_ => new TamselPortfolioAd(analytics, PortfolioPlacements(), AutoFetch));
         container.Bind<AdUnits>();
         container.Bind<AdService, MaxSdkHandler>();
         container.Bind<ApsSdkHandler>();
@@ -43,5 +43,14 @@ public sealed class AdServiceInstaller(TamselFrameworkSettings settings, TamselA
 
     private void SetMaxMediation() => (_assembly, _adUnits) = ("Max", settings.MaxSdkAdUnits);
 
-    private static string IdOf(TamselPlatformSpecificString id) => id.Value ?? "";
+    private static string IdOf(TamselPlatformSpecificString? id) => id?.Value ?? "";
+
+    /// <summary>The backend refuses a placement without an id, and would refuse the others with it.</summary>
+    private List<string> PortfolioPlacements()
+    {
+        var ids = settings.PortfolioAdUnits.ConvertAll(IdOf);
+        foreach (var position in Enumerable.Range(0, ids.Count).Where(position => string.IsNullOrWhiteSpace(ids[position])))
+            TamselLog.LogW(TAG, $"Cross-promotion ad unit {position} has no id on this platform and is left out.");
+        return ids.FindAll(id => !string.IsNullOrWhiteSpace(id));
+    }
 }

@@ -16,11 +16,11 @@ public static partial class TamselFramework
     public const string TAG = "TamselFramework";
     public const string FirstOpenDateKey = FirstOpen.Key;
 
-    private static TamselFrameworkSettings? _builtInSettings;
+    private static TamselFrameworkSettings? _earlySettings;
 
     static TamselFramework() => HostState.OnReset(() =>
     {
-        (frameworkHandler, _builtInSettings) = (null, null);
+        (frameworkHandler, _earlySettings) = (null, null);
         (OnApplicationPaused, OnBeforeRestart, OnImpressionTracked) = (null, null, null);
         ResetAds();
     });
@@ -31,8 +31,26 @@ public static partial class TamselFramework
 
     public static TamselFrameworkHandler? frameworkHandler { get; internal set; }
 
-    /// <summary>The handler's settings; before there is a handler, the built-in values.</summary>
-    public static TamselFrameworkSettings Settings => frameworkHandler?.FrameworkSettings ?? (_builtInSettings ??= new());
+    /// <summary>
+    /// The handler's settings. Before there is a handler, the settings that it will be given, so that what is read then is
+    /// what the game plays with, and nothing written then is lost.
+    /// </summary>
+    public static TamselFrameworkSettings Settings => frameworkHandler?.FrameworkSettings ?? EarlySettings();
+
+    /// <summary>The settings for a new handler: those read before it, if any, else a fresh copy of the asset.</summary>
+    internal static TamselFrameworkSettings TakeSettingsForHandler()
+    {
+        var settings = _earlySettings ?? SettingsAsset.Load();
+        _earlySettings = null;
+        return settings;
+    }
+
+    private static TamselFrameworkSettings EarlySettings()
+    {
+        if (_earlySettings is null)
+            TamselLog.Log(TAG, "Settings read before the framework has started: the asset is loaded for the handler now.");
+        return _earlySettings ??= SettingsAsset.Load();
+    }
 
     public static bool IsReady() => frameworkHandler.OrNull() is { IsInitialized: true };
 

@@ -31,7 +31,7 @@ public sealed class TamselFrameworkInjectorInstaller : SceneInstaller, IInjectab
         container.Install<SignInInstaller>();
 
         if (!container.HasBinding<TamselFrameworkSettings>())
-            container.Bind(_ => SettingsAsset.Load());
+            container.Bind(_ => TamselFramework.TakeSettingsForHandler());
 
         container.DeclareSignal<TamselPopupOnCloseSignal>();
         container.BindInstance<Factory>(() => container.InstantiateTemplate(frameworkHandlerTemplate));

@@ -114,8 +114,11 @@ public static class TamselFrameworkSettingsRemoteConfigExtension
 
     private static object ConvertText(string key, string text, Type type)
     {
+        // A number names a choice only when the kind has one of that number, and lists of names name none.
         if (type.IsEnum)
-            return Enum.Parse(type, text);
+            return Enum.Parse(type, text) is var choice && Enum.IsDefined(type, choice)
+                ? choice
+                : throw new FormatException($"{text} is none of the choices of {type.Name}.");
 
         switch (Type.GetTypeCode(type))
         {

@@ -1,7 +1,9 @@
+using System.Collections;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using TamselGames.Framework.Common;
 using TamselGames.Framework.Settings.Attributes;
 
@@ -25,10 +27,20 @@ public static class SettingsAsset
         Converters = { new JsonStringEnumConverter() },
     };
 
+    // Reading is stricter than writing: a null where the record has no room for one, or in a list, spoils the whole setting.
+    private static readonly JsonSerializerOptions ReadFormat = new(Format)
+    {
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullEntries } },
+    };
+
     internal static FieldInfo[] Fields { get; } =
         typeof(TamselFrameworkSettings).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
 
-    /// <summary>A fresh copy. Whatever cannot be read is reported and keeps its built-in value.</summary>
+    /// <summary>
+    /// A fresh copy. A setting that cannot be read, is null, is not a finite number or names no choice of its kind is reported
+    /// once and keeps its built-in value.
+    /// </summary>
     /// <param name="assetsFolder">By default the game's own.</param>
     public static TamselFrameworkSettings Load(string? assetsFolder = null)
     {
@@ -66,17 +78,37 @@ public static class SettingsAsset
             {
                 var field = Array.Find(Fields, field => field.Name == name)
                     ?? throw new JsonException("There is no such setting.");
-                if (value.ValueKind != JsonValueKind.Null)
-                    field.SetValue(settings, FromJson(value, field.FieldType));
+                field.SetValue(settings, FromJson(value, field.FieldType));
             });
         }
     }
 
     // A setting that holds JSON text, such as the level list, is written in the file as that JSON itself.
-    private static object? FromJson(JsonElement value, Type type) =>
-        type == typeof(string) && value.ValueKind == JsonValueKind.Array
-            ? FrameworkJson.Write(value)
-            : value.Deserialize(type, Format);
+    private static object FromJson(JsonElement value, Type type)
+    {
+        if (type == typeof(string) && value.ValueKind == JsonValueKind.Array)
+            return FrameworkJson.Write(value);
+
+        return value.Deserialize(type, ReadFormat) switch
+        {
+            null => throw new JsonException("It is null."),
+            float number when !float.IsFinite(number) => throw new JsonException("It is not a finite number."),
+            Enum choice when !Enum.IsDefined(type, choice) => throw new JsonException("It is none of the choices."),
+            var read => read,
+        };
+    }
+
+    private static void RefuseNullEntries(JsonTypeInfo type)
+    {
+        if (type.Kind == JsonTypeInfoKind.Enumerable)
+        {
+            type.OnDeserialized = list =>
+            {
+                if (((IEnumerable)list).Cast<object?>().Contains(null))
+                    throw new JsonException("The list holds a null.");
+            };
+        }
+    }
 
     private static JsonNode? ToJson(object? value) => AsJsonArray(value) ?? JsonSerializer.SerializeToNode(value, Format);
 

@@ -25,6 +25,14 @@ public sealed partial class TamselFrameworkSettings
         public float negativeGatePoint;
         public float positivePoolPoint;
         public float negativePoolPoint;
+
+        internal bool IsFinite => Array.TrueForAll(
+            [
+                positiveStarCollectablePoint, positiveBigStarCollectablePoint, positiveMinionPoint, negativeMinionPoint,
+                positiveCollectablePoint, negativeCollectablePoint, positiveBigCollectablePoint, negativeBigCollectablePoint,
+                positiveGatePoint, negativeGatePoint, positivePoolPoint, negativePoolPoint,
+            ],
+            float.IsFinite);
     }
 
     /// <summary>A user property that backend analytics starts with an empty value.</summary>

@@ -6,6 +6,10 @@ namespace TamselGames.Framework.Settings;
 // The run itself: the runner, the items on the track and what they score.
 public sealed partial class TamselFrameworkSettings
 {
+    private static readonly HashSet<string> UnreadableColors = [];
+
+    static TamselFrameworkSettings() => HostState.OnReset(UnreadableColors.Clear);
+
     // The runner.
     [TamselConfig("PlayerHorizontalMoveSpeed")] public float playerHorizontalMoveSpeed = 42;
     [TamselConfig("PlayerVerticalMoveSpeed")] public float playerVerticalMoveSpeed = 12;
@@ -54,8 +58,30 @@ public sealed partial class TamselFrameworkSettings
     public bool MultiplierPlatformForSuperZodiacOnly => multiplierPlatformForSuperZodiacOnly;
     public bool IsTargetZodiacThemeFixed => isTargetZodiacThemeFixed;
     public int IsTargetZodiacForcedLevel => isTargetZodiacForcedLevel;
-    public VantorPointsData[] VantorPointsDatas =>
-        string.IsNullOrWhiteSpace(vantorPointsDatas) ? [] : FrameworkJson.Read<VantorPointsData[]>(vantorPointsDatas) ?? [];
 
-    private static Color ReadColor(string html) => Color.TryParseHtml(html, out var color) ? color : Color.White;
+    /// <exception cref="System.Text.Json.JsonException">Not a table, or a point in it is not a finite number.</exception>
+    public VantorPointsData[] VantorPointsDatas
+    {
+        get
+        {
+            var table = string.IsNullOrWhiteSpace(vantorPointsDatas)
+                ? []
+                : FrameworkJson.Read<VantorPointsData[]>(vantorPointsDatas) ?? [];
+            // The reader takes "NaN" and "Infinity" for numbers, and either would stop the zodiac meter for good.
+            return Array.TrueForAll(table, entry => entry is null || entry.IsFinite)
+                ? table
+                : throw new System.Text.Json.JsonException("A point of the table is not a finite number.");
+        }
+    }
+
+    private static Color ReadColor(string html)
+    {
+        if (Color.TryParseHtml(html, out var color))
+            return color;
+
+        // Gates read their colours as they are made; one line for each unreadable text is enough.
+        if (UnreadableColors.Add(html ?? ""))
+            TamselLog.LogW(nameof(TamselFrameworkSettings), $"'{html}' is not an HTML colour, so white is used.");
+        return Color.White;
+    }
 }

@@ -41,6 +41,63 @@ public sealed class StorageTests
         Assert.Equal(damaged, File.ReadAllText($"{path}.damaged"));
     }
 
+    [Theory]
+    [InlineData("5")]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("[\"7\"]")]
+    [InlineData("{\"count\": \"7\"}")]
+    public void A_stored_value_that_is_not_a_text_is_left_out_once_told_and_the_rest_is_kept(string foreign)
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, Preferences.FileName);
+        var text = $$"""{ "count": {{foreign}}, "device": "d-1", "sessions": "many" }""";
+        File.WriteAllText(path, text);
+
+        using (var host = new TestHost(folder))
+        {
+            Assert.Equal((6, 6), (Preferences.GetInt("count", 6), Preferences.GetInt("sessions", 6)));
+            Assert.Equal("d-1", Preferences.GetString("device"));
+            Assert.Equal(0, Preferences.GetInt("sessions"));
+            Assert.Equal(["'count'", "'sessions'"], host.Complaints.Select(line => line.Split(' ')[1]));
+        }
+
+        Assert.Equal(text, File.ReadAllText($"{path}.damaged"));
+        using (new TestHost(folder))
+            Assert.Equal(("d-1", false), (Preferences.GetString("device"), Preferences.HasKey("count")));
+    }
+
+    [Theory]
+    [InlineData("""{ "length": 64, "rows": [{ "offset": 1.5 }] }""", null)]
+    [InlineData("""{ "length": 1e39 }""", "'length' is not a finite number")]
+    [InlineData("""{ "length": 1, "speed": -1e39 }""", null)]
+    [InlineData("""{ "length": 1, "speed": -1e309 }""", "'speed' is not a finite number")]
+    [InlineData("""{ "length": 1, "rows": [{ "offset": 1e309 }] }""", "'offset' is not a finite number")]
+    [InlineData("""{ "length": "NaN" }""", "could not be converted")]
+    [InlineData("""{ "length": { "value": 1 } }""", "could not be converted")]
+    [InlineData("""{ "length": 1, "rows": [null] }""", "holds a null")]
+    public void An_asset_with_a_number_that_is_not_finite_is_refused_with_its_name_and_place(string json, string? fault)
+    {
+        using var assets = new TemporaryFolder();
+        var shipped = AssetFiles.Root;
+        AssetFiles.Root = assets.Path;
+        try
+        {
+            SafeFile.WriteText(Path.Combine(assets.Path, "shape.json"), json);
+            if (fault is null)
+                Assert.NotNull(AssetFiles.ReadJson<Shape>("shape.json"));
+            else
+            {
+                var refusal = Assert.Throws<InvalidDataException>(() => AssetFiles.ReadJson<Shape>("shape.json"));
+                Assert.Contains(fault, refusal.Message, StringComparison.Ordinal);
+            }
+        }
+        finally
+        {
+            AssetFiles.Root = shipped;
+        }
+    }
+
     [Fact]
     public void A_folder_in_use_or_a_file_in_its_place_is_refused_in_one_line()
     {
@@ -74,4 +131,11 @@ public sealed class StorageTests
         Assert.Equal("line 99", File.ReadAllLines(path)[^1]);
         Assert.InRange(new FileInfo(path).Length + new FileInfo($"{path}.1").Length, 1, 200);
     }
+
+    private sealed record Shape(float Length, double? Speed = null)
+    {
+        public IReadOnlyList<ShapeRow> Rows { get; init; } = [];
+    }
+
+    private sealed record ShapeRow(double Offset);
 }

@@ -191,6 +191,18 @@ public sealed class AdServiceTests
     }
 
     [Fact]
+    public void Cross_promotion_units_without_an_id_are_left_out_and_every_ad_still_loads()
+    {
+        using var game = new RunningFramework();
+        game.Settings.portfolioAdUnits = [new("", ""), null!, new(null, " "), new(null, Promotion)];
+        game.Start().Host.RunUntil(() => TamselFramework.HasRewardedVideo() && TamselFramework.HasPortfolio(Promotion));
+        game.Host.RunUntil(() => TamselFramework.HasInterstitial() && TamselFramework.IsBannerLoaded);
+
+        Assert.Contains("ads_service_init 1", game.Marks);
+        Assert.Equal(3, game.Host.CountLogged("has no id on this platform and is left out"));
+    }
+
+    [Fact]
     public void After_a_restart_an_ad_is_still_reported_once()
     {
         using var game = StartWithAds();

@@ -4,6 +4,7 @@ using Platform.Analytics;
 using Platform.Dialogs;
 using TamselGames.Framework.Analytics;
 using TamselGames.Framework.Common;
+using TamselGames.Framework.DeepLink;
 using TamselGames.Framework.Popups;
 
 namespace TamselGames.Framework.Tests;
@@ -133,6 +134,25 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Settings_written_before_the_start_are_those_the_game_plays_with_until_a_restart()
+    {
+        using var game = new RunningFramework { BindsSettings = false };
+        var early = TamselFramework.Settings;
+        early.playerVerticalMoveSpeed = 30;
+        Assert.Equal("vantor", early.ClientId);
+
+        game.Start();
+        Assert.Same(early, TamselFramework.Settings);
+        Assert.Equal(30, TamselFramework.Settings.PlayerVerticalMoveSpeed);
+
+        var first = game.Handler;
+        TamselFramework.Restart();
+        game.Host.RunUntil(() => game.Handler != first && TamselFramework.IsReady());
+        Assert.NotSame(early, TamselFramework.Settings);
+        Assert.Equal(12, TamselFramework.Settings.PlayerVerticalMoveSpeed);
+    }
+
+    [Fact]
     public void Deep_links_are_parsed_and_reported_and_a_bad_one_changes_nothing()
     {
         using var game = new RunningFramework();
@@ -141,12 +161,19 @@ public sealed class StartUpTests
 
         var links = game.Start().Handler.DeepLinkService;
         game.Device.ActivateLink("not a link");
-        game.Device.ActivateLink("/a/path?a=2");
+        foreach (var hostile in (string[])["/a/path?a=2", "", " ", null!])
+            game.Device.ActivateLink(hostile);
 
         Assert.Equal(new Dictionary<string, string> { ["a"] = "1", ["b"] = "x y" }, links.ActiveDeepLinkData!.Params);
         Assert.StartsWith("vantor://open/?", links.ActiveDeeplinkURL);
         Assert.Equal(Link, (string?)Assert.Single(game.Events("game", "deep_link_activate"))["fields"]!["dl_url"]);
         Assert.Equal(1, game.Host.CountLogged("Failed to parse url: not a link"));
+        Assert.Equal(5, game.Host.CountLogged("Failed to parse url: "));
+
+        Assert.True(DeepLinkService.TryParseUrl("vantor://x?%zz=%&a=%E0%A4&b=%00", out var odd));
+        Assert.Equal(["%25zz", "a", "b"], odd.Params.Keys);
+        Assert.True(DeepLinkService.TryParseUrl($"vantor://x?a={new string('9', 1 << 20)}", out var lengthy));
+        Assert.Equal(1 << 20, lengthy.Params["a"].Length);
     }
 
     [Theory]

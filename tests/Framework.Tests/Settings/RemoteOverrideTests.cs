@@ -25,6 +25,11 @@ public sealed class RemoteOverrideTests
     [InlineData("LowFPSThreshold", null, 45, 0)]
     [InlineData("AuthorizationType", "0", AuthorizationTypeEnum.Manual, 0)]
     [InlineData("AuthorizationType", "manual", AuthorizationTypeEnum.AutoWithSession, 2)]
+    [InlineData("AuthorizationType", "7", AuthorizationTypeEnum.AutoWithSession, 2)]
+    [InlineData("AuthorizationType", "", AuthorizationTypeEnum.AutoWithSession, 2)]
+    [InlineData("PlayerVerticalMoveSpeed", "-Infinity", 12f, 2)]
+    [InlineData("LowFPSThreshold", 2147483648, 45, 2)]
+    [InlineData("LowFPSThreshold", """{"value": 30}""", 45, 2)]
     [InlineData("lowFPSThreshold", "30", null, 0)]
     public void A_value_replaces_its_field_only_when_it_converts_cleanly(
         string key, object? remote, object? expected, int complaints)
@@ -43,6 +48,7 @@ public sealed class RemoteOverrideTests
     public void Structured_values_arrive_as_text_and_are_read_anew()
     {
         using var host = new TestHost();
+        TamselLog.SetLogLevel(TamselLogLevel.WARNING);
         var settings = new TamselFrameworkSettings();
         Assert.Equal(Color.FromBytes(35, 217, 26), settings.FirstGateColorOverride);
         Assert.Empty(settings.VantorPointsDatas);
@@ -53,6 +59,8 @@ public sealed class RemoteOverrideTests
 
         Assert.Equal(
             (Color.FromBytes(255, 0, 0, 0x88), Color.White), (settings.FirstGateColorOverride, settings.GateTextColorOverride));
+        Assert.Equal(Color.White, settings.GateTextColorOverride);
+        Assert.Equal(1, host.CountLogged("'#nonsense' is not an HTML colour"));
         Assert.Equal([new VantorPointsData { level = 3, positiveGatePoint = 7.5f }], settings.VantorPointsDatas);
 
         settings.SetConfigValueTamsel("VantorPointsDatas", new("[{"));

@@ -1,3 +1,5 @@
+using System.Reflection;
+using TamselGames.Framework.Common;
 using TamselGames.Framework.Settings;
 using TamselGames.Framework.Settings.Attributes;
 using TamselGames.Framework.Settings.Utilities.Parser;
@@ -84,6 +86,36 @@ public sealed class SettingsAuthoringTests
             line => Assert.Contains("hasTail", line),
             line => Assert.Contains("lowFPSThreshold", line),
             line => Assert.Contains(SettingsAsset.LocalFile, line));
+    }
+
+    [Theory]
+    [InlineData("playerVerticalMoveSpeed", "\"NaN\"")]
+    [InlineData("timeBeforeFirstInterstitial", "\"-Infinity\"")]
+    [InlineData("playerHorizontalMoveSpeed", "1e39")]
+    [InlineData("lowFPSThreshold", "null")]
+    [InlineData("lowFPSThreshold", "2147483648")]
+    [InlineData("lowFPSThreshold", "{\"frames\": 30}")]
+    [InlineData("latestAppVersion", "5")]
+    [InlineData("LogLevel", "9")]
+    [InlineData("authorizationType", "\"Sometimes\"")]
+    [InlineData("portfolioAdUnits", "[{\"android\": \"a\"}, null]")]
+    [InlineData("maxSdkAdUnits", "{\"BannerAdUnit\": null}")]
+    [InlineData("DefaultUserProperties", "[{\"UserPropertyKey\": null}]")]
+    [InlineData("GameAnalyticsKeys", "\"keys\"")]
+    public void A_setting_that_cannot_mean_anything_is_named_and_keeps_its_built_in_value(string name, string json)
+    {
+        using var host = new TestHost();
+        using var assets = new TemporaryFolder();
+        SafeFile.WriteText(
+            Path.Combine(assets.Path, SettingsAsset.SharedFile), $$"""{ "hasTrail": false, "{{name}}": {{json}} }""");
+
+        var settings = SettingsAsset.Load(assets.Path);
+
+        var field = typeof(TamselFrameworkSettings).GetField(name, BindingFlags.Instance | BindingFlags.Public)!;
+        var builtIn = field.GetValue(new TamselFrameworkSettings());
+        Assert.Equal(FrameworkJson.Write(builtIn), FrameworkJson.Write(field.GetValue(settings)));
+        Assert.False(settings.HasTrail);
+        Assert.Contains(name, Assert.Single(host.Complaints), StringComparison.Ordinal);
     }
 
     [Fact]

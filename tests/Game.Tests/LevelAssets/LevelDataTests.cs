@@ -19,6 +19,15 @@ public sealed class LevelDataTests
     [InlineData(null, 20, 0)]
     [InlineData("[{", 20, 1)]
     [InlineData("""{"level":3}""", 20, 1)]
+    [InlineData("""[{"level":3,"positiveGatePoint":"7"}]""", 7, 0)]
+    [InlineData("""[{"level":3,"positiveGatePoint":"NaN"}]""", 20, 1)]
+    [InlineData("""[{"level":-1},{"level":3,"negativePoolPoint":"-Infinity"}]""", 20, 1)]
+    [InlineData("""[{"level":3,"positiveGatePoint":1e39}]""", 20, 1)]
+    [InlineData("""[{"level":2147483648,"positiveGatePoint":1}]""", 20, 1)]
+    [InlineData("""[{"level":3,"positiveGatePoint":{"value":1}}]""", 20, 1)]
+    [InlineData("""[{"level":3,"positiveGatePoint":true}]""", 20, 1)]
+    [InlineData("""[{"level":"three","positiveGatePoint":1}]""", 20, 1)]
+    [InlineData("\"Infinity\"", 20, 1)]
     public void Points_come_from_the_best_entry_of_the_table(string? table, float gatePoints, int complaints)
     {
         using var run = new TestRun();
@@ -26,7 +35,18 @@ public sealed class LevelDataTests
         Tamsel.Require<LevelService>().CurrentLevelNumber = 3;
         TamselFramework.Settings.vantorPointsDatas = table;
         Assert.Equal(gatePoints, run.Level.VantorPointsDataSet.positiveGatePoint);
+        Assert.Equal(gatePoints, run.Level.VantorPointsDataSet.positiveGatePoint);
         Assert.Equal(complaints, run.Host.CountLogged("points table"));
+    }
+
+    [Fact]
+    public void A_table_as_long_as_a_megabyte_of_text_is_read_or_refused_without_harm()
+    {
+        using var run = new TestRun();
+        run.Load();
+        TamselFramework.Settings.vantorPointsDatas = $"[{{\"level\":-1,\"positiveGatePoint\":\"{new string('9', 1 << 20)}\"}}]";
+        Assert.Equal(20, run.Level.VantorPointsDataSet.positiveGatePoint);
+        Assert.Equal(1, run.Host.CountLogged("points table"));
     }
 
     [Theory]

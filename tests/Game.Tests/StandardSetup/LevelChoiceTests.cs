@@ -13,6 +13,8 @@ public sealed class LevelChoiceTests
     [InlineData("[]", "z", "Deserialized list is empty")]
     [InlineData("", "z", "Level json is null or empty!")]
     [InlineData("""[{"id":"x"}]""", "z", "There are no levels with IDs")]
+    [InlineData("""[{"id":2},{"id":"a"}]""", "z", "not a valid JSON string")]
+    [InlineData("""[{"id":{"id":"a"}}]""", "z", "not a valid JSON string")]
     public void The_definition_picks_from_the_pool_or_falls_back(string definition, string expected, string? complaint)
     {
         using var host = new TestHost();
@@ -20,6 +22,7 @@ public sealed class LevelChoiceTests
         setup.fallbackList.AddLevel(new BaseLevel { id = "z" });
 
         Assert.Equal(expected, string.Concat(setup.LevelSet.Levels.Select(level => level.ID)));
+        Assert.Equal(expected, string.Concat(setup.Copy().LevelSet.Levels.Select(level => level.ID)));
         Assert.Equal(complaint is null ? 0 : 1, complaint is null ? host.Complaints.Count : host.CountLogged(complaint));
 
         DynamicLevelSetup.ForceLevelPool = true;

@@ -165,6 +165,44 @@ public sealed class SaveTests
         Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path, "Save.dat.d*"))));
     }
 
+    /// <summary>What a file holds under a key, how its owner reads the key, and the default that the owner gives.</summary>
+    public static TheoryData<object, Func<object>, object> ForeignValues => new()
+    {
+        { "two", () => SaveService.Get("bad", 7), 7 },
+        { 2147483648L, () => SaveService.Get("bad", 7), 7 },
+        { 1.5f, () => SaveService.Get("bad", 7d), 7d },
+        { double.NaN, () => SaveService.Get("bad", 7d), 7d },
+        { float.PositiveInfinity, () => SaveService.Get("bad", 7f), 7f },
+        { new List<string> { "7" }, () => SaveService.Get("bad", "7"), "7" },
+        { new string('x', 1 << 20), () => SaveService.Get("bad", true), true },
+        { false, () => SaveService.Get<List<string>>("bad", ["7"]), new List<string> { "7" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(ForeignValues))]
+    public void A_value_that_its_owner_cannot_read_answers_the_default_once_warned_and_the_file_is_kept(
+        object stored, Func<object> read, object fallback)
+    {
+        using var folder = new TemporaryFolder();
+        var table = new SaveService.SaveData { ["gems"] = 120d, ["bad"] = stored, ["sign"] = "Leo" };
+        var bytes = SaveFileWriter.Write(table);
+        File.WriteAllBytes(Path.Combine(folder.Path, "Save.dat"), bytes);
+
+        using (var host = Launch(folder))
+        {
+            Assert.Equal(fallback, read());
+            Assert.Equal(fallback, read());
+            Assert.Equal("Save: 'bad' holds ", Assert.Single(host.Complaints)[..18]);
+            Assert.Equal((120d, "Leo"), (SaveService.Get("gems", 0d), SaveService.Get("sign", "")));
+            host.SetPaused(true);
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder.Path, "Save.dat.damaged")));
+        using var restarted = Launch(folder);
+        Assert.Equal(["gems", "sign"], OnDisk().Keys);
+        Assert.Empty(restarted.Complaints);
+    }
+
     [Fact]
     public void A_failed_write_leaves_the_old_file_and_is_made_up_for_later()
     {
@@ -191,7 +229,6 @@ public sealed class SaveTests
         SaveService.Set<string?>("key", null);
 
         Assert.Equal(["Key is null or empty", "Value is null"], host.Complaints);
-        Assert.Throws<InvalidCastException>(() => SaveService.Get("key", false));
         Assert.Throws<ArgumentException>(() => SaveService.Set("key", 1m));
         Assert.Equal(1, SaveService.Get("key", 0));
 

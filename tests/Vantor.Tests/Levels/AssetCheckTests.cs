@@ -18,6 +18,7 @@ public sealed class AssetCheckTests
 
     [Theory]
     [InlineData(FirstLevel, "\"length\"", "\"lenght\"", "", "readable")]
+    [InlineData(FirstLevel, "\"length\": 64", "\"length\": 1e39", "", "readable")]
     [InlineData(FirstLevel, "\"gates left\"", "\"token\"", "track[0].items[0]", "gate pair")]
     [InlineData(FirstLevel, "\"token\"", "\"tokn\"", "track[0].items[1]", "no template")]
     [InlineData(FirstLevel, "\"token\"", "\"star\"", "track[0].items[1]", "Daily levels")]

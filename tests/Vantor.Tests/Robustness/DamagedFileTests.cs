@@ -1,4 +1,5 @@
 using Playtest.Driving;
+using TamselGames.SaveSystem;
 
 namespace Vantor.Tests.Robustness;
 
@@ -14,6 +15,7 @@ public sealed class DamagedFileTests
 {
     private const string SaveFile = "Save.dat";
     private const string DeviceIdKey = "Device.UniqueId";
+    private const string SignKey = "Tamsel.DataService.SelectedZodiac";
 
     [Theory]
     [InlineData(Damage.Empty)]
@@ -49,6 +51,36 @@ public sealed class DamagedFileTests
             if (victim is SaveFile or Preferences.FileName)
                 Assert.Equal(spoiled, File.ReadAllBytes(Path.Combine(copy.Root, $"{victim}.damaged")));
         });
+    }
+
+    [Fact]
+    public void A_save_that_holds_its_level_number_as_text_plays_on_and_keeps_the_rest()
+    {
+        using var saved = new SavedGame();
+        (double Wallet, string Sign) before;
+        using (var game = saved.Launch(fromLevel: 4))
+        {
+            game.PlayLevel();
+            before = (GameView.Wallet, SaveService.Get(SignKey, ""));
+        }
+
+        var path = Path.Combine(saved.Root, SaveFile);
+        var table = SaveFileReader.Read(File.ReadAllBytes(path));
+        table[GameView.LevelNumberKey] = "two";
+        var hostile = SaveFileWriter.Write(table);
+        File.WriteAllBytes(path, hostile);
+
+        using (var game = saved.Launch())
+        {
+            game.PlayLevel();
+            Assert.Equal(1, GameView.LevelNumber);
+            Assert.Equal(before.Sign, SaveService.Get(SignKey, "?"));
+            Assert.InRange(GameView.Wallet, before.Wallet + 1, double.MaxValue);
+        }
+
+        Assert.Equal(hostile, File.ReadAllBytes($"{path}.damaged"));
+        var log = File.ReadAllLines(Path.Combine(saved.Root, "logs", "latest.log"));
+        Assert.Single(log, line => line.Contains($"Save: '{GameView.LevelNumberKey}'", StringComparison.Ordinal));
     }
 
     private static byte[] Spoil(byte[] bytes, Damage damage)

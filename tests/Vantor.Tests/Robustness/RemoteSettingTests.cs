@@ -52,7 +52,11 @@ public sealed class RemoteSettingTests
         }
     }
 
-    public static TheoryData<string> Extremes => ["0", "-2147483648", "2147483647", "3e38", "\"many\"", """[{"id": 1}, null]"""];
+    public static TheoryData<string> Extremes =>
+    [
+        "0", "-2147483648", "2147483647", "3e38", "\"many\"", "\"-Infinity\"", """[{"id": 1}, null]""",
+        """[{"level": -1, "positiveGatePoint": "Infinity", "positiveCollectablePoint": "NaN", "negativeGatePoint": 1e39}]""",
+    ];
 
     [Theory]
     [MemberData(nameof(Switches))]

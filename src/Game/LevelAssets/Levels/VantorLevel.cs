@@ -11,6 +11,10 @@ public sealed class VantorLevel : SceneLevel
 {
     private const int AnyLevel = -1;
 
+    private static string? reportedTable;
+
+    static VantorLevel() => HostState.OnReset(() => reportedTable = null);
+
     public ZodiacType _firstZodiac;
     public ZodiacType _secondZodiac;
     public bool dailyHoroscopeLevel;
@@ -67,7 +71,11 @@ public sealed class VantorLevel : SceneLevel
         }
         catch (JsonException exception)
         {
-            Log.Warning($"The points table is malformed, so the built-in values are used: {exception.Message}");
+            // The table is read at every pickup; one line for each text that the settings hold is enough.
+            var text = TamselFramework.Settings.vantorPointsDatas;
+            if (text != reportedTable)
+                Log.Warning($"The points table is malformed, so the built-in values are used: {exception.Message}");
+            reportedTable = text;
             return [];
         }
     }

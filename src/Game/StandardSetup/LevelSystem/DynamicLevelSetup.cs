@@ -10,6 +10,10 @@ public sealed class DynamicLevelSetup
 {
     private const string ForceLevelPoolKey = "SROptions.ForceLevelPool";
 
+    private static string? reportedDefinition;
+
+    static DynamicLevelSetup() => HostState.OnReset(() => reportedDefinition = null);
+
     public string? levelSetupJson;
 
     /// <summary>Played when the definition yields no level.</summary>
@@ -65,7 +69,11 @@ public sealed class DynamicLevelSetup
         var ids = definition.Select(element => element?.id).Where(id => !string.IsNullOrEmpty(id)).Distinct();
         List<BaseLevel> levels = [.. ids.Select(id => levelPool.Find(level => level.ID == id)).OfType<BaseLevel>()];
         if (levels.Count == 0)
-            Log.Warning("There are no levels with IDs that matches the JSON definition. Switching to fallback level set.");
+        {
+            Report(() =>
+                Log.Warning("There are no levels with IDs that matches the JSON definition. Switching to fallback level set."));
+        }
+
         return new LevelSetData { id = $"generated_{string.Join('-', levels.Select(level => level.ID))}", levels = levels };
     }
 
@@ -79,7 +87,7 @@ public sealed class DynamicLevelSetup
 
         if (string.IsNullOrEmpty(levelSetupJson))
         {
-            Log.Warning("Level json is null or empty! Using Fallback level list.");
+            Report(() => Log.Warning("Level json is null or empty! Using Fallback level list."));
             return null;
         }
 
@@ -87,15 +95,27 @@ public sealed class DynamicLevelSetup
         {
             if (JsonSerializer.Deserialize<List<IDContainer?>>(levelSetupJson) is { Count: > 0 } definition)
                 return definition;
-            Log.Error("Deserialized list is empty, switching to fallback level set.");
+            Report(() => Log.Error("Deserialized list is empty, switching to fallback level set."));
         }
         catch (JsonException exception)
         {
-            Log.Error(exception.Message);
-            Log.Error("Specified string is not a valid JSON string that defines a level set, switching to fallback level set.");
+            Report(() =>
+            {
+                Log.Error(exception.Message);
+                Log.Error(
+                    "Specified string is not a valid JSON string that defines a level set, switching to fallback level set.");
+            });
         }
 
         return null;
+    }
+
+    // The set is read at every level, and a definition that cannot be played needs saying only once.
+    private void Report(Action complain)
+    {
+        if (levelSetupJson != reportedDefinition)
+            complain();
+        reportedDefinition = levelSetupJson;
     }
 
     /// <summary>One element of a definition.</summary>

@@ -24,9 +24,24 @@ public static class SaveService
         Read();
     }
 
-    /// <summary>The stored value, never converted. A list is the stored list itself, so changes to it are saved.</summary>
-    public static T Get<T>(string? key, T defaultValue) =>
-        !string.IsNullOrEmpty(key) && saveData.TryGetValue(key, out var value) ? (T)value : defaultValue;
+    /// <summary>
+    /// The stored value, never converted. A list is the stored list itself, so changes to it are saved. A value of another type,
+    /// or a number that is not finite, cannot be the owner's: it is reported once, taken out, and the default answers for it.
+    /// </summary>
+    public static T Get<T>(string? key, T defaultValue)
+    {
+        if (string.IsNullOrEmpty(key) || !saveData.TryGetValue(key, out var value))
+            return defaultValue;
+        if (value is T typed && IsFinite(value))
+            return typed;
+
+        var what = value is T ? "a number that is not finite" : $"{SaveFormat.TypeNameOf(value)}, not {typeof(T).Name}";
+        Log.Warning($"Save: '{key}' holds {what}; it reads as its default");
+        saveData.Remove(key);
+        // The table no longer holds what the file does, so the file is kept as it was before the next write replaces it.
+        isDamagedFileInTheWay |= HasSave();
+        return defaultValue;
+    }
 
     /// <summary>Stores, in memory, a bool, int, long, float, double, string or list of strings.</summary>
     public static void Set<T>(string? key, T value)
@@ -107,11 +122,18 @@ public static class SaveService
         }
     }
 
+    private static bool IsFinite(object value) => value switch
+    {
+        float single => float.IsFinite(single),
+        double number => double.IsFinite(number),
+        _ => true,
+    };
+
     private static bool KeepDamagedFileAside()
     {
         var aside = SafeFile.KeepAside(SaveFullPath);
         if (aside is not null)
-            Log.Info($"The unreadable save file is kept as {aside}");
+            Log.Info($"The save file as it was read is kept as {aside}");
         isDamagedFileInTheWay = aside is null;
         return !isDamagedFileInTheWay;
     }
