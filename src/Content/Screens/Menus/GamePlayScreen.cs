@@ -11,7 +11,7 @@ internal static class GamePlayScreen
 {
     public static GamePlayMenu Build(SceneElement canvas)
     {
-        var screen = canvas.AddPanel("Gameplay");
+        var screen = canvas.AddPanel("Gameplay").AddSafeArea();
         var level = screen.AddLevelChip();
         var counter = screen.AddGemCounter();
 
