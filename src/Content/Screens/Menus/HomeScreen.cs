@@ -96,7 +96,8 @@ internal static class HomeScreen
     private static ComingSoonHandler BuildComingSoon()
     {
         var notice = RectTransform.Create("Coming soon");
-        var text = notice.AddText("Coming soon!", TextStyles.Label.OverScenery(Palette.Ink), Palette.Gold.WithAlpha(0));
+        // White in a thick dark outline reads on the pale moon as well as on the night sky.
+        var text = notice.AddText("Coming soon!", TextStyles.Label.OverScenery(Palette.Night), Palette.White.WithAlpha(0));
         return notice.Owner.Add(new ComingSoonHandler { rectTransform = notice, comingSoonText = text });
     }
 }
