@@ -42,7 +42,7 @@ internal static class SettingsScreen
         var toggle = new T
         {
             description = name,
-            buttonIcon = row.GetComponentsInChildren<Image>().Find(image => image.Sprite == symbol),
+            buttonIcon = offSymbol is null ? null : row.GetComponentsInChildren<Image>().Find(image => image.Sprite == symbol),
             useIcon = offSymbol is not null,
             enabledIcon = symbol,
             disabledIcon = offSymbol,
