@@ -80,7 +80,10 @@ public sealed class DesktopHost : EngineHost
     private void FollowWindow()
     {
         if (!window.IsMinimised)
+        {
             Screen.Resize(window.Viewport.Width, window.Viewport.Height);
+            Screen.WindowSize = new Vector2(window.Size.Width, window.Size.Height);
+        }
 
         Application.SetPaused(window, window.IsMinimised || !window.HasFocus);
     }

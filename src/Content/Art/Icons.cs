@@ -40,6 +40,13 @@ public static class Icons
         paint.Stroke(Arc(2, 0, 37, -46, 92), White, 7);
     });
 
+    /// <summary>The speaker with a cross where its waves were.</summary>
+    public static readonly Sprite SoundOff = Icon(paint =>
+    {
+        paint.Swell(Svg("M-36 -12H-20L0 -30V30L-20 12H-36Z"), White, 7);
+        paint.Stroke(Svg("M14 -14L40 12M40 -14L14 12"), White, 8);
+    });
+
     public static readonly Sprite Music = Icon(paint =>
     {
         paint.Stroke(Svg("M-10 22V-24L30 -33V14"), White, 8);

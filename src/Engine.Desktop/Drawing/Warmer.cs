@@ -18,7 +18,9 @@ internal sealed class Warmer : IDisposable
     public Warmer(GpuResources resources)
     {
         this.resources = resources;
-        Renderers.Added += waiting.Enqueue;
+        foreach (var _ in waiting)
+            Warmup.CountAsked();
+        Renderers.Added += Enqueue;
         Warmup.RendererRequested += Warm;
         Warmup.TextureRequested += resources.Textures.Order;
         Scenes.Loaded += OrderImages;
@@ -38,6 +40,7 @@ internal sealed class Warmer : IDisposable
         {
             if (renderer.IsRunning)
                 Warm(renderer);
+            Warmup.CountDone();
         }
     }
 
@@ -50,7 +53,7 @@ internal sealed class Warmer : IDisposable
 
     public void Dispose()
     {
-        Renderers.Added -= waiting.Enqueue;
+        Renderers.Added -= Enqueue;
         Warmup.RendererRequested -= Warm;
         Warmup.TextureRequested -= resources.Textures.Order;
         Scenes.Loaded -= OrderImages;
@@ -66,6 +69,12 @@ internal sealed class Warmer : IDisposable
     {
         foreach (var root in loaded.Roots)
             Warmup.RequestImages(root);
+    }
+
+    private void Enqueue(Renderer renderer)
+    {
+        waiting.Enqueue(renderer);
+        Warmup.CountAsked();
     }
 
     private void Warm(Renderer renderer)

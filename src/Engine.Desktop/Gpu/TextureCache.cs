@@ -41,7 +41,10 @@ internal sealed class TextureCache : IDisposable
         if (textures.Holds(texture))
             _ = textures[texture];
         else if (ordered.Add(texture))
+        {
+            Warmup.CountAsked();
             texture.PaintAhead();
+        }
     }
 
     /// <summary>Uploads the ordered textures that have been painted.</summary>
@@ -73,7 +76,8 @@ internal sealed class TextureCache : IDisposable
 
     private GpuTexture Create(Texture texture)
     {
-        ordered.Remove(texture);
+        if (ordered.Remove(texture))
+            Warmup.CountDone();
         if (texture is ModelPicture picture)
             Untaken.Enqueue(picture);
 

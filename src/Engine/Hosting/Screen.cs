@@ -9,9 +9,10 @@ public static class Screen
     private const float DefaultDpi = 96;
 
     private static Rect? safeArea;
+    private static Vector2? window;
 
     static Screen() => HostState.OnReset(() =>
-        (Width, Height, Dpi, safeArea, StaysAwake, Resized) = (DefaultWidth, DefaultHeight, DefaultDpi, null, false, null));
+        (Width, Height, Dpi, safeArea, StaysAwake, Resized, window) = (DefaultWidth, DefaultHeight, DefaultDpi, null, false, null, null));
 
     public static event Action? Resized;
 
@@ -28,6 +29,13 @@ public static class Screen
     {
         get => safeArea ?? new Rect(0, 0, Width, Height);
         set => safeArea = value;
+    }
+
+    /// <summary>The window that the viewport lies in, which may have another shape: the viewport's size unless the host says otherwise.</summary>
+    public static Vector2 WindowSize
+    {
+        get => window ?? Size;
+        set => window = value;
     }
 
     /// <summary>The game's wish that the display should not go to sleep.</summary>

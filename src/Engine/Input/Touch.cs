@@ -19,10 +19,11 @@ internal sealed class Touch
 
     public static bool Steers(Widget? hit) => hit is null || hit.GetComponent<PlaySurface>() is not null;
 
-    public void Begin(Vector2 at, Widget? hit)
+    /// <param name="presses">Whether the buttons under the finger hear it, and not only what can be dragged.</param>
+    public void Begin(Vector2 at, Widget? hit, bool presses = true)
     {
         (IsDown, isDragging, start, position, steers) = (true, false, at, at, Steers(hit));
-        pressed = Listeners.Nearest<IPointerListener>(hit);
+        pressed = presses ? Listeners.Nearest<IPointerListener>(hit) : null;
         draggable = Listeners.Nearest<IDragListener>(hit);
         TellPressed(new(at), static (listener, pointer) => listener.OnPointerDown(pointer));
         Steer(new Finger(at, Vector2.Zero, WentDown: true, WentUp: false));

@@ -12,8 +12,10 @@ internal static class TouchRouter
     private static Touch keys = new();
     private static Touch system = new();
     private static float arrowSeconds;
+    private static Vector2 keysAt;
 
-    static TouchRouter() => HostState.OnReset(() => (mouse, keys, system, arrowSeconds) = (new(), new(), new(), 0));
+    static TouchRouter() =>
+        HostState.OnReset(() => (mouse, keys, system, arrowSeconds, keysAt) = (new(), new(), new(), 0, Vector2.Zero));
 
     /// <summary>
     /// The keys touch the middle of the screen, where the home screen has its play surface and a popup its body.
@@ -86,23 +88,32 @@ internal static class TouchRouter
         if (isHeld && !keys.IsDown && !mouse.IsDown)
             PressKeys();
 
+        // The keys' finger travels as a real one would, within the screen, so what it touches can be dragged.
         if (keys.IsDown && isHeld)
         {
             var speed = float.Lerp(FirstKeySpeed, TopKeySpeed, Math.Min(1, arrowSeconds / KeyRampSeconds));
-            keys.Move(KeyPosition, new Vector2(direction * speed * Screen.Width * seconds, 0));
+            var delta = new Vector2(direction * speed * Screen.Width * seconds, 0);
+            keysAt = Vector2.Clamp(keysAt + delta, Vector2.Zero, Screen.Size);
+            keys.Move(keysAt, delta);
         }
         else if (keys.IsDown)
         {
-            keys.End(KeyPosition, Vector2.Zero);
+            keys.End(keysAt, Vector2.Zero);
         }
     }
 
-    /// <summary>A key that is held as a popup closes starts to steer, but only a fresh press starts a level.</summary>
+    /// <summary>
+    /// A key that is held as a popup closes starts to steer, but only a fresh press starts a level. On a popup a fresh press
+    /// drags what can be dragged there, and presses no button.
+    /// </summary>
     private static void PressKeys()
     {
         var hit = HitTest.At(KeyPosition);
         var isFresh = Keyboard.WentDown(Key.Left) || Keyboard.WentDown(Key.Right) || Keyboard.WentDown(Key.Space);
+        keysAt = KeyPosition;
         if (hit is null || (isFresh && Touch.Steers(hit)))
             keys.Begin(KeyPosition, hit);
+        else if (isFresh && Listeners.Nearest<IDragListener>(hit) is not null)
+            keys.Begin(KeyPosition, hit, presses: false);
     }
 }

@@ -8,11 +8,14 @@ namespace Engine.Rendering;
 /// </summary>
 public static class Warmup
 {
-    static Warmup() => HostState.OnReset(() => (RendererRequested, TextureRequested) = (null, null));
+    static Warmup() => HostState.OnReset(() => (RendererRequested, TextureRequested, Work) = (null, null, default));
 
     public static event Action<Renderer>? RendererRequested;
 
     public static event Action<Texture>? TextureRequested;
+
+    /// <summary>What the host has been given to make ahead, and how much of it is made.</summary>
+    public static Tally Work { get; private set; }
 
     /// <summary>Whether the host has a picture.</summary>
     public static bool IsWanted => RendererRequested is not null;
@@ -38,4 +41,10 @@ public static class Warmup
     }
 
     public static void Request(Texture texture) => TextureRequested?.Invoke(texture);
+
+    /// <summary>Called by the host for each thing that it takes on to make ahead.</summary>
+    internal static void CountAsked() => Work = Work.WithAsked();
+
+    /// <summary>Called by the host for each such thing that it has made.</summary>
+    internal static void CountDone() => Work = Work.WithDone();
 }

@@ -14,7 +14,7 @@ public static partial class Scenes
         Definitions.Clear();
         OpenScenes.Clear();
         Operations.Clear();
-        (building, active, Loaded, Unloaded) = (null, null, null, null);
+        (building, active, Loaded, Unloaded, Work) = (null, null, null, null, default);
         (Persistent, System) = (new Scene(nameof(Persistent)), new Scene(nameof(System)));
     });
 
@@ -45,6 +45,9 @@ public static partial class Scenes
 
     /// <summary>Whether a requested load or unload is still waiting.</summary>
     public static bool IsBusy => Operations.Count > 0;
+
+    /// <summary>The loads and unloads requested so far, and those carried out.</summary>
+    public static Tally Work { get; private set; }
 
     internal static Scene Receiving => building ?? Active;
 
@@ -134,6 +137,7 @@ public static partial class Scenes
 
         Guard.Run(operation.Work);
         operation.IsDone = true;
+        Work = Work.WithDone();
     }
 
     internal static void DestroyEverything()
@@ -156,6 +160,7 @@ public static partial class Scenes
     {
         var operation = new SceneOperation(work);
         Operations.Enqueue(operation);
+        Work = Work.WithAsked();
         return operation;
     }
 }

@@ -1,5 +1,7 @@
+using Engine.Rendering;
 using Engine.UI;
 using TamselGames.Framework;
+using TamselGames.SceneSystem;
 
 namespace TamselGames.LoadingScreen;
 
@@ -11,6 +13,9 @@ public sealed class LoadingSceneHandler : Component
     private const int SettlingFrames = 10;
     private const float FadePerSecond = 2;
 
+    /// <summary>A picture that takes longer than this to make is left to be shown late.</summary>
+    private const float LongestWarmUp = 5;
+
     public required string sceneToLoad;
 
     private CanvasGroup? _canvasGroup;
@@ -19,6 +24,13 @@ public sealed class LoadingSceneHandler : Component
     private CanvasGroup canvasGroup => _canvasGroup ??= RequireComponent<CanvasGroup>();
 
     private ProgressBar? progressBar => _progressBar ??= GetComponentInChildren<ProgressBar>();
+
+    /// <summary>
+    /// What the second stretch of the bar follows: the scenes that are loaded, those that they load in turn, and the meshes and
+    /// pictures that the host makes for them before they are shown.
+    /// </summary>
+    private static Tally SceneWork =>
+        Scenes.Work + Warmup.Work + (Tamsel.FindRegistered<SceneService>()?.LoadWork ?? default);
 
     public void UpdateTamselFrameworkProgress(object? sender, float percentage) =>
         progressBar?.UpdateProgress(percentage, 0, FrameworkShare);
@@ -40,15 +52,35 @@ public sealed class LoadingSceneHandler : Component
 
     private IEnumerator<Wait> LoadScene()
     {
+        var progress = new LoadProgress(() => SceneWork);
         var load = Scenes.LoadAsync(sceneToLoad);
+        var shown = 0f;
+        void Show()
+        {
+            if (progress.Share is var share && share > shown)
+                progressBar?.UpdateProgress(shown = share, FrameworkShare, SceneShareEnd);
+        }
+
         while (!load.IsDone)
         {
-            progressBar?.UpdateProgress(load.Progress, FrameworkShare, SceneShareEnd);
+            Show();
             yield return Wait.Frame;
         }
 
-        yield return Wait.Frames(SettlingFrames);
-        yield return Wait.While(() => Scenes.IsBusy);
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            Show();
+            yield return Wait.Frame;
+        }
+
+        // The loads that the scene starts, and the making of what they show, move the bar on.
+        for (var waited = 0f; Scenes.IsBusy || (!progress.IsDone && waited < LongestWarmUp); waited += Time.UnscaledDelta)
+        {
+            Show();
+            yield return Wait.Frame;
+        }
+
+        Show();
         yield return Wait.For(Hide());
         Scenes.UnloadAsync(Owner.Scene);
     }

@@ -69,6 +69,32 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void The_arrow_keys_drag_the_carousel_as_a_finger_would_and_press_nothing_on_it()
+    {
+        using var host = new TestHost();
+        var box = NewCanvas().Box(1080, 400);
+        var carousel = box.Owner.Add(new Carousel { Content = box.Box(0, 0), PageStep = 0.5f });
+        List<string> heard = [];
+        for (var card = 0; card < 4; card++)
+            carousel.Content.Box(500, 400).Owner.Add(new Button()).Clicked += () => heard.Add("click");
+        carousel.SelectionEnded += () => heard.Add($"end at {carousel.CurrentPage}");
+        host.Step();
+
+        // A short press is a short drag, which springs back; a held one carries the cards along.
+        host.Touch.PressKey(Key.Left, frames: 2);
+        host.Run(1);
+        host.Touch.PressKey(Key.Left, frames: 12);
+        host.Run(1);
+        var page = carousel.CurrentPage;
+        host.Touch.PressKey(Key.Right, frames: 12);
+        host.Run(1);
+
+        Assert.InRange(page, 1, 3);
+        Assert.Equal(["end at 0", $"end at {page}", "end at 0"], heard);
+        Assert.Equal(0, carousel.Content.OffsetMin.X);
+    }
+
+    [Fact]
     public void A_text_field_takes_the_keys_until_the_edit_is_committed_or_taken_back()
     {
         using var host = new TestHost();

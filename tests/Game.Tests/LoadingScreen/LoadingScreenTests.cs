@@ -13,7 +13,9 @@ public sealed class LoadingScreenTests
     {
         using var host = new TestHost();
         Facilities.Provide<IWebTransport>(new OfflineTransport());
-        Scenes.Register("Game", () => { });
+        // The game's scene brings a level, so the load takes two steps.
+        Scenes.Register("Game", () => Scenes.LoadAsync("Level"));
+        Scenes.Register("Level", () => { });
         var (filler, group) = (new Image(), new CanvasGroup());
         var first = host.Load(() =>
         {
@@ -37,8 +39,30 @@ public sealed class LoadingScreenTests
         host.Run(0.2f);
 
         Assert.Equal(fills.Order(), fills);
-        Assert.Equal(0.5f, filler.FillAmount);
-        Assert.Equal(["Game"], Scenes.Open.Select(scene => scene.Name));
+        Assert.Contains(fills, fill => fill is > 0.5f and < 0.8f);
+        Assert.Equal(0.8f, filler.FillAmount);
+        Assert.Equal(["Game", "Level"], Scenes.Open.Select(scene => scene.Name));
         Assert.True(TamselFramework.IsReady());
+    }
+
+    [Fact]
+    public void Load_progress_counts_the_work_left_at_its_start_and_what_comes_later_and_never_falls()
+    {
+        // Asked, done: two things were under way when it started, one of them already half reported.
+        (long, long)[] tallies = [(4, 2), (4, 3), (8, 3), (8, 6), (9, 6), (9, 9), (9, 9)];
+        float[] expected = [0, 0.5f, 0.5f, 4 / 6f, 4 / 6f, 1, 1];
+        var now = tallies[0];
+        var progress = new LoadProgress(() => new Tally(now.Item1, now.Item2));
+
+        List<float> shares = [];
+        foreach (var tally in tallies)
+        {
+            now = tally;
+            shares.Add(progress.Share);
+        }
+
+        Assert.Equal(expected, shares);
+        Assert.True(progress.IsDone);
+        Assert.Equal(1, new LoadProgress(() => new Tally(3, 3)).Share);
     }
 }

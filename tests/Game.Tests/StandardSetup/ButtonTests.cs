@@ -104,7 +104,10 @@ public sealed class ButtonTests
             }),
         });
 
+        // A notice stays whole long enough to be read, and is gone when the next one is.
         store.OnStoreButtonTap();
+        host.Run(1.5f);
+        Assert.Equal(1, Scenes.Find<ComingSoonHandler>()!.comingSoonText.Alpha);
         host.Run(1);
         store.OnStoreButtonTap();
         host.Run(0.3f);

@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.UI;
 using TamselGames.Framework;
 using TamselGames.MenuSystem;
 using TamselGames.Vantor;
@@ -39,6 +40,28 @@ public sealed class ReportTests
 
         game.ReachHome();
         Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void The_percentage_stands_wholly_beside_or_inside_the_filling_at_every_value()
+    {
+        using var game = AtHome();
+        CompatibilityReportPopup.Open(ZodiacType.Leo);
+        var view = game.Reach<CompatibilityReportPopup>().compatibilityReportManager
+            .compatibilityUIContents[CompatibilityReport.LoveLayer];
+        game.Host.Run(2);
+
+        var number = view.percentageText;
+        var bar = ((RectTransform)number.Transform.Parent!).Size.X;
+        for (var value = 0; value <= 100; value += 5)
+        {
+            (view.percentageSlider.Value, number.Text) = (value, $"%{value}");
+            game.Host.Step();
+            var (centre, half) = (number.RectTransform.AnchoredPosition.X, number.PreferredSize.X / 2);
+            var edge = (view.percentageSlider.Filling!.FillAmount - 0.5f) * bar;
+            Assert.True(centre + half <= edge || centre - half >= edge, $"%{value} lies across the filling's end");
+            Assert.InRange(centre - half, -bar / 2, bar / 2 - 2 * half);
+        }
     }
 
     [Fact]

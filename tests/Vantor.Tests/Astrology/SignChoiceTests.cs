@@ -57,6 +57,45 @@ public sealed class SignChoiceTests
     }
 
     [Fact]
+    public void The_wheel_turns_the_carousel_without_two_cards_overlapping()
+    {
+        using var game = new GameDriver();
+        var scroll = game.Reach<ChoicePopup>().zodiacChoiceScroll;
+        var carousel = scroll.horizontalScrollSnap;
+        var step = carousel.Page(0).Size.X * carousel.PageStep;
+        var widest = 0f;
+        void Watch(int frames, float secondsEach = 1 / 60f)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Host.Step(secondsEach: secondsEach);
+                var widths = scroll._zodiacChoices.Select(card => card.content.LocalScale.X * carousel.Page(0).Size.X).ToList();
+                widest = Math.Max(widest, widths.Zip(widths.Skip(1), (left, right) => (left + right) / 2).Max());
+            }
+        }
+
+        InputFeed.MovePointer(Screen.Size * new Vector2(0.5f, 0.55f));
+        foreach (var notches in new[] { -1f, -1, -3, 2, -0.25f, -0.25f })
+        {
+            InputFeed.Scroll(notches);
+            Watch(90);
+        }
+
+        // A turn of three notches, and a slow frame that carries the row over a whole page.
+        foreach (var notches in new[] { -1f, -1, -1 })
+        {
+            InputFeed.Scroll(notches);
+            Watch(1);
+        }
+
+        Watch(1, secondsEach: 0.07f);
+        Watch(90);
+
+        Assert.Equal(7, carousel.CurrentPage);
+        Assert.InRange(widest, 0, step);
+    }
+
+    [Fact]
     public void A_saved_sign_without_a_card_opens_on_the_first_page()
     {
         using var game = AtHome();

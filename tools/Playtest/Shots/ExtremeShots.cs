@@ -25,6 +25,7 @@ internal static class ExtremeShots
 
         TakeLongestReport(shots, CompatibilityReport.LoveLayer);
         TakeLongestReport(shots, CompatibilityReport.FriendshipLayer);
+        TakeLowestMatch(shots);
 
         var menus = Tamsel.Require<MenuService>();
         menus.Get<GameWonMenu>()!.Init(88_888);
@@ -45,6 +46,16 @@ internal static class ExtremeShots
         }
 
         shots.Take(layer == CompatibilityReport.LoveLayer ? "longest report" : "longest friendship", after: 2);
+        shots.ClosePopups();
+    }
+
+    // The number stands beside a short filling, not over its end.
+    private static void TakeLowestMatch(Photographer shots)
+    {
+        var lowest = CompatibilityTexts.Read().MinBy(report => report.contentProperties[CompatibilityReport.LoveLayer].percentage)!;
+        Tamsel.Require<DataService>().SelectedZodiac = lowest.targetZodiac.ToString();
+        CompatibilityReportPopup.Open(lowest.versusZodiac);
+        shots.Take("lowest match", after: 2);
         shots.ClosePopups();
     }
 

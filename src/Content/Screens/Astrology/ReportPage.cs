@@ -73,8 +73,8 @@ internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color 
             contentParentTrans = page.Transform,
             perspectiveCanvas = page.Owner.Add(new Canvas { Enabled = false, SortingOrder = CanvasOrder.Popups + 1 }),
             percentageSlider = bar.Owner.Add(new Slider { Max = 100, Interactable = false, Filling = bar.Filling }),
-            percentageText =
-                bar.AddText("%0", TextStyles.Label.Sized(62).Outlined(Palette.Mix(Accent, Palette.Ink, 0.45f), 0.09f)),
+            percentageText = bar.AddText("%0", TextStyles.Label.Sized(62).Outlined(Palette.Mix(Accent, Palette.Ink, 0.45f), 0.09f))
+                .With(number => number.Owner.Add(new ClearOfEdge(bar.Box.Size.X))),
             sliderStartColor = Palette.Mix(Accent, Palette.White, 0.88f),
             content = text.Content.AddParagraph("", TextStyles.Body.Sized(42), Palette.Ink, TextWidth - 1.5f * Scrolling.BarRoom)
                 .With(label => label.Alignment = Alignment.Start),
@@ -91,5 +91,29 @@ internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color 
         var symbol = row.AddIcon(Symbol, 64, color);
         row.AddText(Title, style, color);
         return symbol;
+    }
+
+    /// <summary>
+    /// Keeps the percentage off the filling's edge: just past it while the filling is short, and inside its end once the filling
+    /// is long enough for the number to turn white on it.
+    /// </summary>
+    /// <remarks>It reads the slider on the bar, which fills the bar only after its children are arranged.</remarks>
+    private sealed class ClearOfEdge(float barWidth) : Widget, ILayout
+    {
+        private const float Gap = 24;
+        private const float InsideFrom = 0.5f;
+
+        public void Arrange()
+        {
+            if (GetComponentInParent<Slider>() is not { } slider)
+                return;
+
+            var number = RectTransform;
+            var width = Owner.GetComponent<Label>()!.PreferredSize.X;
+            var share = (slider.Value - slider.Min) / (slider.Max - slider.Min);
+            var edge = (share - 0.5f) * barWidth;
+            var x = share > InsideFrom ? edge - Gap - (width / 2) : edge + Gap + (width / 2);
+            number.AnchoredPosition = number.AnchoredPosition with { X = x };
+        }
     }
 }

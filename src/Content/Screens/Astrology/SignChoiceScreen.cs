@@ -22,9 +22,10 @@ internal static class SignChoiceScreen
 
         var carousel = screen.AddCarousel(860, pageStep: 0.86f).Top(830);
         var name = screen.AddText("", TextStyles.GoldHeadline.Sized(130)).Top(1340);
+        var edges = screen.AddSafeArea();
         var choice = screen.AddBox("Choice").Top(1620);
         var select = choice.AddPrimaryButton("That’s me!");
-        var back = screen.AddRoundButton(Icons.Back).TopLeft(130, 100).Named("Back");
+        var back = edges.AddRoundButton(Icons.Back).TopLeft(130, 100).Named("Back");
 
         var scroll = carousel.Owner.Add(new ZodiacChoiceScroll
         {

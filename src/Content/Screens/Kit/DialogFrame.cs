@@ -35,7 +35,8 @@ public sealed class DialogFrame
         Title = Card.AddParagraph(title, TextStyles.Heading, Palette.Ink, ContentWidth).With(label => label.ReadsTags = false);
         Card.AddRule(Palette.GoldOnCream, 560);
 
-        var scroll = Card.AddScrollList(ContentWidth + Scrolling.BarRoom, 0);
+        // As wide as the text and a bar's room on either side, so the text keeps the card's middle and a margin from the bar.
+        var scroll = Card.AddScrollList(ContentWidth + 2 * Scrolling.BarRoom, 0);
         Details = scroll.Content;
         detailsFitter = scroll.Owner.Add(
             new SizeFitter { Content = Details, Fit = CanvasAxes.Vertical, MaxSize = new(TallestDetailsAndButtons) });

@@ -1,4 +1,5 @@
 using Engine.UI;
+using TamselGames.Framework.Common;
 
 namespace Content.Screens.Kit;
 
@@ -31,6 +32,17 @@ public static class Placement
         public T BottomLeft(float inwards, float above) => piece.Anchored(new Vector2(0, 0), inwards, above);
 
         public T BottomRight(float inwards, float above) => piece.Anchored(new Vector2(1, 0), -inwards, above);
+
+        /// <summary>
+        /// A rectangle over the parent that keeps out of a phone's notch, rounded corners and system bars: the home for what
+        /// sits at the screen's edges.
+        /// </summary>
+        public RectTransform AddSafeArea()
+        {
+            var area = RectTransform.Create("Safe area", piece).Stretched();
+            area.Owner.Add<TamselFrameworkSafeArea>();
+            return area;
+        }
 
         /// <summary>Fills the parent but for a margin.</summary>
         public T Stretched(float margin = 0) => piece.Stretched(margin, margin, margin, margin);

@@ -34,8 +34,9 @@ internal static class FailScreen
         var runner = screen.AddBox("Runner", 660, 660).Pivoted(0.5f, PortraitFloor).Top(806).Owner.Add<Image>();
         runner.Owner.Add(new ChosenSignPicture(sign => Portraits.Runner(sign, act: Act.Fail)));
 
-        var retry = screen.AddPrimaryButton("Try again", 680).ShowingAdReadiness().Top(1456);
-        var skip = screen.AddQuietButton("Continue").Top(1644);
+        var edges = screen.AddSafeArea();
+        var retry = edges.AddPrimaryButton("Try again", 680).ShowingAdReadiness().Bottom(464);
+        var skip = edges.AddQuietButton("Continue").Bottom(276);
 
         var menu = screen.AsMenu(new GameFailMenu
         {

@@ -12,18 +12,19 @@ internal static class GamePlayScreen
     public static GamePlayMenu Build(SceneElement canvas)
     {
         var screen = canvas.AddPanel("Gameplay");
-        var level = screen.AddLevelChip();
-        var counter = screen.AddGemCounter();
+        var edges = screen.AddSafeArea();
+        var level = edges.AddLevelChip();
+        var counter = edges.AddGemCounter();
 
         return screen.AsMenu(new GamePlayMenu
         {
             gameState = GameState.Playing,
             panels = [counter],
             disappearElements = [level.Owner],
-            zodiacTargetPanel = AddOpenTarget(screen).Owner,
-            chooseMoodElement = AddMoodHint(screen).Owner,
-            trailToggleBehaviour = screen.AddTrailSwitch().TopRight(158, 256),
-            holdToFlyGraphs = AddFlyingGuide(screen),
+            zodiacTargetPanel = AddOpenTarget(edges).Owner,
+            chooseMoodElement = AddMoodHint(edges).Owner,
+            trailToggleBehaviour = edges.AddTrailSwitch().TopRight(158, 256),
+            holdToFlyGraphs = AddFlyingGuide(edges),
         });
     }
 

@@ -23,17 +23,18 @@ internal static class HomeScreen
     {
         var screen = canvas.AddPanel("Home");
         var surface = screen.AddTouchArea("Play");
-        var hint = screen.AddBox("Swipe hint").Top(1570);
-        var settings = screen.AddRoundButton(Icons.Gear).TopLeft(130, 100).Named("Settings");
-        var counter = screen.AddGemCounter();
+        var edges = screen.AddSafeArea();
+        var hint = edges.AddBox("Swipe hint").Bottom(350);
+        var settings = edges.AddRoundButton(Icons.Gear).TopLeft(130, 100).Named("Settings");
+        var counter = edges.AddGemCounter();
 
-        var regular = screen.AddBox("Regular run").Stretched();
+        var regular = edges.AddBox("Regular run").Stretched();
         regular.AddLevelChip();
         var sign = regular.AddTileButton("My sign", SignArt.Medallion(ZodiacType.Default)).TopLeft(130, 296);
         var store = AddStoreTile(regular).TopLeft(130, 540);
         var horoscope = regular.AddDailyTile().TopRight(130, 296);
 
-        var daily = screen.AddBox("Daily run").Stretched();
+        var daily = edges.AddBox("Daily run").Stretched();
         daily.AddTitleChip("Daily run");
 
         var menu = screen.AsMenu(new HomeMenu
@@ -95,7 +96,8 @@ internal static class HomeScreen
     private static ComingSoonHandler BuildComingSoon()
     {
         var notice = RectTransform.Create("Coming soon");
-        var text = notice.AddText("Coming soon!", TextStyles.Label.OverScenery(Palette.Ink), Palette.Gold.WithAlpha(0));
+        // White in a thick dark outline reads on the pale moon as well as on the night sky.
+        var text = notice.AddText("Coming soon!", TextStyles.Label.OverScenery(Palette.Night), Palette.White.WithAlpha(0));
         return notice.Owner.Add(new ComingSoonHandler { rectTransform = notice, comingSoonText = text });
     }
 }

@@ -38,7 +38,7 @@ internal static class PauseScreen
     {
         var strip = screen.AddImage(Surfaces.Chip(StripStep / 2)).Sized(StripStep).Pivoted(0.5f, 1).TopLeft(130, 40);
         var window = strip.AddBox("Switches").Stretched().Masked(StripStep / 2);
-        AddIconToggle<ToggleSoundButton>(window, Icons.Sound).Top(1.5f * StripStep);
+        AddIconToggle<ToggleSoundButton>(window, Icons.Sound, Icons.SoundOff).Top(1.5f * StripStep);
         AddIconToggle<ToggleMusicButton>(window, Icons.Music).Top(2.5f * StripStep);
         AddIconToggle<ToggleHapticButton>(window, Icons.Haptics).Top(3.5f * StripStep);
 
@@ -51,10 +51,19 @@ internal static class PauseScreen
         });
     }
 
-    private static T AddIconToggle<T>(RectTransform strip, Sprite symbol) where T : BaseToggleButton, new()
+    private static T AddIconToggle<T>(RectTransform strip, Sprite symbol, Sprite? offSymbol = null)
+        where T : BaseToggleButton, new()
     {
         var button = strip.AddBox(symbol.Name, StripStep, StripStep).Owner;
         button.Add<Button>();
-        return button.Add(new T { useColor = true, enabledColor = Palette.Gold, buttonIcon = button.AddIcon(symbol, 88) });
+        return button.Add(new T
+        {
+            useColor = true,
+            enabledColor = Palette.Gold,
+            buttonIcon = button.AddIcon(symbol, 88),
+            useIcon = offSymbol is not null,
+            enabledIcon = symbol,
+            disabledIcon = offSymbol,
+        });
     }
 }

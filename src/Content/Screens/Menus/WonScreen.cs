@@ -28,16 +28,17 @@ internal static class WonScreen
         screen.AddStars();
         var confetti = screen.AddBox("Confetti").Top(TreasureLine).Owner.Add<Confetti>();
 
-        var points = AddPointsTotal(screen);
-        var counter = screen.AddGemCounter();
+        var edges = screen.AddSafeArea();
+        var points = AddPointsTotal(edges);
+        var counter = edges.AddGemCounter();
         var title = screen.AddText("Stellar!", TextStyles.GoldHeadline.Sized(170)).Top(280);
         var praise = screen.AddText("The sky will be talking about this.", PraiseStyle).Top(415);
         var treasure = AddTreasure(screen).Top(TreasureLine + 20);
         var reward = screen.AddText("+0", TextStyles.Headline).Top(920);
 
         var cursor = MultiplierBar.Add(screen).Top(1190);
-        var get = screen.AddPrimaryButton("Get", 740).ShowingAdReadiness().Top(1430);
-        var take = screen.AddSecondaryButton("Just take", 560).Top(1622);
+        var get = edges.AddPrimaryButton("Get", 740).ShowingAdReadiness().Bottom(490);
+        var take = edges.AddSecondaryButton("Just take", 560).Bottom(298);
 
         var menu = screen.AsMenu(new GameWonMenu
         {

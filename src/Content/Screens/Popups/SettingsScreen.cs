@@ -20,7 +20,7 @@ internal static class SettingsScreen
         card.Owner.Add(new StackLayout { Spacing = 26, Padding = new Vector2(0, 132), Fit = CanvasAxes.Vertical });
         card.AddRibbon("Settings", 460);
         var close = card.AddCloseButton();
-        var sound = AddSwitchRow<ToggleSoundButton>(card, Icons.Sound, "Sound");
+        var sound = AddSwitchRow<ToggleSoundButton>(card, Icons.Sound, "Sound", Icons.SoundOff);
         var music = AddSwitchRow<ToggleMusicButton>(card, Icons.Music, "Music");
         var haptics = AddSwitchRow<ToggleHapticButton>(card, Icons.Haptics, "Haptics");
         card.AddRule(Palette.Gold);
@@ -34,7 +34,20 @@ internal static class SettingsScreen
         return screen.AsPopup(popup, card, sound, music, haptics, close);
     }
 
-    private static Image AddSwitchRow<T>(Image card, Sprite symbol, string name) where T : BaseToggleButton, new() => card
-        .AddSettingRow(symbol, name)
-        .With(row => row.AddSwitch().Right(128).Named($"{name} switch").WorkedBy(new T { description = name }));
+    /// <param name="offSymbol">Shown in place of the symbol while the switch is off.</param>
+    private static Image AddSwitchRow<T>(Image card, Sprite symbol, string name, Sprite? offSymbol = null)
+        where T : BaseToggleButton, new()
+    {
+        var row = card.AddSettingRow(symbol, name);
+        var toggle = new T
+        {
+            description = name,
+            buttonIcon = offSymbol is null ? null : row.GetComponentsInChildren<Image>().Find(image => image.Sprite == symbol),
+            useIcon = offSymbol is not null,
+            enabledIcon = symbol,
+            disabledIcon = offSymbol,
+        };
+        row.AddSwitch().Right(128).Named($"{name} switch").WorkedBy(toggle);
+        return row;
+    }
 }

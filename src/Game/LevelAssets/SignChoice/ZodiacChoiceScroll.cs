@@ -86,8 +86,9 @@ public sealed class ZodiacChoiceScroll : Component
         if (beyond < hapticOffset || beyond >= onePageStep - hapticOffset)
             CheckHaptic((int)MathF.Round(offset / onePageStep));
 
-        SetContentScale(left, 1 - share);
-        SetContentScale(left + 1, share);
+        // A slow frame in a glide over several pages can carry the row past a card, which would stay large beside the next.
+        for (var index = 0; index < _zodiacChoices.Count; index++)
+            SetContentScale(index, index == left ? 1 - share : index == left + 1 ? share : 0);
         CalculateDescriptionScroll(beyond, left);
         CalculateColorChanges(share, left);
     }

@@ -13,6 +13,10 @@ public sealed class StoreButtonHandler : Component
     private const float GrownScale = 1.25f;
     private const float GrowSeconds = 0.5f;
     private const float FadeInSeconds = 0.3f;
+
+    /// <summary>Long enough to be read before it starts to fade.</summary>
+    private const float FadeOutAfter = 1.6f;
+
     private const float FadeOutSeconds = 0.7f;
 
     /// <summary>The floating texts are made under it.</summary>
@@ -43,7 +47,7 @@ public sealed class StoreButtonHandler : Component
         foreach (var label in new[] { notice.comingSoonText, notice.comingSoonTextShadow }.OfType<Label>())
         {
             flight.Join(label.FadeTo(1, FadeInSeconds));
-            Tween.After(FadeInSeconds, () => label.FadeTo(0, FadeOutSeconds)).For(label);
+            Tween.After(FadeOutAfter, () => label.FadeTo(0, FadeOutSeconds)).For(label);
         }
     }
 }

@@ -3,7 +3,7 @@ using TamselGames.Framework.Common;
 namespace TamselGames.DeveloperTools;
 
 /// <summary>
-/// Gives a very tall screen the safe area of a notched phone. It removes itself unless the developer tools are on.
+/// Gives a very tall window the safe area of a notched phone. It removes itself unless the developer tools are on.
 /// </summary>
 public sealed class SafeAreaEditorSimulation : Component
 {
@@ -13,7 +13,7 @@ public sealed class SafeAreaEditorSimulation : Component
     {
         if (!Application.IsDebug)
             Destroy();
-        else if (Screen.Size.Y / Screen.Size.X > TallestPlainAspect)
+        else if (Screen.WindowSize.Y / Screen.WindowSize.X > TallestPlainAspect)
             TamselFrameworkSafeArea.Sim = SimDevice.iPhoneX;
     }
 }

@@ -17,6 +17,9 @@ public sealed partial class SceneService
     /// <summary>The loaded scenes, by slot.</summary>
     public IReadOnlyList<string> ActiveScenes => activeScenes;
 
+    /// <summary>The scenes asked for so far, and those that have come.</summary>
+    public Tally LoadWork { get; private set; }
+
     private static LoadingPanel? Cover => Tamsel.GetService<PanelService>()?.Get<LoadingPanel>();
 
     /// <summary>Loads a scene into a slot. It counts as loading from now on, so a second request for it is dropped.</summary>
@@ -29,6 +32,7 @@ public sealed partial class SceneService
         }
 
         loadingScenes.Add(sceneName);
+        LoadWork = LoadWork.WithAsked();
         StartRoutine(showLoading ? LoadBehindCover(sceneName, sceneOrderIndex) : Load(sceneName, sceneOrderIndex));
     }
 
@@ -64,7 +68,7 @@ public sealed partial class SceneService
         if (!IsSceneValid(scene))
         {
             Log.Error($"{scene} is not a valid scene!");
-            loadingScenes.Remove(scene);
+            Arrived(scene);
             yield break;
         }
 
@@ -76,12 +80,18 @@ public sealed partial class SceneService
         yield return Wait.For(operation);
 
         loadingOperations.Remove(operation);
-        loadingScenes.Remove(scene);
+        Arrived(scene);
         activeScenes.Add(scene);
         yield return Wait.Until(() => loadingOperations.TrueForAll(other => other.IsDone));
 
         if (Scenes.FindOpen(scene) is { } loaded)
             Scenes.Active = loaded;
+    }
+
+    private void Arrived(string scene)
+    {
+        loadingScenes.Remove(scene);
+        LoadWork = LoadWork.WithDone();
     }
 
     private IEnumerator<Wait> UnloadDownTo(int slot)
