@@ -4,8 +4,8 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// On Windows the game is a windowed program, so that starting it from the desktop opens no console beside it. Started from a
-/// terminal, it writes to that terminal, so that help, the version and the reason it cannot start show where they were asked
-/// for, and Ctrl+C there reaches it.
+/// terminal, it joins that terminal's console: help, the version and the reason it cannot start show where they were asked for,
+/// and Ctrl+C there reaches it.
 /// </summary>
 public static partial class ParentConsole
 {
@@ -14,21 +14,36 @@ public static partial class ParentConsole
     private const int StandardError = -12;
     private const uint UnknownFileType = 0;
 
-    /// <summary>Joins the console of the program that started the game, unless its output already goes somewhere.</summary>
+    /// <summary>Joins the console of the program that started the game, if it has one.</summary>
     public static void Join()
     {
-        if (OperatingSystem.IsWindows() && !GoesSomewhere(StandardOutput) && !GoesSomewhere(StandardError))
-            _ = AttachConsole(ParentProcess);
+        if (!OperatingSystem.IsWindows())
+            return;
+
+        var output = GetStdHandle(StandardOutput);
+        var error = GetStdHandle(StandardError);
+        if (AttachConsole(ParentProcess) == 0)
+            return;
+
+        // Joining can point the standard handles at the console. A file or pipe that the game was handed keeps its output.
+        KeepIfGiven(StandardOutput, output);
+        KeepIfGiven(StandardError, error);
     }
 
-    // A file, a pipe or a console that the game was handed when it started. Joining a console would take their place.
-    private static bool GoesSomewhere(int stream) => GetFileType(GetStdHandle(stream)) != UnknownFileType;
+    private static void KeepIfGiven(int stream, nint handle)
+    {
+        if (GetFileType(handle) != UnknownFileType)
+            _ = SetStdHandle(stream, handle);
+    }
 
     [LibraryImport("kernel32.dll")]
     private static partial int AttachConsole(uint processId);
 
     [LibraryImport("kernel32.dll")]
     private static partial nint GetStdHandle(int stream);
+
+    [LibraryImport("kernel32.dll")]
+    private static partial int SetStdHandle(int stream, nint handle);
 
     [LibraryImport("kernel32.dll")]
     private static partial uint GetFileType(nint file);
