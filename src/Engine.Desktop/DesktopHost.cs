@@ -8,8 +8,6 @@ namespace Engine.Desktop;
 /// <summary>The host that a player uses: a window, the mouse and keys, loudspeakers and the real clock.</summary>
 public sealed class DesktopHost : EngineHost
 {
-    private const string SoftwareRenderer = "llvmpipe";
-
     private readonly Window window;
     private readonly FrameRenderer renderer;
     private readonly WindowInput input;
@@ -28,10 +26,6 @@ public sealed class DesktopHost : EngineHost
         speakers = Speakers.Open();
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
         Draw = Present;
-
-        // In software, multisampling costs the steady frame rate, yet too little of it for the game to lower the quality.
-        if (Gl.RendererName.Contains(SoftwareRenderer, StringComparison.Ordinal))
-            Quality.Levels[^1].SampleCount = 1;
 
         window.Show(size);
         Poll();

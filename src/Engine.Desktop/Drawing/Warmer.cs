@@ -29,13 +29,14 @@ internal sealed class Warmer : IDisposable
     /// <summary>Warms the renderers that were enabled since the last frame; by now they have been given their meshes.</summary>
     public void WarmEnabled()
     {
-        // Other threads paint the textures while this one builds the meshes.
+        // Other threads paint the textures while the meshes are built.
         foreach (var renderer in waiting)
         {
             if (renderer.IsRunning)
                 resources.Order(renderer.SharedMaterial, TextureOf(renderer));
         }
 
+        BuildMeshesSideBySide();
         while (waiting.TryDequeue(out var renderer))
         {
             if (renderer.IsRunning)
@@ -57,6 +58,41 @@ internal sealed class Warmer : IDisposable
         Warmup.RendererRequested -= Warm;
         Warmup.TextureRequested -= resources.Textures.Order;
         Scenes.Loaded -= OrderImages;
+    }
+
+    /// <summary>
+    /// A level brings hundreds of meshes in one frame. Models are made by code that may run on any thread, so they are built on
+    /// every core at once, and only their upload is left to this thread.
+    /// </summary>
+    private void BuildMeshesSideBySide()
+    {
+        HashSet<Mesh> unbuilt = [];
+        foreach (var renderer in waiting)
+        {
+            if (renderer is MeshRenderer { IsRunning: true } meshRenderer)
+            {
+                foreach (var mesh in (ReadOnlySpan<Mesh?>)[meshRenderer.Mesh, meshRenderer.FarMesh])
+                {
+                    if (mesh is { IsBuilt: false } && !resources.Meshes.Holds(mesh))
+                        unbuilt.Add(mesh);
+                }
+            }
+        }
+
+        if (unbuilt.Count > 1)
+            Parallel.ForEach(unbuilt, BuildQuietly);
+    }
+
+    /// <summary>A mesh that cannot be built fails again on this thread, which takes its renderer out of the picture.</summary>
+    private static void BuildQuietly(Mesh mesh)
+    {
+        try
+        {
+            _ = mesh.Data;
+        }
+        catch (Exception)
+        {
+        }
     }
 
     private static Texture? TextureOf(Renderer renderer) =>

@@ -11,6 +11,7 @@ internal sealed unsafe class Window : IDisposable
     private const string ApiUnavailable = "65542";
     private const string VersionUnavailable = "65543";
     private const string FormatUnavailable = "65545";
+    private const string SoftwareRenderer = "llvmpipe";
 
     private static readonly Color Bars = Color.Hex(0x0B0820);
 
@@ -26,6 +27,11 @@ internal sealed unsafe class Window : IDisposable
 
         // Raylib remembers the blend mode of an earlier window, and would not set the same one in this.
         Rlgl.SetBlendMode(BlendMode.Alpha);
+
+        // In software, multisampling costs the steady frame rate, yet too little of it for the game to lower the quality, and
+        // its buffers of four samples a pixel take main memory. A hidden window draws as a visible one does.
+        if (Gl.RendererName.Contains(SoftwareRenderer, StringComparison.Ordinal))
+            Quality.Levels[^1].SampleCount = 1;
     }
 
     public WindowSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

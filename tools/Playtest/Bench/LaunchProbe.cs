@@ -14,6 +14,9 @@ internal static class LaunchProbe
     /// <summary>Printed at the first frame, and by the game once more when its home menu can be used.</summary>
     public const string Mark = "now";
 
+    /// <summary>Begins the bare window's last line, which gives its peak of memory in megabytes.</summary>
+    public const string PeakPrefix = "peak ";
+
     /// <summary>The exit code; none when the arguments ask for no probe.</summary>
     public static int? Run(string[] arguments) => arguments switch
     {
@@ -32,6 +35,8 @@ internal static class LaunchProbe
         Raylib.EndDrawing();
         Console.WriteLine(Mark);
         Raylib.CloseWindow();
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        Console.WriteLine(FormattableString.Invariant($"{PeakPrefix}{process.PeakWorkingSet64 / WindowBench.BytesPerMegabyte}"));
         return 0;
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Content.Levels;
 using Engine.Audio;
 using Engine.Desktop;
@@ -11,6 +12,8 @@ namespace Playtest.Bench;
 /// <summary>The figures of the game with a picture of 540 x 960, drawn as fast as it can be, and with its sounds made.</summary>
 internal sealed class WindowBench : IAudioOutput, IDisposable
 {
+    public const double BytesPerMegabyte = 1024 * 1024;
+
     private const int MemoryLevels = 20;
     private const int TimedLevels = 2;
     private const int BuiltLevels = 5;
@@ -41,7 +44,25 @@ internal sealed class WindowBench : IAudioOutput, IDisposable
         var meter = new RunMeter(bench.game);
         bench.game.PlayLevels(MemoryLevels);
         using var process = Process.GetCurrentProcess();
-        return (process.PeakWorkingSet64 / (1024.0 * 1024), meter.FullCollections);
+        return (process.PeakWorkingSet64 / BytesPerMegabyte, meter.FullCollections);
+    }
+
+    /// <summary>
+    /// The peak of this program when it only opens its window and shows one black frame, in a process of its own: what the
+    /// runtime, the window and the graphics driver cost before the game adds anything.
+    /// </summary>
+    public static double BareWindowPeakMegabytes()
+    {
+        using var probe = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, LaunchProbe.BareWindow)
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var lines = probe.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
+        probe.WaitForExit();
+        var peak = lines.LastOrDefault(line => line.StartsWith(LaunchProbe.PeakPrefix, StringComparison.Ordinal));
+        return probe.ExitCode == 0 && peak is not null
+            ? double.Parse(peak[LaunchProbe.PeakPrefix.Length..], CultureInfo.InvariantCulture)
+            : throw new LaunchException($"The bare window ended with code {probe.ExitCode}, and gave no peak of memory.");
     }
 
     public static double FrameMsP99()

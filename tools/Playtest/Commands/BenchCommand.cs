@@ -33,6 +33,7 @@ internal static class BenchCommand
             HomeSeconds = Math.Round(homeSeconds, 2),
             HeapRatio = Math.Round(LogicBench.HeapRatio(), 3),
             PeakRssMb = Math.Round(peakRssMb),
+            BareWindowPeakRssMb = Math.Round(WindowBench.BareWindowPeakMegabytes()),
         });
     }
 }

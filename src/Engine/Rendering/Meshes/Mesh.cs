@@ -14,6 +14,9 @@ public sealed class Mesh(string name, Func<MeshData> build, Bounds? bounds = nul
     /// <summary>The geometry; the first read builds it.</summary>
     public MeshData Data => data ??= build();
 
+    /// <summary>Whether <see cref="Data" /> has been built.</summary>
+    public bool IsBuilt => data is not null;
+
     public Bounds Bounds => bounds ??= Enclose(Data.Positions);
 
     public int VertexCount => Data.Positions.Length;
