@@ -8,7 +8,10 @@ using Vantor;
 
 namespace Playtest.Fuzz;
 
-/// <summary>The real run that the cases start from: two levels played, then a start like a case's that hears every answer.</summary>
+/// <summary>
+/// The real run that the cases start from: a first start that plays two levels, then a start like a case's. Both hear every
+/// answer of the backend.
+/// </summary>
 internal static class Baseline
 {
     private const int LevelsPlayed = 2;
@@ -24,7 +27,12 @@ internal static class Baseline
     {
         var workshop = new Workshop(folder, [], new Progress(0, 0, ""));
         Progress progress;
-        using (var game = new GameDriver(new DriverOptions { Launch = new LaunchOptions { DataDirectory = workshop.Baseline } }))
+        FaultInjector? firstStart = null;
+        using (var game = new GameDriver(new DriverOptions
+        {
+            Launch = new LaunchOptions { DataDirectory = workshop.Baseline },
+            BeforeLaunch = () => firstStart = new FaultInjector([], []).Connect(),
+        }))
         {
             game.ReachHome();
             game.PlayLevels(LevelsPlayed);
@@ -64,6 +72,9 @@ internal static class Baseline
             Source.Of(CaseRun.ConfigurationFile, SourceKind.Configuration, configuration),
             .. injector!.FirstAnswers.OrderBy(answer => answer.Key, StringComparer.Ordinal)
                 .Select(answer => Source.Of(answer.Key, SourceKind.Answer, answer.Value)),
+            .. firstStart!.FirstAnswers.Where(answer => !injector.FirstAnswers.ContainsKey(answer.Key))
+                .OrderBy(answer => answer.Key, StringComparer.Ordinal)
+                .Select(answer => Source.Of(answer.Key, SourceKind.Answer, answer.Value) with { FirstStart = true }),
             Source.Of(CaseRun.LinkSource, SourceKind.Link, RealLink.ToJsonString()),
         ];
         return (workshop with { Sources = [.. sources.Where(source => source.Fields.Count > 0)], Progress = progress });

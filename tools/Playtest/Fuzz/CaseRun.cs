@@ -18,10 +18,13 @@ internal static class CaseRun
     public static CaseResult Play(Workshop workshop, FuzzCase fuzzCase)
     {
         var shipped = AssetFiles.Root;
-        var folder = workshop.CaseFolder(fuzzCase.Id);
+        var firstStart = fuzzCase.Mutations.Any(mutation => workshop.SourceNamed(mutation.Source)!.FirstStart);
+        var folder = workshop.CaseFolder(fuzzCase.Id, firstStart);
         try
         {
-            return new(fuzzCase.Id, PlayOn(workshop, fuzzCase, Path.Combine(folder, "data"), Prepare(workshop, fuzzCase, folder)));
+            var before = firstStart ? new Progress(0, 0, "") : workshop.Progress;
+            var link = Prepare(workshop, fuzzCase, folder);
+            return new(fuzzCase.Id, PlayOn(workshop, fuzzCase, before, Path.Combine(folder, "data"), link));
         }
         catch (Exception fault)
         {
@@ -51,7 +54,9 @@ internal static class CaseRun
                     MutateFile(source, AssetFiles.PathOf(source.Name), fuzzCase);
                     break;
                 case SourceKind.Configuration:
-                    File.WriteAllText(Path.Combine(folder, "data", ConfigurationFile), source.Mutate(source.Real, fuzzCase.Mutations));
+                    var configuration = Path.Combine(folder, "data", ConfigurationFile);
+                    Directory.CreateDirectory(Path.GetDirectoryName(configuration)!);
+                    File.WriteAllText(configuration, source.Mutate(source.Real, fuzzCase.Mutations));
                     break;
                 case SourceKind.Link:
                     link = LinkOf(source.Mutate(source.Real, fuzzCase.Mutations));
@@ -64,7 +69,7 @@ internal static class CaseRun
         return link;
     }
 
-    private static string? PlayOn(Workshop workshop, FuzzCase fuzzCase, string data, string? link)
+    private static string? PlayOn(Workshop workshop, FuzzCase fuzzCase, Progress before, string data, string? link)
     {
         var game = new GameDriver(new DriverOptions
         {
@@ -78,14 +83,14 @@ internal static class CaseRun
             if (report.Result != LevelReport.Won)
                 return $"the best pilot lost level {report.Number + 1} ({report.Id}) with {report.Target} at stage {report.Stage}";
             FacadeCaller.CallEverything(game);
-            if (LostProgress(workshop.Progress, fuzzCase) is { } loss)
+            if (LostProgress(before, fuzzCase) is { } loss)
                 return loss;
         }
 
         return File.Exists(Path.Combine(data, Source.SaveFile)) ? null : "the data folder has lost its save";
     }
 
-    /// <summary>A stored value that the case left alone and that has been lost or gone down.</summary>
+    /// <summary>A stored value that the case left alone and that has been lost or gone down. A first start chooses a sign.</summary>
     private static string? LostProgress(Progress before, FuzzCase fuzzCase)
     {
         bool Untouched(string key) => !fuzzCase.Mutations.Any(mutation => mutation is { Source: Source.SaveFile } && mutation.Field == $"/{key}");
@@ -94,13 +99,18 @@ internal static class CaseRun
             return $"the level number went from {before.LevelNumber} to {GameView.LevelNumber} over a won level";
         if (Untouched(GameView.WalletKey) && GameView.Wallet < before.Wallet)
             return $"the gems went down from {before.Wallet} to {GameView.Wallet}";
-        if (Untouched(SignKey) && SaveService.Get(SignKey, "") != before.Sign)
-            return $"the sign went from {before.Sign} to {SaveService.Get(SignKey, "")}";
+        var sign = SaveService.Get(SignKey, "");
+        if (Untouched(SignKey) && (before.Sign.Length == 0 ? sign.Length == 0 : sign != before.Sign))
+            return $"the sign went from {before.Sign} to {sign}";
         return null;
     }
 
-    private static void MutateFile(Source source, string path, FuzzCase fuzzCase) =>
-        File.WriteAllText(path, source.Mutate(File.ReadAllText(path), fuzzCase.Mutations));
+    /// <summary>A file that is not there, as in a first start, stays away.</summary>
+    private static void MutateFile(Source source, string path, FuzzCase fuzzCase)
+    {
+        if (File.Exists(path))
+            File.WriteAllText(path, source.Mutate(File.ReadAllText(path), fuzzCase.Mutations));
+    }
 
     /// <summary>The link's address and its other members as the query; without an address, no link at all.</summary>
     public static string? LinkOf(string json)

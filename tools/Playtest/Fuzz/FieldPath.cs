@@ -11,7 +11,10 @@ public static class FieldPath
 {
     public const string IntoText = "#";
 
-    /// <summary>Every field of the value: objects and lists as well as what they hold. Of a list, only the first entry.</summary>
+    /// <summary>
+    /// Every field of the value: objects and lists as well as what they hold. Of a list, the first entry of each shape, as the
+    /// others are read in the same way.
+    /// </summary>
     public static List<string> Fields(JsonNode? root)
     {
         List<string> fields = [];
@@ -36,9 +39,16 @@ public static class FieldPath
                 }
 
                 break;
-            case JsonArray { Count: > 0 } entries:
-                fields.Add($"{path}/0");
-                Collect(entries[0], $"{path}/0", fields);
+            case JsonArray entries:
+                HashSet<string> shapes = [];
+                for (var index = 0; index < entries.Count; index++)
+                {
+                    if (!shapes.Add(ShapeOf(entries[index])))
+                        continue;
+                    fields.Add($"{path}/{index}");
+                    Collect(entries[index], $"{path}/{index}", fields);
+                }
+
                 break;
             case JsonValue value when Embedded(value) is { } text:
                 Collect(text, $"{path}/{IntoText}", fields);
@@ -68,6 +78,10 @@ public static class FieldPath
 
         return node;
     }
+
+    private static string ShapeOf(JsonNode? node) => node is JsonObject members
+        ? string.Join(',', members.Select(member => member.Key).Order(StringComparer.Ordinal))
+        : $"{node?.GetValueKind()}";
 
     /// <summary>The object or list that a string holds as JSON text.</summary>
     private static JsonNode? Embedded(JsonValue value)

@@ -33,6 +33,9 @@ public sealed record Source(string Name, SourceKind Kind, string Real, IReadOnly
         AllowTrailingCommas = true,
     };
 
+    /// <summary>It is read only at the game's very first start, which a case then plays from an empty data folder.</summary>
+    public bool FirstStart { get; init; }
+
     private bool IsSave => Name == SaveFile;
 
     public static Source Of(string name, SourceKind kind, string real) =>

@@ -23,13 +23,16 @@ public sealed record Workshop(string Folder, IReadOnlyList<Source> Sources, Prog
 
     public Source? SourceNamed(string name) => Sources.FirstOrDefault(source => source.Name == name);
 
-    /// <summary>A fresh folder for a case, holding a copy of the real run's data.</summary>
-    public string CaseFolder(int id)
+    /// <summary>A fresh folder for a case, holding a copy of the real run's data unless the game is to start for the first time.</summary>
+    public string CaseFolder(int id, bool firstStart)
     {
         var folder = Path.Combine(Folder, "cases", $"{id}");
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
-        CopyFolder(Baseline, Path.Combine(folder, "data"));
+        if (firstStart)
+            Directory.CreateDirectory(Path.Combine(folder, "data"));
+        else
+            CopyFolder(Baseline, Path.Combine(folder, "data"));
         return folder;
     }
 
