@@ -49,8 +49,13 @@ internal static class CaseRun
                     MutateFile(source, Path.Combine(folder, "data", source.Name), fuzzCase);
                     break;
                 case SourceKind.Asset:
-                    if (AssetFiles.Root != Path.Combine(folder, "assets"))
-                        Workshop.CopyFolder(AssetFiles.Root, AssetFiles.Root = Path.Combine(folder, "assets"));
+                    var assets = Path.Combine(folder, "assets");
+                    if (AssetFiles.Root != assets)
+                    {
+                        Workshop.CopyFolder(AssetFiles.Root, assets);
+                        AssetFiles.Root = assets;
+                    }
+
                     MutateFile(source, AssetFiles.PathOf(source.Name), fuzzCase);
                     break;
                 case SourceKind.Configuration:
