@@ -6,7 +6,8 @@ namespace Playtest.Fuzz;
 
 /// <summary>
 /// Plays cases in worker processes, since a process holds one game at a time. A worker that fails a case is let go, as its
-/// game may not have closed in order, and one that dies or hangs is replaced.
+/// game may not have closed in order, and one that dies or hangs is replaced. A case that changes an asset has a worker to
+/// itself.
 /// </summary>
 internal sealed class CasePool(Workshop workshop, int workers)
 {
@@ -43,10 +44,16 @@ internal sealed class CasePool(Workshop workshop, int workers)
         Worker? worker = null;
         while (queue.TryDequeue(out var next))
         {
-            worker ??= new Worker(workshop.Folder);
+            // The game keeps what it has read of its assets for as long as the process lives.
+            var readsChangedAssets = next.Mutations.Any(mutation => workshop.SourceNamed(mutation.Source)!.Kind == SourceKind.Asset);
+            if (readsChangedAssets)
+                worker?.Dispose();
+            if (readsChangedAssets || worker is null)
+                worker = new Worker(workshop.Folder);
+
             var result = worker.Play(next);
             results.Add(result);
-            if (result.Failure is not null)
+            if (result.Failure is not null || readsChangedAssets)
             {
                 worker.Dispose();
                 worker = null;
