@@ -9,6 +9,7 @@ var root = new RootCommand("Plays the real game as a player does: by touches, on
 {
     PlayCommand.Create(),
     MonkeyCommand.Create(),
+    FuzzCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
 };

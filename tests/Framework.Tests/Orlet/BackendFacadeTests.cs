@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Orlet;
 using Orlet.Tests;
 using Platform.Dialogs;
@@ -120,6 +121,43 @@ public sealed class BackendFacadeTests
             game.Host.Run(1);
             return heard;
         }
+    }
+
+    [Fact]
+    public void A_survey_without_a_name_opens_unreported()
+    {
+        using var game = RunningFramework.Started();
+        game.Server.Tamper = text => text.Replace("\"name\":\"survey\"", "\"name\":\"\"", StringComparison.Ordinal);
+        game.Host.Await(TamselFramework.SyncPlayerComm());
+        var message = TamselFramework.GetDirectMessages()!.Single();
+
+        List<string> heard = [];
+        TamselFramework.ShowSurvey(message, () => heard.Add("open"), () => heard.Add("close"), () => heard.Add("complete"));
+        game.Host.Run(1);
+        SystemDialogs.Current!.Close();
+        game.Host.Run(1);
+        Assert.Equal(["open", "close"], heard);
+        Assert.DoesNotContain(game.Server.SeenAt("/events"), request => request.Body.Contains("surveyOpened", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_calendar_served_without_events_is_kept_with_none()
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = RunningFramework.Started(folder))
+        {
+            game.Server.Intercept = _ => TestServer.Reply(200, """{"calendarId": "empty", "events": null}""");
+            Assert.True(game.Host.Await(TamselFramework.FetchCalendar()));
+            Assert.Empty(TamselFramework.GetCalendars()["empty"].events);
+        }
+
+        // As an earlier version stored it.
+        var preferences = Path.Combine(folder.Path, "preferences.json");
+        var stored = JsonNode.Parse(File.ReadAllText(preferences))!;
+        stored[TamselOrlet.OrletLiveOpsCalendar.SaveKey] = """{"empty": {"calendarId": "empty", "events": null}}""";
+        File.WriteAllText(preferences, stored.ToJsonString());
+        using (RunningFramework.Started(folder))
+            Assert.Empty(TamselFramework.GetCalendars()["empty"].events);
     }
 
     [Fact]

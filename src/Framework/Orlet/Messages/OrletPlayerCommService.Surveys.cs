@@ -21,11 +21,7 @@ public sealed partial class OrletPlayerCommService
             return;
         }
 
-        _client.ReportSurveyOpenedEvent(
-            message,
-            survey.Name,
-            () => TamselLog.Log(TAG, "Report survey success"),
-            (code, error) => TamselLog.Log(TAG, $"Report survey failure: {code} - {error}"));
+        ReportOpened(_client, message, survey);
         Browser.Open(survey.Url, state =>
         {
             if (state == Browser.State.Shown)
@@ -42,6 +38,20 @@ public sealed partial class OrletPlayerCommService
                 () => CheckCompletion(message, onCompleteSurvey),
                 (code, error) => TamselLog.Log(TAG, $"e: {code}, msg: {error}"));
         });
+    }
+
+    // The backend knows a survey by its element's name; one sent without a name is opened all the same, but not reported.
+    private static void ReportOpened(PlayerComm client, PlayerComm.Message message, PlayerComm.SurveyElement survey)
+    {
+        void Failed(PlayerComm.ErrorCode code, string error) => TamselLog.Log(TAG, $"Report survey failure: {code} - {error}");
+
+        if (string.IsNullOrEmpty(survey.Name))
+        {
+            Failed(PlayerComm.ErrorCode.ErrorInvalidParameters, "the survey element has no name");
+            return;
+        }
+
+        client.ReportSurveyOpenedEvent(message, survey.Name, () => TamselLog.Log(TAG, "Report survey success"), Failed);
     }
 
     private static void CheckCompletion(PlayerComm.Message message, Action? onCompleteSurvey)

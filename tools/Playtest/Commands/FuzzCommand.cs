@@ -1,0 +1,68 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Playtest.Fuzz;
+
+namespace Playtest.Commands;
+
+/// <summary>Starts the game with hostile values in the data that it reads, and fails when it breaks or loses progress.</summary>
+internal static class FuzzCommand
+{
+    private static readonly Option<int> Cases = new Option<int>("--cases")
+    {
+        HelpName = "N",
+        Description = "Cases to draw from the seed",
+        DefaultValueFactory = _ => 30,
+    }.AtLeast(1);
+
+    private static readonly Option<bool> All = new("--all") { Description = "Try every field of every source with every hostile value once" };
+
+    private static readonly Option<int> Jobs = new Option<int>("--jobs")
+    {
+        HelpName = "J",
+        Description = "Games played at once, each in its own process",
+        DefaultValueFactory = _ => Environment.ProcessorCount,
+    }.AtLeast(1);
+
+    private static readonly Option<string> Worker = new(CasePool.WorkerOption) { Hidden = true };
+
+    public static Command Create()
+    {
+        var command = new Command("fuzz", "Replace the fields of the save, the preferences, the settings, the levels and texts, the " +
+            "remote configuration, the backend's answers and the deep link with hostile values, and play on to the next level.")
+        {
+            CommonOptions.Seed, Cases, All, Jobs, Worker,
+        };
+        command.SetAction(arguments => arguments.GetValue(Worker) is { } folder
+            ? Outcome.Of(() => CasePool.Serve(folder))
+            : Outcome.Of(() => Fuzz(arguments)));
+        return command;
+    }
+
+    private static void Fuzz(ParseResult arguments)
+    {
+        var clock = Stopwatch.StartNew();
+        using var folder = new TemporaryFolder();
+        var workshop = Baseline.Make(folder.Path);
+        workshop.Write();
+        var cases = arguments.GetValue(All)
+            ? CaseDraw.Every(workshop.Sources)
+            : CaseDraw.Some(workshop.Sources, arguments.GetValue(CommonOptions.Seed), arguments.GetValue(Cases));
+        var results = new CasePool(workshop, arguments.GetValue(Jobs)).Play(cases);
+
+        var failures = results.Where(result => result.Failure is not null).ToList();
+        foreach (var failure in failures)
+            Console.Error.WriteLine($"FAILED {cases[failure.Id]}: {failure.Failure}");
+
+        Outcome.Print(new
+        {
+            Sources = workshop.Sources.Select(source => new { source.Name, Fields = source.Fields.Count }),
+            Fields = workshop.Sources.Sum(source => source.Fields.Count),
+            Cases = cases.Count,
+            Mutations = cases.Sum(fuzzCase => fuzzCase.Mutations.Count),
+            Failed = failures.Count,
+            Seconds = Math.Round(clock.Elapsed.TotalSeconds),
+        });
+        if (failures.Count > 0)
+            throw new CheckFailedException($"{failures.Count} of {cases.Count} cases failed.");
+    }
+}
