@@ -9,12 +9,12 @@ public sealed class LessonTests
     private static readonly string[] FirstLessons =
     [
         "Run through its gate",
-        "Catch your sign's tokens to fill your bar",
+        "Catch your sign’s tokens to fill your meter",
         "Only your sign gets through the end gate",
         "Only Super signs fly at the end",
     ];
 
-    private static readonly string[] ShutGate = ["Not your sign!", "Fill your bar first!"];
+    private static readonly string[] ShutGate = ["Not your sign!", "Fill your meter first!"];
     private const string NoFlight = "Only Super signs fly!";
 
     [Theory]

@@ -71,7 +71,7 @@ public sealed class Finale(Course course, SceneObject track, ItemContainer conta
         var trigger = container.AddTrigger("End gate", spline, EndGateDistance);
         var gate = trigger.Add(new EndGate { rotateAmount = EndGateModel.OpenAngle, tamselContainer = gems });
         trigger.Add(Verdict("Not your sign!", meter => !meter.IsInCorrectZodiac()));
-        trigger.Add(Verdict("Fill your bar first!", meter => meter.IsInCorrectZodiac() && !meter.CanOpenEndGate()));
+        trigger.Add(Verdict("Fill your meter first!", meter => meter.IsInCorrectZodiac() && !meter.CanOpenEndGate()));
         var doors = trigger.AddChild("Doors", new(0, 0, DoorsDistance - EndGateDistance));
         gate.gates = [.. EndGateModel.Create(doors, () => gate.ZodiacType).Doors];
     }
