@@ -63,7 +63,7 @@ public static class RunHud
         var number = points.AddText("", PointsStyle).At(PointsPlace.X, PointsPlace.Y).Turned(-8).Scaled(0);
         points.Owner.Add(new PlayerPointHandler { pointText = number });
 
-        var (badge, medallion) = hud.AddTargetBadge(SignArt.Medallion(ZodiacType.Default));
+        var (badge, medallion) = hud.AddSafeArea().AddTargetBadge(SignArt.Medallion(ZodiacType.Default));
         badge.Owner.Add(new TargetZodiacHandlerUI { zodiacIcon = medallion });
         return hud.Add<VantorCanvasHandler>();
     }

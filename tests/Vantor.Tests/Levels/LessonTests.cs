@@ -1,6 +1,9 @@
 using Engine.Input;
+using Platform.Ads;
 using Playtest.Driving;
 using Playtest.Pilot;
+using TamselGames.GameSystem;
+using Vantor.Tests.Robustness;
 
 namespace Vantor.Tests.Levels;
 
@@ -9,13 +12,14 @@ public sealed class LessonTests
     private static readonly string[] FirstLessons =
     [
         "Run through its gate",
-        "Catch your sign's tokens to fill your bar",
+        "Catch your sign’s tokens to fill your meter",
         "Only your sign gets through the end gate",
         "Only Super signs fly at the end",
     ];
 
-    private static readonly string[] ShutGate = ["Not your sign!", "Fill your bar first!"];
+    private static readonly string[] ShutGate = ["Not your sign!", "Fill your meter first!"];
     private const string NoFlight = "Only Super signs fly!";
+    private const string FailTitle = "Stars crossed!";
 
     [Theory]
     [InlineData(PilotStyle.Best, false)]
@@ -48,6 +52,34 @@ public sealed class LessonTests
 
         Assert.Contains(NoFlight, seen);
         Assert.False(seen.Overlaps(ShutGate));
+    }
+
+    /// <summary>An interstitial may come between the runner's arrival at the gate and the gate's decision.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shut_gate_says_why_when_it_decides_and_is_quiet_again_before_the_fail_menu(bool hasAd)
+    {
+        using var saved = new SavedGame();
+        saved.Configure($$"""
+            {"HasAdOnPlayerReachedEndGate": {{(hasAd ? "true" : "false")}}, "timeBeforeFirstInterstitial": 0,
+             "levelsBeforeFirstInterstitial": 0, "delayBetweenRewardedVideoAndInterstitial": 0}
+            """);
+        using var game = saved.Launch();
+        game.Options = game.Options with { Style = PilotStyle.Wrong, Ads = AdChoice.Refuse };
+        var (hadAd, isSaid, isSaidOverMore) = (false, false, false);
+        game.FrameEnded += () =>
+        {
+            var texts = ScreenProbe.Texts();
+            var isSaidNow = texts.Any(ShutGate.Contains);
+            hadAd |= AdCard.Current is not null && GameView.State == GameState.Playing;
+            isSaid |= isSaidNow;
+            isSaidOverMore |= isSaidNow && (AdCard.Current is not null || texts.Contains(FailTitle));
+        };
+
+        game.PlayLevel();
+
+        Assert.Equal((hasAd, true, false), (hadAd, isSaid, isSaidOverMore));
     }
 
     private static HashSet<string> Watch(GameDriver game)

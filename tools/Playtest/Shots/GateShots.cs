@@ -2,6 +2,7 @@ using Engine.Cameras;
 using Engine.Input;
 using Engine.UI;
 using Playtest.Driving;
+using TamselGames.Framework.Common;
 using TamselGames.Vantor;
 
 namespace Playtest.Shots;
@@ -116,12 +117,15 @@ internal static class GateShots
             return covers;
         }
 
+        /// <summary>The piece of the run's canvas that holds the image, inside the box that keeps clear of a notch.</summary>
         private static string WidgetOf(Image image, VantorCanvasHandler hud)
         {
             var widget = image.Transform;
-            while (widget.Parent is { } parent && parent.Owner != hud.Owner)
+            while (widget.Parent is { } parent && parent.Owner != hud.Owner && !IsSafeArea(parent))
                 widget = parent;
             return widget.Owner.Name;
+
+            static bool IsSafeArea(Transform box) => box.Owner.GetComponent<TamselFrameworkSafeArea>() is not null;
         }
 
         private static Rect TextBox(Label label)

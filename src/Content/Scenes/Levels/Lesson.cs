@@ -17,27 +17,41 @@ internal sealed class Lesson : RunnerTrigger
     /// <summary>Over the runner, which has stopped by then.</summary>
     private static readonly Vector2 PopPlace = new(0, 300);
 
+    /// <summary>Two swings leave the words up for a second and a half: gone before a fail menu covers the runner.</summary>
     private const float PopSwingSeconds = 0.4f;
-    private const int PopSwings = 5;
+    private const int PopSwings = 2;
     private const float PopDegrees = 5;
 
-    private bool isGiven;
+    private bool isReached;
 
     public required LessonPlan Plan { get; init; }
 
-    /// <summary>It is given only if this holds when the runner arrives.</summary>
+    /// <summary>It is given only if this holds when it is due.</summary>
     public Func<PlayerZodiacController, bool>? When { get; init; }
+
+    /// <summary>It is due once this holds, and at once without it.</summary>
+    public Func<bool>? Until { get; init; }
 
     protected override void OnRunnerEnter(Player player)
     {
-        if (isGiven || When?.Invoke(player.PlayerZodiacController) == false)
+        if (isReached)
             return;
 
-        isGiven = true;
+        isReached = true;
+        GiveAsync(player.PlayerZodiacController).Forget();
+    }
+
+    private async Task GiveAsync(PlayerZodiacController meter)
+    {
+        if (Until is { } isDue)
+            await Tasks.Until(isDue, Lifetime);
+        if (When?.Invoke(meter) == false)
+            return;
+
         if (Plan.Show == LessonPlan.Pop)
             ShowPop();
         else
-            ShowBubble().Forget();
+            await ShowBubble();
     }
 
     private void ShowPop()

@@ -20,7 +20,7 @@ internal static class PauseScreen
         var screen = canvas.AddPanel("Pause");
         screen.AddScrim();
         screen.AddStars();
-        AddSwitchStrip(screen);
+        AddSwitchStrip(screen.AddSafeArea());
         var title = screen.AddText("Paused", TextStyles.Headline).Top(700);
         var resume = screen.AddPrimaryButton("Resume").Top(960).OnTap(Resume);
         var restart = screen.AddSecondaryButton("Start again", 520).WithIcon(Icons.Retry).Top(1150);

@@ -25,6 +25,9 @@ public sealed class EndGate : ItemBase, ITriggerListener
     private bool isReached;
     private bool hasDecided;
 
+    /// <summary>Whether the gate has opened or stayed shut; an interstitial before it can keep the runner waiting.</summary>
+    public bool HasDecided => hasDecided;
+
     public override void Init() { }
 
     public override void SetZodiacAndItemType()

@@ -70,15 +70,17 @@ public sealed class Finale(Course course, SceneObject track, ItemContainer conta
     {
         var trigger = container.AddTrigger("End gate", spline, EndGateDistance);
         var gate = trigger.Add(new EndGate { rotateAmount = EndGateModel.OpenAngle, tamselContainer = gems });
-        trigger.Add(Verdict("Not your sign!", meter => !meter.IsInCorrectZodiac()));
-        trigger.Add(Verdict("Fill your bar first!", meter => meter.IsInCorrectZodiac() && !meter.CanOpenEndGate()));
+        // An interstitial may stand between the runner's arrival and the gate's decision, and would hide the words.
+        bool IsDecided() => gate.HasDecided;
+        trigger.Add(Verdict("Not your sign!", meter => !meter.IsInCorrectZodiac(), IsDecided));
+        trigger.Add(Verdict("Fill your meter first!", meter => meter.IsInCorrectZodiac() && !meter.CanOpenEndGate(), IsDecided));
         var doors = trigger.AddChild("Doors", new(0, 0, DoorsDistance - EndGateDistance));
         gate.gates = [.. EndGateModel.Create(doors, () => gate.ZodiacType).Doors];
     }
 
     /// <summary>Says, as it happens, why a run ends short of what the player hoped for.</summary>
-    private static Lesson Verdict(string words, Func<PlayerZodiacController, bool> when) =>
-        new() { Plan = new() { Distance = 0, Words = words, Show = LessonPlan.Pop }, When = when };
+    private static Lesson Verdict(string words, Func<PlayerZodiacController, bool> when, Func<bool>? until = null) =>
+        new() { Plan = new() { Distance = 0, Words = words, Show = LessonPlan.Pop }, When = when, Until = until };
 
     // One swing to each side. Which side comes first differs from level to level.
     private TamselContainer AddGems(SceneObject finale)
