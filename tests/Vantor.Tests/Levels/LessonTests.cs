@@ -13,11 +13,11 @@ public sealed class LessonTests
     [
         "Run through its gate",
         "Catch your sign’s tokens to fill your meter",
-        "Only your sign gets through the end gate",
+        "Only the Target sign opens the end gate",
         "Only Super signs fly at the end",
     ];
 
-    private static readonly string[] ShutGate = ["Not your sign!", "Fill your meter first!"];
+    private static readonly string[] ShutGate = ["Not the Target sign!", "Fill your meter first!"];
     private const string NoFlight = "Only Super signs fly!";
     private const string FailTitle = "Stars crossed!";
 
@@ -33,7 +33,7 @@ public sealed class LessonTests
 
         Assert.All(FirstLessons, lesson => Assert.Contains(lesson, seen));
         Assert.Equal(isShut, seen.Overlaps(ShutGate));
-        Assert.Equal(isShut, seen.Contains("The end gate opens only for your sign."));
+        Assert.Equal(isShut, seen.Contains("The end gate opens only for the Target sign."));
         Assert.DoesNotContain(NoFlight, seen);
     }
 

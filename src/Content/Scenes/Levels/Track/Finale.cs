@@ -72,7 +72,7 @@ public sealed class Finale(Course course, SceneObject track, ItemContainer conta
         var gate = trigger.Add(new EndGate { rotateAmount = EndGateModel.OpenAngle, tamselContainer = gems });
         // An interstitial may stand between the runner's arrival and the gate's decision, and would hide the words.
         bool IsDecided() => gate.HasDecided;
-        trigger.Add(Verdict("Not your sign!", meter => !meter.IsInCorrectZodiac(), IsDecided));
+        trigger.Add(Verdict("Not the Target sign!", meter => !meter.IsInCorrectZodiac(), IsDecided));
         trigger.Add(Verdict("Fill your meter first!", meter => meter.IsInCorrectZodiac() && !meter.CanOpenEndGate(), IsDecided));
         var doors = trigger.AddChild("Doors", new(0, 0, DoorsDistance - EndGateDistance));
         gate.gates = [.. EndGateModel.Create(doors, () => gate.ZodiacType).Doors];
