@@ -56,7 +56,7 @@ internal sealed class Lesson : RunnerTrigger
 
     private void ShowPop()
     {
-        if (Tamsel.Require<FeedbackService>().Create<TextFeedback>() is not { } words)
+        if (Tamsel.GetService<FeedbackService>()?.Create<TextFeedback>() is not { } words)
             return;
 
         words.Text = Plan.Words;
@@ -68,7 +68,7 @@ internal sealed class Lesson : RunnerTrigger
 
     private async Task ShowBubble()
     {
-        if (Tamsel.Require<TutorialService>().Create<TextTutorial>() is not { } bubble)
+        if (Tamsel.GetService<TutorialService>()?.Create<TextTutorial>() is not { } bubble)
             return;
 
         bubble.Text = Plan.Words;

@@ -26,7 +26,8 @@ public sealed class StoreButtonHandler : Component
 
     public void OnStoreButtonTap()
     {
-        if (Tamsel.GetService<DataService>() is { IsStoreButtonClicked: false } data)
+        var data = Tamsel.Require<DataService>();
+        if (!data.IsStoreButtonClicked)
         {
             data.IsStoreButtonClicked = true;
             TamselFramework.TrackEvent("storebuttonclicked");

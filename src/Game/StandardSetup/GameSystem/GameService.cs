@@ -49,14 +49,14 @@ public sealed class GameService : StandardService<GameService>
     {
         CurrentGameState = GameState.Ready;
         Tamsel.GetService<MenuService>()?.Show<HomeMenu>();
-        if (Tamsel.GetService<DataService>() is { IsZodiacSelected: false })
+        if (!Tamsel.Require<DataService>().IsZodiacSelected)
             Tamsel.GetService<PopupService>()?.Show<ChoicePopup>();
     }
 
     public void StartGame()
     {
         ReportStart();
-        Tamsel.GetService<DataService>()?.IsNewUser = false;
+        Tamsel.Require<DataService>().IsNewUser = false;
         CurrentGameState = GameState.Playing;
         Tamsel.GetService<MenuService>()?.Show<GamePlayMenu>();
     }
