@@ -71,7 +71,9 @@ public sealed class SaveFileReader
         if (scanner.TryTake(SaveFormat.BackReference))
         {
             var earlier = scanner.TakeBare<int>();
-            return damagedNodes.Contains(earlier) ? null : valuesByNode.GetValueOrDefault(earlier) ?? throw scanner.Expected("an earlier value");
+            return damagedNodes.Contains(earlier)
+                ? null
+                : valuesByNode.GetValueOrDefault(earlier) ?? throw scanner.Expected("an earlier value");
         }
 
         var (node, typeName) = OpenNode();
