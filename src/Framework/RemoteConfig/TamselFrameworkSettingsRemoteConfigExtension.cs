@@ -6,6 +6,7 @@ using TamselGames.Framework.Analytics.Settings.Keys;
 using TamselGames.Framework.Common;
 using TamselGames.Framework.Config;
 using TamselGames.Framework.Config.Attributes;
+using TamselGames.Framework.Settings.Attributes;
 
 namespace TamselGames.Framework.Settings.Extensions;
 
@@ -108,7 +109,10 @@ public static class TamselFrameworkSettingsRemoteConfigExtension
         }
         else if (GetSafeConfigValue(attribute.Id, text, out var converted, field.FieldType))
         {
-            field.SetValue(settings, converted);
+            if (TamselRangeAttribute.Admits(field, converted))
+                field.SetValue(settings, converted);
+            else
+                DebugLogW($"InApp default config value will be used for [{attribute.Id}] => {text} means nothing here");
         }
     }
 

@@ -78,7 +78,10 @@ public static class SettingsAsset
             {
                 var field = Array.Find(Fields, field => field.Name == name)
                     ?? throw new JsonException("There is no such setting.");
-                field.SetValue(settings, FromJson(value, field.FieldType));
+                var read = FromJson(value, field.FieldType);
+                if (!TamselRangeAttribute.Admits(field, read))
+                    throw new JsonException($"{read} is out of the range where it means anything.");
+                field.SetValue(settings, read);
             });
         }
     }

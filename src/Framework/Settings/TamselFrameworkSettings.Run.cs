@@ -1,5 +1,6 @@
 using TamselGames.Framework.Common;
 using TamselGames.Framework.Config.Attributes;
+using TamselGames.Framework.Settings.Attributes;
 
 namespace TamselGames.Framework.Settings;
 
@@ -10,10 +11,10 @@ public sealed partial class TamselFrameworkSettings
 
     static TamselFrameworkSettings() => HostState.OnReset(UnreadableColors.Clear);
 
-    // The runner.
-    [TamselConfig("PlayerHorizontalMoveSpeed")] public float playerHorizontalMoveSpeed = 42;
-    [TamselConfig("PlayerVerticalMoveSpeed")] public float playerVerticalMoveSpeed = 12;
-    [TamselConfig("PlayerVerticalFlySpeed")] public float playerVerticalFlySpeed = 12;
+    // The runner. A speed of nothing or less stops the run, and one beyond ten times the built-in one leaves the track behind.
+    [TamselConfig("PlayerHorizontalMoveSpeed"), TamselRange(1, 420)] public float playerHorizontalMoveSpeed = 42;
+    [TamselConfig("PlayerVerticalMoveSpeed"), TamselRange(1, 120)] public float playerVerticalMoveSpeed = 12;
+    [TamselConfig("PlayerVerticalFlySpeed"), TamselRange(1, 120)] public float playerVerticalFlySpeed = 12;
 
     public float PlayerHorizontalMoveSpeed => playerHorizontalMoveSpeed;
     public float PlayerVerticalMoveSpeed => playerVerticalMoveSpeed;

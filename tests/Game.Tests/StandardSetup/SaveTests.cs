@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using CsCheck;
 using TamselGames.ApplicationSystem;
 using TamselGames.SaveSystem;
@@ -97,6 +98,35 @@ public sealed class SaveTests
         });
 
         static Gen<object> Boxed<T>(Gen<T> values) => values.Select(one => (object)one!);
+    }
+
+    [Theory]
+    [InlineData("flag", "false", "null")]
+    [InlineData("flag", "false", "\"\"")]
+    [InlineData("flag", "false", "0")]
+    [InlineData("flag", "false", "\"NaN\"")]
+    [InlineData("flag", "false", "{ \"value\": { \"value\": 1 }, \"list\": [1, \"}\"] }")]
+    [InlineData("large", "1E\\+20", "\"Infinity\"")]
+    [InlineData("large", "1E\\+20", "true")]
+    [InlineData("list same", "\"\\$rlength\": 2,[^\\]]*]", "2147483648")]
+    public void An_entry_whose_value_is_not_of_its_type_costs_that_entry_alone_once_warned_and_the_file_is_kept(
+        string keys, string real, string hostile)
+    {
+        using var folder = new TemporaryFolder();
+        var bytes = Encoding.ASCII.GetBytes(Regex.Replace(Sample, real, hostile));
+        File.WriteAllBytes(Path.Combine(folder.Path, "Save.dat"), bytes);
+        string[] damaged = keys.Split(' ');
+
+        using (var host = Launch(folder))
+        {
+            Assert.Equal(damaged.Length, host.Complaints.Count(line => line.EndsWith("it reads as its default", StringComparison.Ordinal)));
+            Assert.Null(SaveService.Get<object?>(damaged[0], null));
+            host.SetPaused(true);
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder.Path, "Save.dat.damaged")));
+        string[] all = ["large", "odd", "list", "same", "flag"];
+        Assert.Equal(all.Except(damaged), SaveFileReader.Read(File.ReadAllBytes(Path.Combine(folder.Path, "Save.dat"))).Keys);
     }
 
     [Fact]

@@ -80,19 +80,5 @@ public sealed class VantorLevel : SceneLevel
         }
     }
 
-    private static VantorPointsData BuiltInPoints() => new()
-    {
-        positiveStarCollectablePoint = 5,
-        positiveBigStarCollectablePoint = 15,
-        positiveMinionPoint = 10,
-        negativeMinionPoint = -10,
-        positiveCollectablePoint = 2,
-        negativeCollectablePoint = -2,
-        positiveBigCollectablePoint = 25,
-        negativeBigCollectablePoint = -25,
-        positiveGatePoint = 20,
-        negativeGatePoint = -20,
-        positivePoolPoint = 5,
-        negativePoolPoint = -5,
-    };
+    private static VantorPointsData BuiltInPoints() => new();
 }

@@ -11,11 +11,26 @@ public sealed class SaveFileReader
     private readonly SaveFileScanner scanner;
     private readonly Dictionary<int, string> typeNames = [];
     private readonly Dictionary<int, object> valuesByNode = [];
+    private readonly List<string> damagedKeys = [];
+    private readonly HashSet<int> damagedNodes = [];
 
     private SaveFileReader(byte[] bytes) => scanner = new SaveFileScanner(bytes);
 
+    /// <inheritdoc cref="Read(byte[], out IReadOnlyList{string})" />
+    public static SaveService.SaveData Read(byte[] bytes) => Read(bytes, out _);
+
+    /// <summary>
+    /// Reads the table. An entry whose value is well formed but not of its own type is left out and named in
+    /// <paramref name="damagedKeys" />: it costs that entry alone.
+    /// </summary>
     /// <exception cref="FormatException">The bytes are not a whole save file.</exception>
-    public static SaveService.SaveData Read(byte[] bytes) => new SaveFileReader(bytes).ReadTable();
+    public static SaveService.SaveData Read(byte[] bytes, out IReadOnlyList<string> damagedKeys)
+    {
+        var reader = new SaveFileReader(bytes);
+        var table = reader.ReadTable();
+        damagedKeys = reader.damagedKeys;
+        return table;
+    }
 
     private SaveService.SaveData ReadTable()
     {
@@ -27,14 +42,19 @@ public sealed class SaveFileReader
 
         var table = new SaveService.SaveData();
         foreach (var (key, value) in ReadList(ReadPair))
-            table[key] = value;
+        {
+            if (value is null)
+                damagedKeys.Add(key);
+            else
+                table[key] = value;
+        }
 
         scanner.Take("}");
         scanner.TakeEnd();
         return table;
     }
 
-    private (string Key, object Value) ReadPair()
+    private (string Key, object? Value) ReadPair()
     {
         scanner.Take("{");
         scanner.TakeName(SaveFormat.Key);
@@ -45,27 +65,50 @@ public sealed class SaveFileReader
         return (key, value);
     }
 
-    private object ReadValue()
+    /// <summary>The value, or null when it is well formed but not of the type that its node names.</summary>
+    private object? ReadValue()
     {
         if (scanner.TryTake(SaveFormat.BackReference))
-            return valuesByNode.GetValueOrDefault(scanner.TakeBare<int>()) ?? throw scanner.Expected("an earlier value");
+        {
+            var earlier = scanner.TakeBare<int>();
+            return damagedNodes.Contains(earlier)
+                ? null
+                : valuesByNode.GetValueOrDefault(earlier) ?? throw scanner.Expected("an earlier value");
+        }
 
         var (node, typeName) = OpenNode();
+        if (!SaveFormat.IsValueType(typeName))
+            throw scanner.Expected("a known value type");
+
         scanner.Take(",");
-        object value = typeName switch
+        var start = scanner.Position;
+        object? value;
+        try
         {
-            SaveFormat.BooleanType => scanner.TakeBare<bool>(),
-            SaveFormat.Int32Type => scanner.TakeBare<int>(),
-            SaveFormat.Int64Type => scanner.TakeBare<long>(),
-            SaveFormat.SingleType => scanner.TakeBare<float>(),
-            SaveFormat.DoubleType => scanner.TakeBare<double>(),
-            SaveFormat.TextType => scanner.TakeQuoted(),
-            SaveFormat.TextListType => ReadList(scanner.TakeQuoted),
-            _ => throw scanner.Expected("a known value type"),
-        };
+            value = ReadValueOfType(typeName);
+        }
+        catch (FormatException)
+        {
+            scanner.Position = start;
+            scanner.SkipValue();
+            damagedNodes.Add(node);
+            value = null;
+        }
+
         scanner.Take("}");
-        return valuesByNode[node] = value;
+        return value is null ? null : valuesByNode[node] = value;
     }
+
+    private object ReadValueOfType(string typeName) => typeName switch
+    {
+        SaveFormat.BooleanType => scanner.TakeBare<bool>(),
+        SaveFormat.Int32Type => scanner.TakeBare<int>(),
+        SaveFormat.Int64Type => scanner.TakeBare<long>(),
+        SaveFormat.SingleType => scanner.TakeBare<float>(),
+        SaveFormat.DoubleType => scanner.TakeBare<double>(),
+        SaveFormat.TextType => scanner.TakeQuoted(),
+        _ => ReadList(scanner.TakeQuoted),
+    };
 
     private List<T> ReadList<T>(Func<T> readElement)
     {

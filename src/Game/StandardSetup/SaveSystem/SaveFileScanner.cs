@@ -14,6 +14,13 @@ internal sealed class SaveFileScanner(byte[] bytes)
 
     private int position;
 
+    /// <summary>Where the next token is read; set back to read a value again in another way.</summary>
+    public int Position
+    {
+        get => position;
+        set => position = value;
+    }
+
     /// <summary>Whether the next token starts with the symbol.</summary>
     public bool Sees(string symbol)
     {
@@ -51,11 +58,7 @@ internal sealed class SaveFileScanner(byte[] bytes)
     /// <summary>Reads a number or a boolean.</summary>
     public T TakeBare<T>() where T : IParsable<T>
     {
-        SkipWhiteSpace();
-        var start = position;
-        while (position < text.Length && (char.IsAsciiLetterOrDigit(text[position]) || text[position] is '+' or '-' or '.'))
-            position++;
-        return T.TryParse(text[start..position], CultureInfo.InvariantCulture, out var value)
+        return T.TryParse(TakeBareToken(), CultureInfo.InvariantCulture, out var value)
             ? value
             : throw Expected($"a value of type {typeof(T).Name}");
     }
@@ -67,6 +70,30 @@ internal sealed class SaveFileScanner(byte[] bytes)
         for (var character = Next(); character != '"'; character = Next())
             value.Append(character == '\\' ? TakeEscape() : character);
         return value.ToString();
+    }
+
+    /// <summary>Passes over one well-formed value of any kind: a bare token, a quoted text, or a whole object or list.</summary>
+    public void SkipValue()
+    {
+        if (Sees("\""))
+        {
+            TakeQuoted();
+        }
+        else if (TryTake("{") || TryTake("["))
+        {
+            for (var first = true; !TryTake("}") && !TryTake("]"); first = false)
+            {
+                if (!first)
+                    Take(",");
+                SkipValue();
+                if (TryTake(":"))
+                    SkipValue();
+            }
+        }
+        else if (TakeBareToken().Length == 0)
+        {
+            throw Expected("a value");
+        }
     }
 
     public FormatException Expected(string what) => new($"Expected {what} at byte {position} of the save file.");
@@ -83,6 +110,15 @@ internal sealed class SaveFileScanner(byte[] bytes)
             throw Expected("an escape sequence");
         position += CodeUnitDigits;
         return (char)codeUnit;
+    }
+
+    private string TakeBareToken()
+    {
+        SkipWhiteSpace();
+        var start = position;
+        while (position < text.Length && (char.IsAsciiLetterOrDigit(text[position]) || text[position] is '+' or '-' or '.'))
+            position++;
+        return text[start..position];
     }
 
     private char Next() => position < text.Length ? text[position++] : throw Expected("a closing quote");

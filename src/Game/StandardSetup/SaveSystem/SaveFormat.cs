@@ -26,6 +26,9 @@ internal static class SaveFormat
     public const string TextType = "String";
     public const string TextListType = "StringList";
 
+    public static bool IsValueType(string typeName) =>
+        typeName is BooleanType or Int32Type or Int64Type or SingleType or DoubleType or TextType or TextListType;
+
     /// <summary>The file's name for the type of a value, or null for a value that the file cannot hold.</summary>
     public static string? TypeNameOf(object value) => value switch
     {

@@ -68,8 +68,12 @@ public static class SaveService
 
         try
         {
-            saveData = SaveFileReader.Read(File.ReadAllBytes(SaveFullPath));
+            saveData = SaveFileReader.Read(File.ReadAllBytes(SaveFullPath), out var damagedKeys);
             Log.Info("Reading save data from disk...");
+            foreach (var key in damagedKeys)
+                Log.Warning($"Save: '{key}' holds a value that is not of its type; it reads as its default");
+            // The file holds more than the table does, so it is kept as it was before the next write replaces it.
+            isDamagedFileInTheWay = damagedKeys.Count > 0;
         }
         catch (Exception exception) when (exception is FormatException || exception.IsFileFailure())
         {

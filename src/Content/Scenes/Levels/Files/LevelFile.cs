@@ -28,8 +28,12 @@ public sealed record LevelFile
     /// <summary>The paths of the level files, in the order of play.</summary>
     public static List<string> List() => AssetFiles.List(Folder, "*.json");
 
-    /// <exception cref="InvalidDataException">The file is not a level.</exception>
-    public static LevelFile Read(string path) => AssetFiles.ReadJson<LevelFile>(path);
+    /// <exception cref="InvalidDataException">The file is not a level, or not one that can be played.</exception>
+    public static LevelFile Read(string path)
+    {
+        var file = AssetFiles.ReadJson<LevelFile>(path);
+        return PlayableLevel.ProblemOf(file) is { } problem ? throw new InvalidDataException($"{path}: {problem}") : file;
+    }
 }
 
 /// <summary>A stretch of track and what lies on it. It turns and rises gently at both ends, so any two sections fit.</summary>
