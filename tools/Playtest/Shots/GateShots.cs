@@ -1,5 +1,7 @@
 using Engine.Cameras;
 using Engine.Input;
+using Engine.Rendering;
+using Engine.Triggers;
 using Engine.UI;
 using Playtest.Driving;
 using TamselGames.Framework.Common;
@@ -8,8 +10,8 @@ using TamselGames.Vantor;
 namespace Playtest.Shots;
 
 /// <summary>
-/// The run up to each gate, while its words must be read: nothing drawn over the run may hide a word or a symbol from two
-/// seconds before a gate until the runner reaches it.
+/// The run up to each gate, while its words must be read: nothing drawn over the run may hide a word or a symbol, nor may the
+/// runner or a pickup in front of the gate hide its word, from two seconds before a gate until the runner reaches it.
 /// </summary>
 internal static class GateShots
 {
@@ -74,19 +76,21 @@ internal static class GateShots
 
             var (course, runner) = (level.mainPath, level.Player.Transform.Position);
             var here = course.Project(runner) * course.Length;
-            var covers = Covers();
+            var covers = Covers().Concat(Figures(level, camera)).ToList();
             foreach (var gate in Scenes.FindAll<GateHandler>().Where(gate => gate.IsActive()))
             {
                 var ahead = (course.Project(gate.Transform.Position) * course.Length) - here;
-                if (ahead is <= 0 or > WatchedSeconds * RunnerSpeed)
+                if (ahead <= Contact(gate, level.Player) || ahead > WatchedSeconds * RunnerSpeed)
                     continue;
 
-                foreach (var (part, size, name) in Parts(gate))
+                foreach (var (part, size, name, isWord) in Parts(gate))
                 {
                     if (!part.IsActiveInHierarchy || ScreenBox(camera, part.Transform, size) is not { } box)
                         continue;
 
-                    foreach (var (cover, what) in covers)
+                    // A figure's box is square, and so is the symbol's: their corners overlap where neither has a line.
+                    var depth = isWord ? camera.WorldToScreenPoint(part.Transform.Position).Z : 0;
+                    foreach (var (cover, what, _) in covers.Where(cover => cover.Depth <= depth))
                     {
                         var overlap = box.Intersect(cover);
                         if (overlap.Width > ToleratedPixels && overlap.Height > ToleratedPixels && noted.Add($"{name} {what}"))
@@ -96,25 +100,49 @@ internal static class GateShots
             }
         }
 
+        /// <summary>How far ahead the gate is when the runner reaches it, and goes through the doorway.</summary>
+        private static float Contact(GateHandler gate, Player runner) =>
+            (gate.GetComponentInParent<BoxCollider>()?.Size.Z / 2 ?? 0) + (runner.GetComponent<CapsuleCollider>()?.Radius ?? 0);
+
         /// <summary>The word's line, and the symbol without the margin of its picture.</summary>
-        private static IEnumerable<(SceneObject Part, Vector2 Size, string Name)> Parts(GateHandler gate)
+        private static IEnumerable<(SceneObject Part, Vector2 Size, string Name, bool IsWord)> Parts(GateHandler gate)
         {
-            yield return (gate.gateText.Owner, new(gate.gateText.Room.X, gate.gateText.Style.Size), $"\"{gate.gateText.Text}\"");
+            yield return (gate.gateText.Owner, new(gate.gateText.Room.X, gate.gateText.Style.Size), $"\"{gate.gateText.Text}\"", true);
             if (gate.icon is { } icon)
-                yield return (icon.Owner, icon.Size * SymbolShare, "symbol");
+                yield return (icon.Owner, icon.Size * SymbolShare, "symbol", false);
         }
 
-        /// <summary>The labels over the scene, and the run's bars.</summary>
-        private static List<(Rect Box, string What)> Covers()
+        /// <summary>The labels over the scene, and the run's bars, which stand in front of everything.</summary>
+        private static List<(Rect Box, string What, float Depth)> Covers()
         {
-            List<(Rect, string)> covers = [.. ScreenProbe.Labels().Select(label => (TextBox(label), $"\"{label.Text}\""))];
+            List<(Rect, string, float)> covers =
+                [.. ScreenProbe.Labels().Select(label => (TextBox(label), $"\"{label.Text}\"", 0f))];
             if (GameView.Level?.CanvasHandler is { } hud && hud.RequireComponent<Canvas>().Enabled)
             {
                 foreach (var image in hud.GetComponentsInChildren<Image>().Where(image => image.Owner.IsActiveInHierarchy))
-                    covers.Add((BoxOf(image.RectTransform, image.RectTransform.Rect), $"the {WidgetOf(image, hud).ToLowerInvariant()}"));
+                {
+                    var what = $"the {WidgetOf(image, hud).ToLowerInvariant()}";
+                    covers.Add((BoxOf(image.RectTransform, image.RectTransform.Rect), what, 0));
+                }
             }
 
             return covers;
+        }
+
+        /// <summary>
+        /// The runner and the pickups, mesh by mesh, at the depth of their nearest corner. A mesh's box on the screen is a
+        /// little larger than the mesh, so a near miss counts as a cover.
+        /// </summary>
+        private static IEnumerable<(Rect Box, string What, float Depth)> Figures(VantorLevelHandler level, Camera camera)
+        {
+            var runner = level.Player.playerVisualRoot.GetComponentsInChildren<MeshRenderer>().Select(mesh => (mesh, "the runner"));
+            var pickups = Scenes.FindAll<Pickup>().SelectMany(pickup =>
+                pickup.GetComponentsInChildren<MeshRenderer>().Select(mesh => (mesh, $"the {pickup.Owner.Name.ToLowerInvariant()}")));
+            foreach (var (mesh, what) in runner.Concat(pickups).Where(figure => figure.mesh.Enabled))
+            {
+                if (ScreenBox(camera, mesh.Bounds) is { } cover)
+                    yield return (cover.Box, what, cover.Depth);
+            }
         }
 
         /// <summary>The piece of the run's canvas that holds the image, inside the box that keeps clear of a notch.</summary>
@@ -142,6 +170,25 @@ internal static class GateShots
             return Rect.FromMinMax(
                 new(screen.Min(point => point.X), screen.Min(point => point.Y)),
                 new(screen.Max(point => point.X), screen.Max(point => point.Y)));
+        }
+
+        private static (Rect Box, float Depth)? ScreenBox(Camera camera, Bounds bounds)
+        {
+            var (min, max) = (bounds.Min, bounds.Max);
+            List<Vector3> points = [];
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var at = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+                var point = camera.WorldToScreenPoint(at);
+                if (point.Z <= 0)
+                    return null;
+                points.Add(point);
+            }
+
+            var box = Rect.FromMinMax(
+                new(points.Min(point => point.X), points.Min(point => point.Y)),
+                new(points.Max(point => point.X), points.Max(point => point.Y)));
+            return (box, points.Min(point => point.Z));
         }
 
         /// <summary>A flat part that stands upright, centred on its object.</summary>

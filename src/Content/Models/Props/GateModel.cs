@@ -35,7 +35,7 @@ public sealed record GateModel(
         Part("Trim", shapes.Trim.Renderer(Material.Toon, DrawDistance, FarDistance));
         var plate = Part("Plate", new MeshRenderer { Mesh = GateShapes.Plate }, shapes.Word, forward: -0.4f);
         var text = Part("Word", Word(), shapes.Word, forward: -0.62f, sortOffset: 2);
-        var icon = Part("Symbol", Symbol(), shapes.Symbol, forward: -0.1f, sortOffset: 2);
+        var icon = Part("Symbol", Symbol(shapes.SymbolSize), shapes.Symbol, forward: -0.1f, sortOffset: 2);
         var spill = Part("Light on the floor", Spill(), height: 0.06f, forward: -SpillLength / 2);
         var crest = Part("Crest", new MeshRenderer(), shapes.Crest);
         (crest.Transform.LocalScale, crest.Transform.LocalEulerAngles) = (new Vector3(CrestScale), new Vector3(0, 180, 0));
@@ -52,8 +52,8 @@ public sealed record GateModel(
 
     private static WorldLabel Word() => new() { Style = Lettering, Room = new Vector2(4.95f, 1.7f) };
 
-    private static SpriteRenderer Symbol() =>
-        new() { Sprite = GateArt.Icon(ZodiacType.Daily), Size = new Vector2(3.7f), Facing = SpriteFacing.Fixed };
+    private static SpriteRenderer Symbol(float size) =>
+        new() { Sprite = GateArt.Icon(ZodiacType.Daily), Size = new Vector2(size), Facing = SpriteFacing.Fixed };
 
     private static SpriteRenderer Spill() => new()
     {

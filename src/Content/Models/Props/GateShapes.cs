@@ -12,8 +12,11 @@ public enum GateVariant
 /// <summary>The meshes of a gate variant, and the heights of its parts.</summary>
 /// <param name="Frame">Pale, to be tinted.</param>
 /// <param name="Trim">Gold, and the dark edge that sets the gate off from a sky of its own colour.</param>
+/// <param name="Word">
+/// Above the symbol, and both above the head of the tallest runner as it comes up to the gate, so that neither is hidden.
+/// </param>
 internal sealed record GateShapes(
-    DetailLevels Frame, DetailLevels Trim, Mesh Pane, Material Glass, float Word, float Symbol, float Crest)
+    DetailLevels Frame, DetailLevels Trim, Mesh Pane, Material Glass, float Word, float Symbol, float SymbolSize, float Crest)
 {
     private const double Detail = 0.55;
     private const double HalfWidth = 2.6;
@@ -21,10 +24,10 @@ internal sealed record GateShapes(
     private static readonly Paint Frosting = new(0xE4DCF0, 0xFFFFFF);
 
     private static readonly GateShapes Arch =
-        Design(new(HalfWidth, 5.3), ArchFrame, ArchTrim, word: 2.05f, symbol: 5.15f, crest: 8.9f);
+        Design(new(HalfWidth, 5.3), ArchFrame, ArchTrim, word: 7.95f, symbol: 5.6f, symbolSize: 3.2f, crest: 9.4f);
 
     private static readonly GateShapes Banner =
-        Design(new(HalfWidth, 6.4, IsRound: false), BannerFrame, BannerTrim, word: 6.9f, symbol: 3.3f, crest: 9);
+        Design(new(HalfWidth, 6.4, IsRound: false), BannerFrame, BannerTrim, word: 6.9f, symbol: 3.3f, symbolSize: 3.7f, crest: 9);
 
     /// <summary>The dark board behind the word.</summary>
     public static Mesh Plate { get; } = Sculpture.Mesh("Gate plate", 0.85, s =>
@@ -36,14 +39,20 @@ internal sealed record GateShapes(
     public static GateShapes Of(GateVariant variant) => variant == GateVariant.Banner ? Banner : Arch;
 
     private static GateShapes Design(
-        Doorway opening, Action<Sculptor, Doorway> frame, Action<Sculptor, Doorway> trim, float word, float symbol, float crest)
+        Doorway opening,
+        Action<Sculptor, Doorway> frame,
+        Action<Sculptor, Doorway> trim,
+        float word,
+        float symbol,
+        float symbolSize,
+        float crest)
     {
         var glass = PropMaterials.GateGlass.Copy();
         glass.SetVector(PropMaterials.GlassLayout, new Vector4((float)HalfWidth * 2, (float)opening.Height, symbol, 0));
         return new GateShapes(
             DetailLevels.Of("Gate frame", Detail, s => frame(s.Glossy().Glowing(0.6), opening)),
             DetailLevels.Of("Gate trim", Detail, s => trim(s.Glossy().Glowing(0.3), opening)),
-            opening.Pane(), glass, word, symbol, crest);
+            opening.Pane(), glass, word, symbol, symbolSize, crest);
     }
 
     private static void ArchFrame(Sculptor s, Doorway opening) => opening.Mould(s, 0.25, Frosting);
