@@ -70,7 +70,7 @@ public static class LevelCatalogue
         {
             try
             {
-                read.Files.Add((path, LevelFile.Read(path)));
+                read.Files.Add((path, LevelFile.ReadPlayable(path)));
             }
             catch (InvalidDataException exception)
             {

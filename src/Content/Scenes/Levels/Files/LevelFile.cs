@@ -28,10 +28,14 @@ public sealed record LevelFile
     /// <summary>The paths of the level files, in the order of play.</summary>
     public static List<string> List() => AssetFiles.List(Folder, "*.json");
 
-    /// <exception cref="InvalidDataException">The file is not a level, or not one that can be played.</exception>
-    public static LevelFile Read(string path)
+    /// <exception cref="InvalidDataException">The file is not a level.</exception>
+    public static LevelFile Read(string path) => AssetFiles.ReadJson<LevelFile>(path);
+
+    /// <summary>The level, for the game to play.</summary>
+    /// <exception cref="InvalidDataException">The file is not a level, or not one that can be built and played.</exception>
+    public static LevelFile ReadPlayable(string path)
     {
-        var file = AssetFiles.ReadJson<LevelFile>(path);
+        var file = Read(path);
         return PlayableLevel.ProblemOf(file) is { } problem ? throw new InvalidDataException($"{path}: {problem}") : file;
     }
 }
