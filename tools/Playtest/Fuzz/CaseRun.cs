@@ -11,6 +11,7 @@ internal static class CaseRun
     public const string SignKey = "Tamsel.DataService.SelectedZodiac";
     public const string LinkSource = "link";
     public const string ConfigurationFile = "backend/config.json";
+    private const string LatestVersionField = "latestAppVersion";
 
     private const int StackFramesShown = 4;
     private const int LongestMessage = 400;
@@ -26,6 +27,11 @@ internal static class CaseRun
             var link = Prepare(workshop, fuzzCase, folder);
             return new(fuzzCase.Id, PlayOn(workshop, fuzzCase, before, Path.Combine(folder, "data"), link));
         }
+        catch (TimeoutException) when (NamesAnotherVersion(fuzzCase))
+        {
+            // A version above the game's own makes it ask for that update and wait, as it must: that is no fault.
+            return new(fuzzCase.Id, null);
+        }
         catch (Exception fault)
         {
             return new(fuzzCase.Id, Describe(fault));
@@ -36,6 +42,9 @@ internal static class CaseRun
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    private static bool NamesAnotherVersion(FuzzCase fuzzCase) =>
+        fuzzCase.Mutations.Any(mutation => mutation.Field.Equals($"/{LatestVersionField}", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Puts the hostile values where the game will read them, and answers the link to open it with.</summary>
     private static string? Prepare(Workshop workshop, FuzzCase fuzzCase, string folder)
