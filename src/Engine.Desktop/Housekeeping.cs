@@ -8,9 +8,23 @@ namespace Engine.Desktop;
 /// </summary>
 internal sealed unsafe class Housekeeping : IDisposable
 {
+    /// <summary>The GNU C library's setting for the size from which a block is mapped on its own.</summary>
+    private const int MapThresholdSetting = -3;
+
+    /// <summary>The library's own starting value, which it would otherwise raise to the largest block ever freed.</summary>
+    private const int MapThreshold = 128 * 1024;
+
     private int? dueFrame;
 
-    public Housekeeping() => Scenes.Unloaded += NoteGarbage;
+    public Housekeeping()
+    {
+        Scenes.Unloaded += NoteGarbage;
+
+        // A software driver keeps textures in main memory. Left to itself, the library raises its threshold past them after
+        // the first is freed, and then packs them among small blocks, where a freed picture leaves a hole that no trim closes.
+        if (TryFindLibraryFunction("mallopt", out var setOption))
+            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdSetting, MapThreshold);
+    }
 
     public void RunIfDue()
     {
@@ -21,11 +35,14 @@ internal sealed unsafe class Housekeeping : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // The GNU C library keeps what the graphics driver has freed until it is asked.
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+        if (TryFindLibraryFunction("malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
     public void Dispose() => Scenes.Unloaded -= NoteGarbage;
+
+    private static bool TryFindLibraryFunction(string name, out nint address) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out address);
 
     private void NoteGarbage(Scene unloaded) => dueFrame = Time.FrameCount + 1;
 }

@@ -3,33 +3,43 @@ using Engine.Rendering;
 
 namespace Engine.Desktop;
 
-/// <summary>A mesh on the graphics card, which follows changes of its colours and blend shapes.</summary>
+/// <summary>
+/// A mesh on the graphics card, which follows changes of its colours and blend shapes. A mesh that keeps its shape is let go
+/// of in main memory once it is here: the driver holds its own copy.
+/// </summary>
 internal sealed class GpuMesh : IDisposable
 {
     private readonly Mesh mesh;
     private readonly VertexArray vertices;
-    private MeshData uploaded;
+    private readonly int indexCount;
+    private readonly bool hasBlendShapes;
+    private int uploadedVersion;
 
     public GpuMesh(Mesh mesh)
     {
-        (this.mesh, uploaded) = (mesh, mesh.Data);
-        vertices = new VertexArray([], uploaded.Indices);
+        this.mesh = mesh;
+        var data = mesh.Data;
+        (indexCount, hasBlendShapes) = (data.Indices.Length, data.BlendShapes.Count > 0);
+        vertices = new VertexArray([], data.Indices);
         Upload([]);
+        if (!hasBlendShapes)
+            mesh.LetGo();
     }
 
     public void Draw(ReadOnlySpan<float> blendShapeWeights)
     {
-        if (!ReferenceEquals(uploaded, mesh.Data) || uploaded.BlendShapes.Count > 0)
+        if (uploadedVersion != mesh.Version || hasBlendShapes)
             Upload(blendShapeWeights);
 
-        vertices.Draw(0, uploaded.Indices.Length);
+        vertices.Draw(0, indexCount);
     }
 
     public void Dispose() => vertices.Dispose();
 
     private void Upload(ReadOnlySpan<float> weights)
     {
-        var data = uploaded = mesh.Data;
+        var data = mesh.Data;
+        uploadedVersion = mesh.Version;
         var buffer = ArrayPool<Vertex>.Shared.Rent(data.Positions.Length);
         for (var i = 0; i < data.Positions.Length; i++)
         {

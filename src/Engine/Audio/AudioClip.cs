@@ -1,20 +1,23 @@
 namespace Engine.Audio;
 
+/// <summary>Writes a sound into silent frames (x left, y right, -1 to 1), as many as the sound is long.</summary>
+public delegate void FrameWriter(Span<Vector2> frames);
+
 /// <summary>A stereo sound whose length is known at once and whose samples are made only when they can be heard.</summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<short[]> samples;
+    private readonly FrameWriter render;
+    private readonly Lock making = new();
+    private volatile short[]? samples;
 
-    /// <param name="render">
-    /// Writes the sound into silent frames (x left, y right, -1 to 1). It runs off the main thread and must not touch the engine.
-    /// </param>
-    public AudioClip(string name, float seconds, Action<Vector2[]> render)
+    /// <param name="render">It runs off the main thread and must not touch the engine.</param>
+    public AudioClip(string name, float seconds, FrameWriter render)
     {
         Name = name;
         FrameCount = Math.Max(1, FramesIn(seconds));
-        samples = new Lazy<short[]>(() => Pack(render));
+        this.render = render;
     }
 
     public string Name { get; }
@@ -25,10 +28,17 @@ public sealed class AudioClip
     public float Seconds => (float)FrameCount / SampleRate;
 
     /// <summary>Whether the samples have been made.</summary>
-    public bool IsReady => samples.IsValueCreated;
+    public bool IsReady => samples is not null;
 
     /// <summary>Left and right in turn. Reading them makes them, on the calling thread, when they are not ready.</summary>
-    public ReadOnlySpan<short> Samples => samples.Value;
+    public ReadOnlySpan<short> Samples
+    {
+        get
+        {
+            Vector2[]? workspace = null;
+            return samples ?? Make(ref workspace);
+        }
+    }
 
     /// <summary>A clip that only takes time.</summary>
     public static AudioClip Silence(float seconds) => new(nameof(Silence), seconds, static _ => { });
@@ -36,14 +46,32 @@ public sealed class AudioClip
     /// <summary>The nearest whole number of frames.</summary>
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
+    /// <summary>
+    /// Makes the samples unless they are ready. The sound is mixed in <paramref name="workspace" />, which is made larger
+    /// when it is too small, so that clips made one after another share one instead of each leaving its own behind.
+    /// </summary>
+    public short[] Make(ref Vector2[]? workspace)
+    {
+        lock (making)
+        {
+            if (samples is { } made)
+                return made;
+
+            if (workspace is null || workspace.Length < FrameCount)
+                workspace = GC.AllocateUninitializedArray<Vector2>(FrameCount);
+
+            var frames = workspace.AsSpan(0, FrameCount);
+            frames.Clear();
+            render(frames);
+            return samples = Pack(frames);
+        }
+    }
+
     /// <inheritdoc />
     public override string ToString() => Name;
 
-    private short[] Pack(Action<Vector2[]> render)
+    private static short[] Pack(ReadOnlySpan<Vector2> frames)
     {
-        var frames = new Vector2[FrameCount];
-        render(frames);
-
         var packed = new short[frames.Length * 2];
         for (var i = 0; i < frames.Length; i++)
         {

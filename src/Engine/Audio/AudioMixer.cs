@@ -49,8 +49,9 @@ public static class AudioMixer
         {
             Background.Run(() =>
             {
+                Vector2[]? workspace = null;
                 foreach (var clip in clips)
-                    _ = clip.Samples;
+                    clip.Make(ref workspace);
             }).Forget();
         }
     }

@@ -85,7 +85,7 @@ public sealed class SoundTests
         using var host = new TestHost();
         AudioMixer.Output = new TestOutput();
         var cue = new Cue([.. Enumerable.Range(1, 5).Select(
-            step => new AudioClip("Step", 0.01f, frames => Array.Fill(frames, new Vector2(step / 10f))))]);
+            step => new AudioClip("Step", 0.01f, frames => frames.Fill(new Vector2(step / 10f))))]);
 
         int PlayTwiceAfter(float seconds)
         {

@@ -143,7 +143,26 @@ public sealed class AudioTests
         Assert.Equal((true, false), (music.IsPlaying, oldest.IsPlaying));
     }
 
-    private static AudioClip Steady(float level) => new("Steady", 1, frames => Array.Fill(frames, new Vector2(level)));
+    [Fact]
+    public void Clips_made_one_after_another_in_one_workspace_sound_as_if_each_were_made_alone()
+    {
+        AudioClip Ramp(float seconds) => new("Ramp", seconds, frames =>
+        {
+            for (var i = 0; i < frames.Length; i++)
+                frames[i] += new Vector2(i / (float)frames.Length, -0.5f);
+        });
+
+        Vector2[]? workspace = null;
+        var (longer, shorter) = (Ramp(0.02f), Ramp(0.01f));
+        longer.Make(ref workspace);
+        var shared = shorter.Make(ref workspace);
+
+        Assert.Equal(Ramp(0.01f).Samples.ToArray(), shared);
+        Assert.Equal(Ramp(0.02f).Samples.ToArray(), longer.Samples.ToArray());
+        Assert.Equal(longer.FrameCount, workspace!.Length);
+    }
+
+    private static AudioClip Steady(float level) => new("Steady", 1, frames => frames.Fill(new Vector2(level)));
 
     private static AudioSource Playing(TestHost host, AudioClip clip)
     {

@@ -24,7 +24,7 @@ public sealed record Line(Instrument Instrument, float Level, string Text)
     public float Echo { get; init; }
 
     /// <summary>Adds the line to the frames. In a loop, what rings past the end is heard at the start.</summary>
-    internal void MixInto(Vector2[] frames, double beatSeconds, bool loops)
+    internal void MixInto(Span<Vector2> frames, double beatSeconds, bool loops)
     {
         var stepSeconds = beatSeconds / StepsPerBeat;
         var side = 1;
@@ -50,7 +50,7 @@ public sealed record Line(Instrument Instrument, float Level, string Text)
     /// <summary>Left and right gains that are equally loud wherever they point.</summary>
     private static Vector2 Stereo(float pan) => Vector2.SquareRoot(new Vector2(1 - pan, 1 + pan) / 2);
 
-    private static void Lay(float[] samples, Vector2[] frames, double seconds, Vector2 gain, bool loops)
+    private static void Lay(float[] samples, Span<Vector2> frames, double seconds, Vector2 gain, bool loops)
     {
         var at = AudioClip.FramesIn(seconds);
         foreach (var sample in samples)

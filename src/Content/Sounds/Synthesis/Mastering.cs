@@ -11,7 +11,7 @@ internal static class Mastering
     private static readonly int Window = AudioClip.FramesIn(0.15);
 
     /// <summary>Brings the loudest stretch to that many decibels below full scale, or as near as the peaks allow.</summary>
-    public static void Level(Vector2[] frames, float decibels)
+    public static void Level(Span<Vector2> frames, float decibels)
     {
         var (energy, loudest, peak) = (0d, 0d, 0f);
         for (var i = 0; i < frames.Length; i++)
@@ -23,12 +23,12 @@ internal static class Mastering
 
         var loudness = (float)Math.Sqrt(loudest / (2 * Window));
         var gain = Math.Min(MathF.Pow(10, decibels / 20) / loudness, HighestPeak / peak);
-        foreach (ref var frame in frames.AsSpan())
+        foreach (ref var frame in frames)
             frame *= gain;
     }
 
     /// <summary>Takes the last quarter down to silence.</summary>
-    public static void FadeOut(Vector2[] frames)
+    public static void FadeOut(Span<Vector2> frames)
     {
         var length = frames.Length / 4;
         for (var i = 0; i < length; i++)

@@ -12,16 +12,16 @@ public sealed record Reverb(float Seconds, float Level)
     public static Reverb Hall { get; } = new(1.3f, 0.35f);
 
     /// <summary>Adds the reverberation. A loop's hall first hears the end, so that it is already ringing at the start.</summary>
-    internal void Apply(Vector2[] frames, bool loops)
+    internal void Apply(Span<Vector2> frames, bool loops)
     {
         var network = new Network(Seconds);
         if (loops)
         {
-            foreach (var frame in frames.AsSpan(Math.Max(0, frames.Length - AudioClip.FramesIn(2 * Seconds))))
+            foreach (var frame in frames[Math.Max(0, frames.Length - AudioClip.FramesIn(2 * Seconds))..])
                 network.Next(frame);
         }
 
-        foreach (ref var frame in frames.AsSpan())
+        foreach (ref var frame in frames)
             frame += network.Next(frame) * Level;
     }
 

@@ -27,7 +27,7 @@ public sealed record Score(double BeatSeconds, float Decibels, Reverb Reverb, pa
 
     private static double EndOf(Line line) => line.Entry + (double)Notation.Read(line.Text).Steps / line.StepsPerBeat;
 
-    private void Perform(Vector2[] frames, bool loops)
+    private void Perform(Span<Vector2> frames, bool loops)
     {
         foreach (var line in Lines)
             line.MixInto(frames, BeatSeconds, loops);
