@@ -4,6 +4,7 @@ using Content.Levels;
 using Engine.Audio;
 using Engine.Desktop;
 using Engine.Rendering;
+using Playtest.Commands;
 using Playtest.Driving;
 using TamselGames.GameSystem;
 
@@ -53,10 +54,9 @@ internal sealed class WindowBench : IAudioOutput, IDisposable
     /// </summary>
     public static double BareWindowPeakMegabytes()
     {
-        using var probe = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, LaunchProbe.BareWindow)
-        {
-            RedirectStandardOutput = true,
-        })!;
+        var start = ThisProgram.StartInfo(LaunchProbe.BareWindow);
+        start.RedirectStandardOutput = true;
+        using var probe = Process.Start(start)!;
         var lines = probe.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
         probe.WaitForExit();
         var peak = lines.LastOrDefault(line => line.StartsWith(LaunchProbe.PeakPrefix, StringComparison.Ordinal));

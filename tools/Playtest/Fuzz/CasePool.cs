@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json;
+using Playtest.Commands;
 
 namespace Playtest.Fuzz;
 
@@ -72,14 +73,8 @@ internal sealed class CasePool(Workshop workshop, int workers)
 
         public Worker(string folder)
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath!)
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            foreach (var argument in (string[])["fuzz", WorkerOption, folder])
-                start.ArgumentList.Add(argument);
+            var start = ThisProgram.StartInfo("fuzz", WorkerOption, folder);
+            start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
 
             process = Process.Start(start)!;
             process.ErrorDataReceived += (_, line) =>
