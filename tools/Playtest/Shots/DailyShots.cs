@@ -24,7 +24,8 @@ internal static class DailyShots
             new Landmark($"lesson {index + 1}", lesson.Distance + TrackShots.ViewingDistance + LessonReadingDistance));
         using (new GateShots.Watch(shots))
         {
-            TrackShots.TakeLandmarks(shots, map.Landmarks.DistinctBy(mark => mark.Name).Concat(lessons).OrderBy(mark => mark.Distance));
+            var landmarks = map.Landmarks.DistinctBy(mark => mark.Name).Concat(lessons);
+            TrackShots.TakeLandmarks(shots, landmarks.OrderBy(mark => mark.Distance));
             game.PlayUntil(() => GameView.State == GameState.Won);
         }
 
