@@ -58,6 +58,7 @@ public static class RunHud
         var (dailyTrack, dailyFill, dailyText) = AddBar(daily, "Collect the stars", Daily);
         dailyTrack.AddIcon(Trinkets.Star, 60).Right(0, 2).Turned(-12);
         daily.Owner.Add(new PlayerDailyHoroscopeProgressHandlerUI { stageText = dailyText, progressBarFill = dailyFill });
+        daily.Owner.Add(new DailyGoalCaption { caption = dailyText });
 
         var points = hud.AddBox("Points");
         var number = points.AddText("", PointsStyle).At(PointsPlace.X, PointsPlace.Y).Turned(-8).Scaled(0);

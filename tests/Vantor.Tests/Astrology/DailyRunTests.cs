@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Content.Texts;
 using Engine.Input;
 using Engine.UI;
 using Playtest.Driving;
@@ -84,6 +86,22 @@ public sealed class DailyRunTests
         var card = GameView.Panel<DailyHoroscopeReportPopup>()!;
         Assert.Equal(
             (" F  B A E", stars, opens ? 1 : 0), (card.contentText.Text, card.collectedStarText.Text, card.contentText.Alpha));
+    }
+
+    [Fact]
+    public void The_bar_asks_for_the_stars_of_the_layout_that_the_card_counts_against()
+    {
+        using var assets = new EditedAssets();
+        var target = 6;
+        assets.Write(DailyHoroscopeFile.Path, Regex.Replace(
+            AssetFiles.ReadText(DailyHoroscopeFile.Path), "\"targetNumberOfStars\": \\d+", _ => $"\"targetNumberOfStars\": {target++}"));
+        using var game = AtHome();
+        game.TakeDailyOffer();
+        game.Host.Run(1);
+
+        var chosen = GameView.Level!.DailyHoroscopeDataManager!.CurrentDailyHoroscopeGateInfo!.targetNumberOfStars;
+        Assert.Equal($"Collect {chosen} stars", GameView.Level.CanvasHandler.PlayerDailyHoroscopeProgressHandlerUI.stageText.Text);
+        Assert.EndsWith($"/{chosen}", game.Reach<DailyHoroscopeReportPopup>().collectedStarText.Text);
     }
 
     [Fact]

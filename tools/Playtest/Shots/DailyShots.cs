@@ -7,6 +7,9 @@ namespace Playtest.Shots;
 /// <summary>The daily run, from its offer to the note that it has been used.</summary>
 internal static class DailyShots
 {
+    /// <summary>A second's run past a lesson, when its words have come in whole.</summary>
+    private const float LessonReadingDistance = 12;
+
     public static void Take(Photographer shots)
     {
         var game = shots.Game;
@@ -17,9 +20,12 @@ internal static class DailyShots
         shots.Take("home");
 
         var map = TrackMap.Daily().First(map => map.Id == GameView.Level!.VantorLevel.ID);
+        var lessons = map.File.Lessons.Select((lesson, index) =>
+            new Landmark($"lesson {index + 1}", lesson.Distance + TrackShots.ViewingDistance + LessonReadingDistance));
         using (new GateShots.Watch(shots))
         {
-            TrackShots.TakeLandmarks(shots, map.Landmarks.DistinctBy(mark => mark.Name));
+            var landmarks = map.Landmarks.DistinctBy(mark => mark.Name).Concat(lessons);
+            TrackShots.TakeLandmarks(shots, landmarks.OrderBy(mark => mark.Distance));
             game.PlayUntil(() => GameView.State == GameState.Won);
         }
 

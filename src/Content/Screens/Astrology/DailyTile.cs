@@ -5,7 +5,7 @@ using TamselGames.Vantor;
 
 namespace Content.Screens;
 
-/// <summary>The home menu's daily tile in its two looks, with the countdown to midnight below it.</summary>
+/// <summary>The home menu's daily tile in its two looks, with the countdown to the next horoscope below it.</summary>
 internal static class DailyTile
 {
     public static RectTransform AddDailyTile(this SceneElement parent)
@@ -16,10 +16,12 @@ internal static class DailyTile
         var used = place.AddTileButton("Daily", Trinkets.Gift, ButtonColors.Disabled).Named("Daily done").Inactive();
         used.Icon!.Alpha = 0.5f;
 
-        var countdown = place.AddImage(Surfaces.Pill, Palette.Night.WithAlpha(0.86f)).Sized(196, 58).At(0, -174);
+        // A bare time would not say what it counts down to.
+        var countdown = place.AddImage(Surfaces.Pill, Palette.Night.WithAlpha(0.86f)).Sized(216, 100).At(0, -195);
+        countdown.AddText("New horoscope", TextStyles.Label.Sized(28), Palette.Lilac, maxWidth: 200).At(0, 21);
         var handler = place.Owner.Add(new DailyHoroscopeHandler
         {
-            countdownText = countdown.AddText("", TextStyles.Label.Sized(38), maxWidth: 176),
+            countdownText = countdown.AddText("", TextStyles.Label.Sized(38), maxWidth: 196).At(0, -18),
             activatedButton = open.Owner,
             disactivatedButton = used.Owner,
             giftTrans = open.Icon!.Transform,
