@@ -22,15 +22,12 @@ internal static class PopupShots
         shots.TakePopup<NoInternetPopup>("no internet", after: 0.45f);
         TakeReport(shots, "report half hidden", variant: 1);
         TakeReport(shots, "report hidden", variant: CompatibilityReportBlurArea.FullBlur);
-
-        // Up to half, the percentage stands on the pale track beside the filling.
-        TakeReport(shots, "report low match", variant: 0, ZodiacType.Virgo);
     }
 
-    private static void TakeReport(Photographer shots, string name, int variant, ZodiacType versus = ZodiacType.Leo)
+    private static void TakeReport(Photographer shots, string name, int variant)
     {
         TamselFramework.Settings.reportBehaviourTypeIndex = variant;
-        CompatibilityReportPopup.Open(versus);
+        CompatibilityReportPopup.Open(ZodiacType.Leo);
         shots.Take(name, after: 2);
         shots.ClosePopups();
     }
