@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine.Input;
 
 /// <summary>Turns the mouse, or else the steering keys, into the one finger that the game knows.</summary>
@@ -8,14 +10,20 @@ internal static class TouchRouter
     private const float TopKeySpeed = 1.05f;
     private const float KeyRampSeconds = 0.15f;
 
+    // A held arrow turns a carousel on by a card at this pace, once the first card has had time to settle.
+    private const float FirstTurnSeconds = 0.45f;
+    private const float TurnSeconds = 0.3f;
+
     private static Touch mouse = new();
     private static Touch keys = new();
     private static Touch system = new();
     private static float arrowSeconds;
     private static Vector2 keysAt;
+    private static Carousel? turned;
+    private static float nextTurnAt;
 
     static TouchRouter() =>
-        HostState.OnReset(() => (mouse, keys, system, arrowSeconds, keysAt) = (new(), new(), new(), 0, Vector2.Zero));
+        HostState.OnReset(() => (mouse, keys, system, arrowSeconds, keysAt, turned) = (new(), new(), new(), 0, Vector2.Zero, null));
 
     /// <summary>
     /// The keys touch the middle of the screen, where the home screen has its play surface and a popup its body.
@@ -85,6 +93,9 @@ internal static class TouchRouter
         // A stall counts for as little here as it does in the run, or it would throw the runner across the track.
         var seconds = Math.Min(Time.UnscaledDelta, Time.LongestFrame);
         arrowSeconds = direction == 0 ? 0 : arrowSeconds + seconds;
+        if (TurnsCarousel(direction))
+            return;
+
         if (isHeld && !keys.IsDown && !mouse.IsDown)
             PressKeys();
 
@@ -100,6 +111,31 @@ internal static class TouchRouter
         {
             keys.End(keysAt, Vector2.Zero);
         }
+    }
+
+    /// <summary>
+    /// An arrow turns the carousel under the keys' finger by one card its way, and on card by card while it is held: a short
+    /// drag would only spring back, and a drag to the left brings the card on the right.
+    /// </summary>
+    private static bool TurnsCarousel(int direction)
+    {
+        var isFresh = Keyboard.WentDown(Key.Left) || Keyboard.WentDown(Key.Right);
+        if (direction == 0 || mouse.IsDown || (isFresh && !keys.IsDown))
+            turned = null;
+
+        if (direction != 0 && isFresh && !keys.IsDown && !mouse.IsDown)
+            (turned, nextTurnAt) = (Listeners.Nearest<IDragListener>(HitTest.At(KeyPosition))?.GetComponent<Carousel>(), 0);
+
+        if (!turned.IsAlive() || !turned.Enabled || !turned.Owner.IsActiveInHierarchy)
+            return false;
+
+        if (arrowSeconds >= nextTurnAt)
+        {
+            turned.Browse(direction);
+            nextTurnAt = arrowSeconds + (nextTurnAt == 0 ? FirstTurnSeconds : TurnSeconds);
+        }
+
+        return true;
     }
 
     /// <summary>

@@ -69,7 +69,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void The_arrow_keys_drag_the_carousel_as_a_finger_would_and_press_nothing_on_it()
+    public void An_arrow_tap_turns_the_carousel_one_card_its_way_and_a_held_arrow_turns_on_card_by_card()
     {
         using var host = new TestHost();
         var box = NewCanvas().Box(1080, 400);
@@ -80,18 +80,18 @@ public sealed class ControlTests
         carousel.SelectionEnded += () => heard.Add($"end at {carousel.CurrentPage}");
         host.Step();
 
-        // A short press is a short drag, which springs back; a held one carries the cards along.
-        host.Touch.PressKey(Key.Left, frames: 2);
+        // Left on the first card has nowhere to go; Right brings the card on the right; a held Right turns on to the last.
+        host.Touch.PressKey(Key.Left);
         host.Run(1);
-        host.Touch.PressKey(Key.Left, frames: 12);
+        host.Touch.PressKey(Key.Right);
         host.Run(1);
-        var page = carousel.CurrentPage;
-        host.Touch.PressKey(Key.Right, frames: 12);
+        host.Touch.PressKey(Key.Right, frames: 90);
+        host.Run(1);
+        host.Touch.PressKey(Key.Left);
         host.Run(1);
 
-        Assert.InRange(page, 1, 3);
-        Assert.Equal(["end at 0", $"end at {page}", "end at 0"], heard);
-        Assert.Equal(0, carousel.Content.OffsetMin.X);
+        Assert.Equal(["end at 1", "end at 3", "end at 2"], heard);
+        Assert.Equal(-250 * 2, carousel.Content.OffsetMin.X);
     }
 
     [Fact]

@@ -1,17 +1,20 @@
+using Content.Models;
 using Engine.Cameras;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Triggers;
 using Engine.UI;
 using Playtest.Driving;
+using TamselGames.Framework;
 using TamselGames.Framework.Common;
 using TamselGames.Vantor;
 
 namespace Playtest.Shots;
 
 /// <summary>
-/// The run up to each gate, while its words must be read: nothing drawn over the run may hide a word or a symbol, nor may the
-/// runner or a pickup in front of the gate hide its word, from two seconds before a gate until the runner reaches it.
+/// The run up to each gate, in each of the gate's looks, while its words must be read: nothing drawn over the run, and neither
+/// the runner nor a pickup in front of the gate, may hide a word or a symbol, from two seconds before a gate until the runner
+/// reaches it.
 /// </summary>
 internal static class GateShots
 {
@@ -24,7 +27,7 @@ internal static class GateShots
     /// <summary>Of its picture, the share that the symbol's outline fills.</summary>
     private const float SymbolShare = 0.85f;
 
-    private static readonly float[] PictureSeconds = [2, 1, 0.4f];
+    private static readonly float[] PictureSeconds = [2, 1, 0.4f, 0.15f];
 
     /// <summary>The first level, two signs with long Super names, a fork, and a row of gates one after another.</summary>
     private static readonly int[] Levels = [0, 2, 4, 5, 12];
@@ -32,11 +35,17 @@ internal static class GateShots
     public static void Take(Photographer shots)
     {
         using var watch = new Watch(shots);
-        foreach (var number in Levels)
+        shots.Game.ReachHome();
+        foreach (var look in Enum.GetValues<GateVariant>())
         {
-            shots.GoToLevel(number);
-            var map = TrackMap.Regular()[number];
-            TakeApproaches(shots, map.Landmarks.Where(mark => mark.Name.StartsWith("gates", StringComparison.Ordinal)), $"{number + 1}");
+            // A gate takes its look as the level is set up.
+            TamselFramework.Settings.gateTypeIndex = (int)look;
+            foreach (var number in Levels)
+            {
+                shots.GoToLevel(number);
+                var gates = TrackMap.Regular()[number].Landmarks.Where(mark => mark.Name.StartsWith("gates", StringComparison.Ordinal));
+                TakeApproaches(shots, gates, $"{look} {number + 1}");
+            }
         }
     }
 
@@ -83,18 +92,17 @@ internal static class GateShots
                 if (ahead <= Contact(gate, level.Player) || ahead > WatchedSeconds * RunnerSpeed)
                     continue;
 
-                foreach (var (part, size, name, isWord) in Parts(gate))
+                foreach (var (part, size, name) in Parts(gate))
                 {
                     if (!part.IsActiveInHierarchy || ScreenBox(camera, part.Transform, size) is not { } box)
                         continue;
 
-                    // A figure's box is square, and so is the symbol's: their corners overlap where neither has a line.
-                    var depth = isWord ? camera.WorldToScreenPoint(part.Transform.Position).Z : 0;
+                    var depth = camera.WorldToScreenPoint(part.Transform.Position).Z;
                     foreach (var (cover, what, _) in covers.Where(cover => cover.Depth <= depth))
                     {
                         var overlap = box.Intersect(cover);
-                        if (overlap.Width > ToleratedPixels && overlap.Height > ToleratedPixels && noted.Add($"{name} {what}"))
-                            shots.Faults.Add($"{level.VantorLevel.ID}: the gate's {name} is hidden by {what}, {ahead:0} ahead.");
+                        if (overlap.Width > ToleratedPixels && overlap.Height > ToleratedPixels && noted.Add($"{level.VantorLevel.ID} {gate.Owner.Name} {name} {what}"))
+                            shots.Faults.Add($"{level.VantorLevel.ID}: the {gate.Owner.Name.ToLowerInvariant()}'s {name} is hidden by {what}, {ahead:0.0} ahead.");
                     }
                 }
             }
@@ -105,11 +113,11 @@ internal static class GateShots
             (gate.GetComponentInParent<BoxCollider>()?.Size.Z / 2 ?? 0) + (runner.GetComponent<CapsuleCollider>()?.Radius ?? 0);
 
         /// <summary>The word's line, and the symbol without the margin of its picture.</summary>
-        private static IEnumerable<(SceneObject Part, Vector2 Size, string Name, bool IsWord)> Parts(GateHandler gate)
+        private static IEnumerable<(SceneObject Part, Vector2 Size, string Name)> Parts(GateHandler gate)
         {
-            yield return (gate.gateText.Owner, new(gate.gateText.Room.X, gate.gateText.Style.Size), $"\"{gate.gateText.Text}\"", true);
+            yield return (gate.gateText.Owner, new(gate.gateText.Room.X, gate.gateText.Style.Size), $"\"{gate.gateText.Text}\"");
             if (gate.icon is { } icon)
-                yield return (icon.Owner, icon.Size * SymbolShare, "symbol", false);
+                yield return (icon.Owner, icon.Size * SymbolShare, "symbol");
         }
 
         /// <summary>The labels over the scene, and the run's bars, which stand in front of everything.</summary>

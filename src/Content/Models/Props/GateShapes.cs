@@ -21,13 +21,17 @@ internal sealed record GateShapes(
     private const double Detail = 0.55;
     private const double HalfWidth = 2.6;
 
+    /// <summary>The height of the banner's board, which carries the word.</summary>
+    private const float BannerTop = 8.25f;
+
     private static readonly Paint Frosting = new(0xE4DCF0, 0xFFFFFF);
 
     private static readonly GateShapes Arch =
-        Design(new(HalfWidth, 5.3), ArchFrame, ArchTrim, word: 7.95f, symbol: 5.6f, symbolSize: 3.2f, crest: 9.4f);
+        Design(new(HalfWidth, 5.3), ArchFrame, ArchTrim, word: 8.2f, symbol: 6.1f, symbolSize: 2.9f, crest: 9.6f);
 
     private static readonly GateShapes Banner =
-        Design(new(HalfWidth, 6.4, IsRound: false), BannerFrame, BannerTrim, word: 6.9f, symbol: 3.3f, symbolSize: 3.7f, crest: 9);
+        Design(
+            new(HalfWidth, BannerTop - 0.5, IsRound: false), BannerFrame, BannerTrim, word: BannerTop, symbol: 6.1f, symbolSize: 2.9f, crest: BannerTop + 2);
 
     /// <summary>The dark board behind the word.</summary>
     public static Mesh Plate { get; } = Sculpture.Mesh("Gate plate", 0.85, s =>
@@ -74,16 +78,16 @@ internal sealed record GateShapes(
             side.At((HalfWidth, 0)).Lathe([(0.3, 0), (0.24, 3), (0.3, opening.Height)], Frosting);
         }
 
-        s.Box((0, 6.9, 0.3), (2.92, 1.1, 0.3), 0.3, Frosting);
+        s.Box((0, BannerTop, 0.3), (2.92, 1.1, 0.3), 0.3, Frosting);
     }
 
     private static void BannerTrim(Sculptor s, Doorway opening)
     {
-        Dark(s).Box((0, 6.9, 0.6), (3, 1.24, 0.2), 0.2, Paints.Ink);
+        Dark(s).Box((0, BannerTop, 0.6), (3, 1.24, 0.2), 0.2, Paints.Ink);
         foreach (var side in s.BothSides())
         {
             Dark(side).Tube([(HalfWidth + 0.22, 0, 0.25), (HalfWidth + 0.22, opening.Height, 0.25)], [0.17], Paints.Ink);
-            side.Star((HalfWidth - 0.35, 8.3, 0.3), 0.45, Paints.Gilt);
+            side.Star((HalfWidth - 0.35, BannerTop + 1.4, 0.3), 0.45, Paints.Gilt);
         }
 
         Feet(s);

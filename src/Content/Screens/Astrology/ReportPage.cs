@@ -43,6 +43,9 @@ internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color 
 
     private Color Dark => Palette.Mix(Accent, Palette.Ink, 0.18f);
 
+    /// <summary>The percentage's colour on the pale track, before it moves onto the filling and turns white.</summary>
+    private Color Deep => Palette.Mix(Accent, Palette.Ink, 0.45f);
+
     private Sprite FrontTab => field ??= new Picture(TabWidth, TabHeight + TabSkirt) { Bleed = Radius }.Paint(paint =>
     {
         var (outer, top, page, foot) =
@@ -73,9 +76,9 @@ internal sealed record ReportPage(int Layer, string Title, Sprite Symbol, Color 
             contentParentTrans = page.Transform,
             perspectiveCanvas = page.Owner.Add(new Canvas { Enabled = false, SortingOrder = CanvasOrder.Popups + 1 }),
             percentageSlider = bar.Owner.Add(new Slider { Max = 100, Interactable = false, Filling = bar.Filling }),
-            percentageText = bar.AddText("%0", TextStyles.Label.Sized(62).Outlined(Palette.Mix(Accent, Palette.Ink, 0.45f), 0.09f))
+            percentageText = bar.AddText("%0", TextStyles.Label.Sized(62))
                 .With(number => number.Owner.Add(new ClearOfEdge(bar.Box.Size.X))),
-            sliderStartColor = Palette.Mix(Accent, Palette.White, 0.88f),
+            sliderStartColor = Deep,
             content = text.Content.AddParagraph("", TextStyles.Body.Sized(42), Palette.Ink, TextWidth - 1.5f * Scrolling.BarRoom)
                 .With(label => label.Alignment = Alignment.Start),
             contentScrollbar = text.Scrollbar!,

@@ -113,7 +113,8 @@ public sealed class Carousel : DragControl, IDragListener, ILayout
         Travelled = Math.Abs(next - target) < SettledWithin ? target : next;
     }
 
-    private void Browse(int pages)
+    /// <summary>Goes a number of pages on, or back when it is negative, as far as there are pages.</summary>
+    internal void Browse(int pages)
     {
         if (IsUsable && Limited(CurrentPage + pages) != CurrentPage)
             GoToPage(CurrentPage + pages);
