@@ -4,7 +4,8 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Gives memory back to the system after a change of scene. That happens behind the cover, and spares the coming run a full
-/// collection. It waits for the frame after the change, which already builds and first draws the coming scene.
+/// collection. It waits for the frame after the change, and when that frame builds and first draws the coming scene, for the
+/// frame after that one: the cover is still up then, and the build, the slowest frame of a change, is not made longer still.
 /// </summary>
 internal sealed unsafe class Housekeeping : IDisposable
 {
@@ -19,6 +20,7 @@ internal sealed unsafe class Housekeeping : IDisposable
     public Housekeeping()
     {
         Scenes.Unloaded += NoteGarbage;
+        Scenes.Loaded += WaitForFirstDraw;
 
         // A software driver keeps textures in main memory. Left to itself, the library raises its threshold past them after
         // the first is freed, and then packs them among small blocks, where a freed picture leaves a hole that no trim closes.
@@ -39,10 +41,20 @@ internal sealed unsafe class Housekeeping : IDisposable
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
-    public void Dispose() => Scenes.Unloaded -= NoteGarbage;
+    public void Dispose()
+    {
+        Scenes.Unloaded -= NoteGarbage;
+        Scenes.Loaded -= WaitForFirstDraw;
+    }
 
     private static bool TryFindLibraryFunction(string name, out nint address) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out address);
 
     private void NoteGarbage(Scene unloaded) => dueFrame = Time.FrameCount + 1;
+
+    private void WaitForFirstDraw(Scene loaded)
+    {
+        if (dueFrame is not null)
+            dueFrame = Time.FrameCount + 1;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Engine.Tweens;
 using TamselGames.DataSystem;
 using TamselGames.Framework;
@@ -27,6 +28,7 @@ public sealed class GameService : StandardService<GameService>
         set
         {
             field = value;
+            GCSettings.LatencyMode = IsRunGoingOn(value) ? GCLatencyMode.LowLatency : GCLatencyMode.Interactive;
             OnGameStateChanged?.Invoke(value);
         }
     }
@@ -43,7 +45,11 @@ public sealed class GameService : StandardService<GameService>
 
     public override void Initialize() => InitGame();
 
-    public override void DeInitialize() => Tweener.KillAll();
+    public override void DeInitialize()
+    {
+        Tweener.KillAll();
+        GCSettings.LatencyMode = GCLatencyMode.Interactive;
+    }
 
     public void InitGame()
     {
@@ -88,6 +94,12 @@ public sealed class GameService : StandardService<GameService>
     public void PauseGame() => CurrentGameState = GameState.Paused;
 
     public void ResumeGame() => CurrentGameState = GameState.Playing;
+
+    /// <summary>
+    /// While the runner runs, the collector leaves the oldest generation alone, whose collection would stop a frame: a run
+    /// makes next to no garbage, and what it leaves is collected once it is over.
+    /// </summary>
+    private static bool IsRunGoingOn(GameState state) => state is GameState.Playing or GameState.OnCompatibility;
 
     private static void ReportStart() => TamselFramework.OnGameStarted(Levels.CurrentLevelNumber, LevelId, StartType.First);
 
