@@ -18,7 +18,7 @@ internal static class DailyTile
 
         // A bare time would not say what it counts down to.
         var countdown = place.AddImage(Surfaces.Pill, Palette.Night.WithAlpha(0.86f)).Sized(216, 100).At(0, -195);
-        countdown.AddText("New horoscope", TextStyles.Label.Sized(28), Palette.Lilac, maxWidth: 200).At(0, 21);
+        countdown.AddText("Resets in", TextStyles.Label.Sized(28), Palette.Lilac, maxWidth: 200).At(0, 21);
         var handler = place.Owner.Add(new DailyHoroscopeHandler
         {
             countdownText = countdown.AddText("", TextStyles.Label.Sized(38), maxWidth: 196).At(0, -18),
