@@ -17,12 +17,15 @@ public static class RunHud
     /// <summary>Below the runner's feet, which the bars follow, and clear of its shadow; the caption hangs under the bar.</summary>
     private const float BarLift = -56;
 
-    private const float CaptionDrop = 46;
+    private const float CaptionSize = 56;
+
+    /// <summary>The caption's top keeps a small gap below the bar.</summary>
+    private const float CaptionDrop = 25 + (CaptionSize / 2);
 
     /// <summary>A caption swells by half when it changes, and has to stay on the screen.</summary>
     private const float WidestCaption = 520;
 
-    private static readonly TextStyle CaptionStyle = TextStyles.Heading.Sized(42).OverScenery(Palette.Night);
+    private static readonly TextStyle CaptionStyle = TextStyles.Heading.Sized(CaptionSize).OverScenery(Palette.Night);
 
     /// <summary>
     /// The points pop to 3.75 times this size. They are tinted pure green or red, which a sheer face over cream makes mellow.

@@ -44,6 +44,30 @@ public sealed class DailyRunTests
     }
 
     [Fact]
+    public void Only_the_first_daily_run_teaches_its_gates_and_stars()
+    {
+        string[] lessons = ["Choose a gate: it adds to your horoscope", "Stars fill the bar and unlock your horoscope"];
+        using var game = AtHome();
+        List<HashSet<string>> days = [];
+        for (var day = 0; day < 2; day++)
+        {
+            HashSet<string> seen = [];
+            void Look() => seen.UnionWith(ScreenProbe.Texts());
+            game.FrameEnded += Look;
+            game.TakeDailyOffer();
+            game.Reach<DailyHoroscopeReportPopup>();
+            game.FrameEnded -= Look;
+            days.Add(seen);
+
+            game.Host.Clock.Advance(TimeSpan.FromDays(1));
+            game.ReachHome();
+        }
+
+        Assert.All(lessons, lesson => Assert.Contains(lesson, days[0]));
+        Assert.Empty(days[1].Intersect(lessons));
+    }
+
+    [Fact]
     public void The_win_itself_uses_the_day_up_and_no_frame_sees_the_level_number_moved()
     {
         using var game = AtHome();

@@ -13,8 +13,8 @@ namespace Playtest.Shots;
 
 /// <summary>
 /// The run up to each gate, in each of the gate's looks, while its words must be read: nothing drawn over the run, and neither
-/// the runner nor a pickup in front of the gate, may hide a word or a symbol, from two seconds before a gate until the runner
-/// reaches it.
+/// the runner nor a pickup in front of the gate, may hide a word or a symbol, and no word may run off the screen, from two
+/// seconds before a gate until the runner reaches it.
 /// </summary>
 internal static class GateShots
 {
@@ -92,6 +92,9 @@ internal static class GateShots
                 if (ahead <= Contact(gate, level.Player) || ahead > WatchedSeconds * RunnerSpeed)
                     continue;
 
+                if (OffScreen(camera, gate.gateText) is { } side && noted.Add($"{level.VantorLevel.ID} {gate.Owner.Name} \"{gate.gateText.Text}\" off"))
+                    shots.Faults.Add($"{level.VantorLevel.ID}: the {gate.Owner.Name.ToLowerInvariant()}'s \"{gate.gateText.Text}\" runs off the screen's {side}, {ahead:0.0} ahead.");
+
                 foreach (var (part, size, name) in Parts(gate))
                 {
                     if (!part.IsActiveInHierarchy || ScreenBox(camera, part.Transform, size) is not { } box)
@@ -106,6 +109,19 @@ internal static class GateShots
                     }
                 }
             }
+        }
+
+        /// <summary>The edge of the screen that the word's letters cross, if they do.</summary>
+        private static string? OffScreen(Camera camera, WorldLabel word)
+        {
+            if (!word.Owner.IsActiveInHierarchy || ScreenBox(camera, word.Transform, word.InkSize) is not { } box)
+                return null;
+
+            return box.X < 0 ? "left"
+                : box.Max.X > Screen.Width ? "right"
+                : box.Y < 0 ? "bottom"
+                : box.Max.Y > Screen.Height ? "top"
+                : null;
         }
 
         /// <summary>How far ahead the gate is when the runner reaches it, and goes through the doorway.</summary>

@@ -11,6 +11,7 @@ namespace Content.Models;
 public sealed record GateModel(
     SceneObject Root, List<MeshRenderer> Tinted, MeshRenderer Plate, WorldLabel Text, SpriteRenderer Icon)
 {
+    private const float HalfWidth = 3;
     private const float DrawDistance = 175;
     private const float FarDistance = 95;
     private const float CrestScale = 1.2f;
@@ -23,18 +24,20 @@ public sealed record GateModel(
     {
         var shapes = GateShapes.Of(variant);
         var root = new SceneObject($"{variant} gate", parent);
-        T Part<T>(string name, T renderer, float height = 0, float forward = 0, float sortOffset = 0)
+        var board = root.AddChild("Sign", new Vector3(0, shapes.Word, 0));
+        T Part<T>(string name, T renderer, float height = 0, float forward = 0, float sortOffset = 0, SceneObject? on = null)
             where T : Renderer
         {
             (renderer.DrawDistance, renderer.SortOffset) = (DrawDistance, sortOffset);
-            return root.AddChild(name, new Vector3(0, height, forward)).Add(renderer);
+            return (on ?? root).AddChild(name, new Vector3(0, height, forward)).Add(renderer);
         }
 
         var frame = Part("Frame", shapes.Frame.Renderer(PropMaterials.GateFrame, DrawDistance, FarDistance));
         var glass = Part("Glass", new MeshRenderer { Mesh = shapes.Pane, SharedMaterial = shapes.Glass });
         Part("Trim", shapes.Trim.Renderer(Material.Toon, DrawDistance, FarDistance));
-        var plate = Part("Plate", new MeshRenderer { Mesh = GateShapes.Plate }, shapes.Word, forward: -0.4f);
-        var text = Part("Word", Word(), shapes.Word, forward: -0.62f, sortOffset: 2);
+        var plate = Part("Plate", new MeshRenderer { Mesh = GateShapes.Plate }, forward: -0.4f, on: board);
+        var text = Part("Word", Word(), forward: -0.62f, sortOffset: 2, on: board);
+        board.Add(new StaysOnScreen(text, HalfWidth, GateShapes.PlateHalfWidth));
         var icon = Part("Symbol", Symbol(shapes.SymbolSize), shapes.Symbol, forward: -0.1f, sortOffset: 2);
         var spill = Part("Light on the floor", Spill(), height: 0.06f, forward: -SpillLength / 2);
         var crest = Part("Crest", new MeshRenderer(), shapes.Crest);

@@ -33,10 +33,12 @@ internal sealed record GateShapes(
         Design(
             new(HalfWidth, BannerTop - 0.5, IsRound: false), BannerFrame, BannerTrim, word: BannerTop, symbol: 6.1f, symbolSize: 2.9f, crest: BannerTop + 2);
 
+    public const float PlateHalfWidth = 2.78f;
+
     /// <summary>The dark board behind the word.</summary>
     public static Mesh Plate { get; } = Sculpture.Mesh("Gate plate", 0.85, s =>
     {
-        s.Scaled(1, 1, 0.2).Glowing(0.8).Box((0, 0, 0.4), (2.78, 0.92, 0.6), 0.6, Paints.Cream);
+        s.Scaled(1, 1, 0.2).Glowing(0.8).Box((0, 0, 0.4), (PlateHalfWidth, 0.92, 0.6), 0.6, Paints.Cream);
         s.Scaled(1, 1, 0.2).Matte().Glowing().Box((0, 0, -0.4), (2.68, 0.82, 0.52), 0.52, new Paint(0x1E1048, 0x38207C));
     }, isShaded: false);
 

@@ -1,4 +1,5 @@
 using TamselGames;
+using TamselGames.DataSystem;
 using TamselGames.FeedbackSystem;
 using TamselGames.TutorialSystem;
 using TamselGames.Vantor;
@@ -31,6 +32,13 @@ internal sealed class Lesson : RunnerTrigger
 
     /// <summary>It is due once this holds, and at once without it.</summary>
     public Func<bool>? Until { get; init; }
+
+    /// <summary>
+    /// Whether no daily run has been set up before: each one keeps in the save the horoscope messages that it deals, as it is
+    /// set up, so that a later day does not repeat them. Ask it while a daily level is built, before its run deals.
+    /// </summary>
+    public static bool IsBeforeFirstDailyRun() =>
+        Tamsel.GetService<DataService>()?.UsedDailyHoroscopeMessages is not { Count: > 0 };
 
     protected override void OnRunnerEnter(Player player)
     {

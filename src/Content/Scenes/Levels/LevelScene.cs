@@ -17,7 +17,9 @@ public static class LevelScene
         var container = level.AddChild("ItemContainer").Add<ItemContainer>();
 
         var roads = BuildSections(course, track, container, file.Daily);
-        foreach (var plan in file.Lessons)
+        // A daily run teaches what sets it apart once, and the days after it are for reading the horoscope.
+        var lessons = file.Daily && !Lesson.IsBeforeFirstDailyRun() ? [] : file.Lessons;
+        foreach (var plan in lessons)
             track.AddTrigger("Lesson", course.Spline, plan.Distance).Add(new Lesson { Plan = plan });
         container.GetComponentInChildren<GateParent>()?.gates.ForEach(gate => gate.firstGate = true);
         var water = WorldModel.Create(level, roads, SceneryOf(file)).Sea.Owner.Add<WaterThemeHandler>();

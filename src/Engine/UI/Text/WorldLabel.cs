@@ -18,9 +18,20 @@ public sealed class WorldLabel : WorldGraphic
 
     public override Bounds LocalBounds => new(Vector3.Zero, new Vector3(Room, 0));
 
-    public override void Draw(CanvasMesh mesh)
+    /// <summary>What the letters take, centred on the object: the text as it is laid out, and the spread of its outlines.</summary>
+    public Vector2 InkSize
     {
-        layout.For(new TextRequest(Text, Style, Room, Alignment.Centre, Wraps: true, ShrinksToFit: true));
-        TextPainter.Draw(mesh, layout, Style, new Vector2(-Room.X, layout.Size.Y) / 2, Color);
+        get
+        {
+            var spread = 0f;
+            foreach (var layer in Style.Layers)
+                spread = Math.Max(spread, layer.Spread);
+            return Layout.Size + new Vector2(2 * spread * Style.Size);
+        }
     }
+
+    private TextLayout Layout => layout.For(new TextRequest(Text, Style, Room, Alignment.Centre, Wraps: true, ShrinksToFit: true));
+
+    public override void Draw(CanvasMesh mesh) =>
+        TextPainter.Draw(mesh, Layout, Style, new Vector2(-Room.X, Layout.Size.Y) / 2, Color);
 }
