@@ -25,8 +25,8 @@ internal sealed class StaysOnScreen(WorldLabel word, float halfRoom, float plate
 
     private Vector3 rest;
 
-    /// <summary>After the camera has moved: its brain goes last as well, and was made before any level.</summary>
-    public override int Priority => int.MaxValue;
+    /// <summary>Where the camera has already moved this frame.</summary>
+    public override int Priority => CameraBrain.AfterCamera;
 
     protected override void OnCreate()
     {
