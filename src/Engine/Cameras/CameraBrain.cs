@@ -10,8 +10,11 @@ public sealed class CameraBrain : Component
     private float blendSeconds;
     private float blended;
 
-    /// <summary>Last of all, when whatever the cameras follow has moved.</summary>
-    public override int Priority => int.MaxValue;
+    /// <summary>The priority of what must see the camera where this frame is drawn from: it goes after the brain.</summary>
+    public const int AfterCamera = int.MaxValue;
+
+    /// <summary>Last of all but what must see the camera, when whatever the cameras follow has moved.</summary>
+    public override int Priority => AfterCamera - 1;
 
     /// <summary>How long a change of camera takes, unless the new camera has a time of its own.</summary>
     public float BlendSeconds { get; set; } = 1;

@@ -7,10 +7,10 @@ namespace Content.Tests.Models;
 
 public sealed class GateWordTests
 {
-    /// <summary>Where the running camera rides: above and behind the runner, part of the way to its side.</summary>
     /// <summary>Half a gate's width, and a rounding error.</summary>
     private const float HalfGate = 3.001f;
 
+    /// <summary>Where the running camera rides: above and behind the runner, and where it looks.</summary>
     private static readonly Vector3 Behind = new(0, 11, -14), Ahead = new(0, 3.9f, 11.5f);
 
     [Theory]
@@ -18,17 +18,25 @@ public sealed class GateWordTests
     [InlineData(GateVariant.Arch, 1, -1.6f)]
     [InlineData(GateVariant.Banner, 2, 1.6f)]
     [InlineData(GateVariant.Banner, 0.5f, 0)]
-    public void Near_gates_words_stay_whole_on_the_screen_and_each_within_its_gate(GateVariant look, float ahead, float side)
+    public void Near_gates_words_and_symbols_stay_whole_on_the_screen_and_each_within_its_gate(
+        GateVariant look, float ahead, float side)
     {
         using var host = new TestHost();
         var camera = Camera(host, new Vector3(side, 0, -ahead));
-        var gates = new[] { -3, 3 }.Select(x => Gate(look, x, x < 0 ? "Whimsical" : "Nostalgic")).ToList();
+        var gates = new[] { -3, 3 }.Select(x => Gate(look, x, x < 0 ? "Whimsical" : "Fair")).ToList();
         host.Run(0.1f);
 
         foreach (var gate in gates)
         {
-            var box = ScreenBox(camera, gate.Text);
-            Assert.True(box.X >= 0 && box.Max.X <= Screen.Width, $"\"{gate.Text.Text}\" lies from {box.X:0} to {box.Max.X:0}.");
+            foreach (var (part, size, name) in new[]
+            {
+                (gate.Text.Transform, gate.Text.InkSize, $"\"{gate.Text.Text}\""),
+                (gate.Icon.Transform, gate.Icon.Size * GateArt.SymbolShare, $"The symbol beside \"{gate.Text.Text}\""),
+            })
+            {
+                var box = ScreenBox(camera, part, size);
+                Assert.True(box.X >= 0 && box.Max.X <= Screen.Width, $"{name} lies from {box.X:0} to {box.Max.X:0}.");
+            }
 
             var (plate, middle) = (gate.Plate.Bounds, gate.Root.Transform.Position.X);
             Assert.InRange(plate.Min.X, middle - HalfGate, middle + HalfGate);
@@ -65,11 +73,10 @@ public sealed class GateWordTests
         return gate;
     }
 
-    private static Rect ScreenBox(Camera camera, WorldLabel word)
+    private static Rect ScreenBox(Camera camera, Transform part, Vector2 size)
     {
-        var half = word.InkSize / 2;
         var corners = new[] { new Vector2(-1, -1), new(-1, 1), new(1, -1), new(1, 1) }
-            .Select(corner => camera.WorldToScreenPoint(word.Transform.TransformPoint(new Vector3(corner * half, 0))))
+            .Select(corner => camera.WorldToScreenPoint(part.TransformPoint(new Vector3(corner * size / 2, 0))))
             .ToList();
         return Rect.FromMinMax(
             new(corners.Min(point => point.X), corners.Min(point => point.Y)),

@@ -13,7 +13,7 @@ namespace Playtest.Shots;
 
 /// <summary>
 /// The run up to each gate, in each of the gate's looks, while its words must be read: nothing drawn over the run, and neither
-/// the runner nor a pickup in front of the gate, may hide a word or a symbol, and no word may run off the screen, from two
+/// the runner nor a pickup in front of the gate, may hide a word or a symbol, and neither may run off the screen, from two
 /// seconds before a gate until the runner reaches it.
 /// </summary>
 internal static class GateShots
@@ -24,10 +24,7 @@ internal static class GateShots
     /// <summary>A sliver at the edge of a word is no harm, and the measured boxes are a little larger than the letters.</summary>
     private const float ToleratedPixels = 3;
 
-    /// <summary>Of its picture, the share that the symbol's outline fills.</summary>
-    private const float SymbolShare = 0.85f;
-
-    private static readonly float[] PictureSeconds = [2, 1, 0.4f, 0.15f];
+    private static readonly float[] PictureSeconds = [2, 1, 0.4f, 0.15f, 0.11f];
 
     /// <summary>The first level, two signs with long Super names, a fork, and a row of gates one after another.</summary>
     private static readonly int[] Levels = [0, 2, 4, 5, 12];
@@ -92,29 +89,33 @@ internal static class GateShots
                 if (ahead <= Contact(gate, level.Player) || ahead > WatchedSeconds * RunnerSpeed)
                     continue;
 
-                if (OffScreen(camera, gate.gateText) is { } side && noted.Add($"{level.VantorLevel.ID} {gate.Owner.Name} \"{gate.gateText.Text}\" off"))
-                    shots.Faults.Add($"{level.VantorLevel.ID}: the {gate.Owner.Name.ToLowerInvariant()}'s \"{gate.gateText.Text}\" runs off the screen's {side}, {ahead:0.0} ahead.");
-
-                foreach (var (part, size, name) in Parts(gate))
+                foreach (var (part, line, ink, name) in Parts(gate))
                 {
-                    if (!part.IsActiveInHierarchy || ScreenBox(camera, part.Transform, size) is not { } box)
+                    var (id, owner) = (level.VantorLevel.ID, gate.Owner.Name);
+                    if (OffScreen(camera, part, ink) is { } side && noted.Add($"{id} {owner} {name} off"))
+                    {
+                        shots.Faults.Add(
+                            $"{id}: the {owner.ToLowerInvariant()}'s {name} runs off the screen's {side}, {ahead:0.0} ahead.");
+                    }
+
+                    if (!part.IsActiveInHierarchy || ScreenBox(camera, part.Transform, line) is not { } box)
                         continue;
 
                     var depth = camera.WorldToScreenPoint(part.Transform.Position).Z;
                     foreach (var (cover, what, _) in covers.Where(cover => cover.Depth <= depth))
                     {
                         var overlap = box.Intersect(cover);
-                        if (overlap.Width > ToleratedPixels && overlap.Height > ToleratedPixels && noted.Add($"{level.VantorLevel.ID} {gate.Owner.Name} {name} {what}"))
-                            shots.Faults.Add($"{level.VantorLevel.ID}: the {gate.Owner.Name.ToLowerInvariant()}'s {name} is hidden by {what}, {ahead:0.0} ahead.");
+                        if (overlap.Width > ToleratedPixels && overlap.Height > ToleratedPixels && noted.Add($"{id} {owner} {name} {what}"))
+                            shots.Faults.Add($"{id}: the {owner.ToLowerInvariant()}'s {name} is hidden by {what}, {ahead:0.0} ahead.");
                     }
                 }
             }
         }
 
-        /// <summary>The edge of the screen that the word's letters cross, if they do.</summary>
-        private static string? OffScreen(Camera camera, WorldLabel word)
+        /// <summary>The edge of the screen that a part crosses, if it does.</summary>
+        private static string? OffScreen(Camera camera, SceneObject part, Vector2 size)
         {
-            if (!word.Owner.IsActiveInHierarchy || ScreenBox(camera, word.Transform, word.InkSize) is not { } box)
+            if (!part.IsActiveInHierarchy || ScreenBox(camera, part.Transform, size) is not { } box)
                 return null;
 
             return box.X < 0 ? "left"
@@ -128,12 +129,19 @@ internal static class GateShots
         private static float Contact(GateHandler gate, Player runner) =>
             (gate.GetComponentInParent<BoxCollider>()?.Size.Z / 2 ?? 0) + (runner.GetComponent<CapsuleCollider>()?.Radius ?? 0);
 
-        /// <summary>The word's line, and the symbol without the margin of its picture.</summary>
-        private static IEnumerable<(SceneObject Part, Vector2 Size, string Name)> Parts(GateHandler gate)
+        /// <summary>
+        /// What must not be hidden: the word's line, and the symbol without the margin of its picture; and what must stay on the
+        /// screen: the word's letters, and the symbol again.
+        /// </summary>
+        private static IEnumerable<(SceneObject Part, Vector2 Line, Vector2 Ink, string Name)> Parts(GateHandler gate)
         {
-            yield return (gate.gateText.Owner, new(gate.gateText.Room.X, gate.gateText.Style.Size), $"\"{gate.gateText.Text}\"");
+            var word = gate.gateText;
+            yield return (word.Owner, new(word.Room.X, word.Style.Size), word.InkSize, $"\"{word.Text}\"");
             if (gate.icon is { } icon)
-                yield return (icon.Owner, icon.Size * SymbolShare, "symbol");
+            {
+                var symbol = icon.Size * GateArt.SymbolShare;
+                yield return (icon.Owner, symbol, symbol, $"symbol beside \"{word.Text}\"");
+            }
         }
 
         /// <summary>The labels over the scene, and the run's bars, which stand in front of everything.</summary>

@@ -7,6 +7,12 @@ namespace Content.Models;
 /// <summary>The symbols on gates. Where there is no sign, a sparkle stands in.</summary>
 public static class GateArt
 {
+    /// <summary>Of a symbol's picture, the share that the symbol and its edge fill along its longer side.</summary>
+    public const float SymbolShare = (Glyph + Edge) / Pixels;
+
+    private const int Pixels = 256;
+    private const float Glyph = 196, Edge = 22;
+
     /// <summary>The colour of a daily run's gates, which stands out from the night sky and from the golden stars.</summary>
     public static readonly Color DailyColor = Color.Hex(0x6FB4FF);
 
@@ -21,12 +27,12 @@ public static class GateArt
     public static Sprite DarkIcon(ZodiacType sign) => Dark[sign];
 
     private static Dictionary<ZodiacType, Sprite> Symbols(Color face, Func<ZodiacType, Color> edge) =>
-        Enum.GetValues<ZodiacType>().ToDictionary(sign => sign, sign => new Picture(256, 256).Paint(
+        Enum.GetValues<ZodiacType>().ToDictionary(sign => sign, sign => new Picture(Pixels, Pixels).Paint(
             paint =>
             {
-                var symbol = SignArt.GlyphOutline(sign, 196);
-                paint.Swell(symbol.Moved(0, 7), edge(sign), 22);
-                paint.Swell(symbol, edge(sign), 22);
+                var symbol = SignArt.GlyphOutline(sign, Glyph);
+                paint.Swell(symbol.Moved(0, 7), edge(sign), Edge);
+                paint.Swell(symbol, edge(sign), Edge);
                 paint.Swell(symbol, face, 4);
             },
             $"{sign} gate symbol"));

@@ -37,8 +37,9 @@ public sealed record GateModel(
         Part("Trim", shapes.Trim.Renderer(Material.Toon, DrawDistance, FarDistance));
         var plate = Part("Plate", new MeshRenderer { Mesh = GateShapes.Plate }, forward: -0.4f, on: board);
         var text = Part("Word", Word(), forward: -0.62f, sortOffset: 2, on: board);
-        board.Add(new StaysOnScreen(text, HalfWidth, GateShapes.PlateHalfWidth));
-        var icon = Part("Symbol", Symbol(shapes.SymbolSize), shapes.Symbol, forward: -0.1f, sortOffset: 2);
+        var icon = Part(
+            "Symbol", Symbol(shapes.SymbolSize), shapes.Symbol - shapes.Word, forward: -0.1f, sortOffset: 2, on: board);
+        board.Add(new StaysOnScreen(text, icon, HalfWidth, GateShapes.PlateHalfWidth));
         var spill = Part("Light on the floor", Spill(), height: 0.06f, forward: -SpillLength / 2);
         var crest = Part("Crest", new MeshRenderer(), shapes.Crest);
         (crest.Transform.LocalScale, crest.Transform.LocalEulerAngles) = (new Vector3(CrestScale), new Vector3(0, 180, 0));

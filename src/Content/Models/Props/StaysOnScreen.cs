@@ -1,18 +1,21 @@
 using Engine.Cameras;
+using Engine.Rendering;
 using Engine.Triggers;
 using Engine.UI;
 
 namespace Content.Models;
 
 /// <summary>
-/// Keeps a gate's word whole on the screen as the camera comes up to the gate. The word's sign, the word and its plate, shrinks
-/// and moves in towards the middle of the screen as far as it has to, and never out of its own gate's width, so that it comes
-/// no nearer to the word of the gate beside it. From afar the sign stands where it was built.
+/// Keeps a gate's word and symbol whole on the screen as the camera comes up to the gate. The gate's sign, which carries the
+/// word, its plate and the symbol, shrinks and moves in towards the middle of the screen as far as it has to, and never out of
+/// its own gate's width, so that it comes no nearer to the sign of the gate beside it. From afar the sign stands where it was
+/// built.
 /// </summary>
 /// <param name="word">A child of the sign, which stands upright and faces the camera.</param>
+/// <param name="symbol">A child of the sign as well, below the word.</param>
 /// <param name="halfRoom">Half the width of the gate, in the middle of which the sign stands.</param>
 /// <param name="plateHalfWidth">The plate must stay within the gate as well.</param>
-internal sealed class StaysOnScreen(WorldLabel word, float halfRoom, float plateHalfWidth) : Component
+internal sealed class StaysOnScreen(WorldLabel word, SpriteRenderer symbol, float halfRoom, float plateHalfWidth) : Component
 {
     /// <summary>Of the screen's width, what is kept clear at each side.</summary>
     private const float Margin = 0.015f;
@@ -25,8 +28,8 @@ internal sealed class StaysOnScreen(WorldLabel word, float halfRoom, float plate
 
     private Vector3 rest;
 
-    /// <summary>After the camera has moved: its brain goes last as well, and was made before any level.</summary>
-    public override int Priority => int.MaxValue;
+    /// <summary>Where the camera has already moved this frame.</summary>
+    public override int Priority => CameraBrain.AfterCamera;
 
     protected override void OnCreate()
     {
@@ -36,7 +39,7 @@ internal sealed class StaysOnScreen(WorldLabel word, float halfRoom, float plate
 
     protected override void OnLateUpdate()
     {
-        if (!word.Owner.IsActiveInHierarchy || Transform.Parent is not { } gate || Camera.Main is not { } camera)
+        if (Transform.Parent is not { } gate || Camera.Main is not { } camera)
             return;
 
         var (shift, scale) = Fit(camera.View, gate) ?? (0, 1);
@@ -48,26 +51,66 @@ internal sealed class StaysOnScreen(WorldLabel word, float halfRoom, float plate
             Transform.LocalScale = size;
     }
 
-    /// <summary>The largest size up to the built one at which the word fits, and the least move that it needs at that size.</summary>
+    /// <summary>
+    /// The largest size up to the built one at which the word and the symbol fit on the screen and the plate in the gate, and
+    /// the least move that they need at that size. Each of them must lie in a span of the gate's width, and takes half a width
+    /// of its own on each side of the sign's middle.
+    /// </summary>
     private (float Shift, float Scale)? Fit(CameraView view, Transform gate)
     {
-        var ink = word.InkSize / 2;
-        var (from, to) = (float.NegativeInfinity, float.PositiveInfinity);
-        foreach (var line in (ReadOnlySpan<float>)[-ink.Y, ink.Y])
+        Span<(float From, float To, float Half)> spans = [(-halfRoom, halfRoom, plateHalfWidth), default, default];
+        var count = 1;
+        foreach (var (part, half) in (ReadOnlySpan<(SceneObject, Vector2)>)
+            [(word.Owner, word.InkSize / 2), (symbol.Owner, symbol.Size * GateArt.SymbolShare / 2)])
         {
-            var at = rest + word.Transform.LocalPosition + new Vector3(0, line, 0);
-            if (Reaches(view, gate, at, Margin) is not { } left || Reaches(view, gate, at, 1 - Margin) is not { } right)
+            if (!part.IsActiveInHierarchy)
+                continue;
+            if (ScreenSpan(view, gate, part.Transform.LocalPosition, half.Y) is not { } shown)
                 return null;
-
-            (from, to) = (Math.Max(from, Math.Min(left, right)), Math.Min(to, Math.Max(left, right)));
+            spans[count++] = (shown.From, shown.To, half.X);
         }
 
-        var (text, plate) = (ink.X, Math.Max(plateHalfWidth, ink.X));
-        var scale = Math.Min(Math.Min(1, (to - from) / (2 * text)), Math.Min(halfRoom - from, to + halfRoom) / (text + plate));
+        if (count == 1)
+            return null;
+
+        var scale = 1f;
+        foreach (var inner in spans[..count])
+        {
+            foreach (var outer in spans[..count])
+                scale = Math.Min(scale, (outer.To - inner.From) / (inner.Half + outer.Half));
+        }
+
         scale = Math.Max(scale, SmallestScale);
-        float lowest = Math.Max(from + (scale * text), (scale * plate) - halfRoom),
-            highest = Math.Min(to - (scale * text), halfRoom - (scale * plate));
-        return (lowest <= highest ? Math.Clamp(0, lowest, highest) : (lowest + highest) / 2, scale);
+        var (lowest, highest) = (float.NegativeInfinity, float.PositiveInfinity);
+        foreach (var (from, to, half) in spans[..count])
+            (lowest, highest) = (Math.Max(lowest, from + (scale * half)), Math.Min(highest, to - (scale * half)));
+
+        // Should the screen leave too little room, the gate's width still holds.
+        var shift = lowest <= highest ? Math.Clamp(0, lowest, highest) : (lowest + highest) / 2;
+        return (Math.Clamp(shift, (scale * plateHalfWidth) - halfRoom, halfRoom - (scale * plateHalfWidth)), scale);
+    }
+
+    /// <summary>
+    /// The span of the gate's width that the screen shows, less its margins, at every height that a part of the sign can take:
+    /// its top and its bottom, at the built size and at the smallest. On a plane the screen's edge is a straight line, so the
+    /// span at the highest and the lowest of those heights holds for all between.
+    /// </summary>
+    private (float From, float To)? ScreenSpan(CameraView view, Transform gate, Vector3 at, float halfHeight)
+    {
+        var (from, to) = (float.NegativeInfinity, float.PositiveInfinity);
+        foreach (var scale in (ReadOnlySpan<float>)[1, SmallestScale])
+        {
+            foreach (var edge in (ReadOnlySpan<float>)[-halfHeight, halfHeight])
+            {
+                var point = rest + new Vector3(0, scale * (at.Y + edge), at.Z);
+                if (Reaches(view, gate, point, Margin) is not { } left || Reaches(view, gate, point, 1 - Margin) is not { } right)
+                    return null;
+
+                (from, to) = (Math.Max(from, Math.Min(left, right)), Math.Min(to, Math.Max(left, right)));
+            }
+        }
+
+        return (from, to);
     }
 
     /// <summary>

@@ -25,7 +25,7 @@ public abstract class RunWidget : Component
     private Camera? TargetCamera => field ??= Tamsel.Require<CameraService>().MainCamera;
 
     /// <summary>After the camera has moved, or the widget would lag a frame behind the picture.</summary>
-    public override int Priority => int.MaxValue;
+    public override int Priority => CameraBrain.AfterCamera;
 
     public virtual void Init(Player player)
     {
