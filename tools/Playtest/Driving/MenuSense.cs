@@ -12,7 +12,7 @@ public static class MenuSense
 {
     /// <summary>The buttons that lead on without an ad, by name or caption, the preferred ones first.</summary>
     private static readonly string[] WaysOn =
-        ["That’s me!", "Lovely!", "Equip", "Done", "No thanks", "Lose it", "Not now", "Collect", "Just take", "Get", "Continue", "OK", "Close", "Back"];
+        ["That’s me!", "See you tomorrow!", "Equip", "Done", "No thanks", "Lose it", "Not now", "Collect", "Just take", "Get", "Continue", "OK", "Close", "Back"];
 
     /// <summary>None when the player would wait.</summary>
     public static Button? NextButton(AdChoice ads)

@@ -75,7 +75,7 @@ internal static class DailyCardScreen
             curvedTextGraphics = [titleFace, titleEdge, titleSide, namePlate],
             _dailyHoroscopeReportManager = DailyCardLock.AddTo(page, card.AddBox("Open lock").Top(NameLine, 376), revealed),
         };
-        return screen.AsPopup(popup, card, screen.AddPrimaryButton("Lovely!", 600).Top(1686).OnTap(popup.CloseButton));
+        return screen.AsPopup(popup, card, screen.AddPrimaryButton("See you tomorrow!", 720).Top(1686).OnTap(popup.CloseButton));
     }
 
     /// <summary>Answers the picture of the character in it.</summary>

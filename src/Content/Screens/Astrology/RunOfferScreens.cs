@@ -65,7 +65,7 @@ internal static class RunOfferScreens
 
     public static PermanentRewardedObjectPopup BuildTrail()
     {
-        var offer = new OfferCard("A new trail!", "Leave a little sparkle", "Yours to keep, run after run.");
+        var offer = new OfferCard("A new trail!", "Leave a little sparkle", "Open it, and it is yours on every run.");
         if (TrailLooks.Find(Tamsel.Require<DataManager>().NextTrail) is { } trail)
             offer.Heading.Text = trail.Name;
 
