@@ -33,7 +33,7 @@ public sealed class LessonTests
 
         Assert.All(FirstLessons, lesson => Assert.Contains(lesson, seen));
         Assert.Equal(isShut, seen.Overlaps(ShutGate));
-        Assert.Equal(isShut, seen.Contains("The end gate opens only for the Target sign, its meter filled."));
+        Assert.Equal(isShut, seen.Contains("Only the Target sign with a filled meter opens the end gate."));
         Assert.DoesNotContain(NoFlight, seen);
     }
 

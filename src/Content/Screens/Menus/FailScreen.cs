@@ -26,7 +26,7 @@ internal static class FailScreen
         screen.AddStarChart(ZodiacType.Virgo, 170).TopLeft(170, 560);
         screen.AddStarChart(ZodiacType.Aries, 180).TopRight(170, 540);
         var title = screen.AddText("Stars crossed!", TextStyles.Headline).Top(220);
-        var comfort = screen.AddText("The end gate opens only for the Target sign, its meter filled.", TextStyles.Caption.Sized(46)).Top(338);
+        var comfort = screen.AddText("Only the Target sign with a filled meter opens the end gate.", TextStyles.Caption.Sized(46)).Top(338);
 
         var dial = AddDial(screen).Top(1050);
         var ring = dial.AddRing(DialSize - 32, 40, Palette.Peach, Palette.Rose).WithGlint();

@@ -43,7 +43,7 @@ internal static class GamePlayScreen
     private static Image AddMoodHint(RectTransform screen)
     {
         var hint = screen.AddChip(560, 110).Top(450, x: -60).Named("Mood hint").Scaled(0);
-        hint.AddText("Who are you today?", TextStyles.Label.Sized(56), maxWidth: 500);
+        hint.AddText("Pick what calls to you", TextStyles.Label.Sized(56), maxWidth: 500);
         return hint;
     }
 
