@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Engine.Rendering;
 using SkiaSharp;
 
@@ -25,7 +24,7 @@ public sealed record Picture(float Width, float Height)
 
     public Sprite Paint(Action<Painter> paint, [CallerMemberName] string name = "")
     {
-        return new Sprite(new Texture(name, Pixels(Width), Pixels(Height), (columns, rows) => Rasterise(columns, rows, paint)))
+        return new Sprite(new Texture(name, Pixels(Width), Pixels(Height), bitmap => Rasterise(bitmap, paint)))
         {
             Density = Resolution,
             Bleed = Bleed,
@@ -36,28 +35,18 @@ public sealed record Picture(float Width, float Height)
 
     private int Pixels(float length) => (int)MathF.Round((length + 2 * Bleed) * Resolution);
 
-    /// <summary>Paints straight into the buffer that the texture keeps, with no copy held by the painting library.</summary>
-    private byte[] Rasterise(int columns, int rows, Action<Painter> paint)
+    /// <summary>Paints straight into the texture's buffer, with no copy held by the painting library.</summary>
+    private void Rasterise(Bitmap bitmap, Action<Painter> paint)
     {
-        var pixels = Bitmap.Allocate(columns, rows);
+        var (columns, rows) = (bitmap.Width, bitmap.Height);
         var info = new SKImageInfo(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            using var surface = SKSurface.Create(info, pinned.AddrOfPinnedObject(), info.RowBytes)
-                ?? throw new InvalidOperationException($"A picture of {columns} x {rows} pixels cannot be painted.");
-            var canvas = surface.Canvas;
-            canvas.Clear();
-            canvas.Translate(columns / 2f, rows / 2f);
-            canvas.Scale(Resolution * columns / Pixels(Width), Resolution * rows / Pixels(Height));
-            paint(new Painter(canvas));
-            canvas.Flush();
-        }
-        finally
-        {
-            pinned.Free();
-        }
-
-        return pixels;
+        using var surface = SKSurface.Create(info, bitmap.Address, info.RowBytes)
+            ?? throw new InvalidOperationException($"A picture of {columns} x {rows} pixels cannot be painted.");
+        var canvas = surface.Canvas;
+        canvas.Clear();
+        canvas.Translate(columns / 2f, rows / 2f);
+        canvas.Scale(Resolution * columns / Pixels(Width), Resolution * rows / Pixels(Height));
+        paint(new Painter(canvas));
+        canvas.Flush();
     }
 }

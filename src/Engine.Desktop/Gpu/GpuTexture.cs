@@ -17,18 +17,18 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
     }
 
+    /// <summary>The driver takes its own copy of the pixels, so the bitmap can be disposed of as soon as this returns.</summary>
     public GpuTexture(Bitmap bitmap, bool repeats = false)
-        : this(bitmap.Width, bitmap.Height, bitmap.Pixels, bitmap.LevelCount, repeats)
+        : this(bitmap.Width, bitmap.Height, (byte*)bitmap.Address, bitmap.LevelCount, repeats)
     {
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, Sharpening);
     }
 
-    private GpuTexture(int width, int height, byte[]? pixels, int levelCount, bool repeats)
+    private GpuTexture(int width, int height, byte* pixels, int levelCount, bool repeats)
     {
         (Width, Height) = (width, height);
-        fixed (byte* data = pixels)
-            Id = Rlgl.LoadTexture(data, width, height, Format, levelCount);
+        Id = Rlgl.LoadTexture(pixels, width, height, Format, levelCount);
 
         var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);

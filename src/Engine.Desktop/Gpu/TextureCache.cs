@@ -83,12 +83,14 @@ internal sealed class TextureCache : IDisposable
 
         try
         {
-            return new GpuTexture(texture.Paint(), texture.Repeats);
+            using var bitmap = texture.Paint();
+            return new GpuTexture(bitmap, texture.Repeats);
         }
         catch (Exception exception)
         {
             Log.Escaped(exception);
-            return new GpuTexture(new Bitmap(1, 1, new byte[4]));
+            using var clear = new Bitmap(1, 1);
+            return new GpuTexture(clear);
         }
     }
 }

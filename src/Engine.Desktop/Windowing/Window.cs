@@ -70,18 +70,15 @@ internal sealed unsafe class Window : IDisposable
 
     public void SetIcon(Texture icon)
     {
-        var bitmap = icon.Paint();
-        fixed (byte* pixels = bitmap.Pixels)
+        using var bitmap = icon.Paint();
+        Raylib.SetWindowIcon(new Image
         {
-            Raylib.SetWindowIcon(new Image
-            {
-                Data = pixels,
-                Width = bitmap.Width,
-                Height = bitmap.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-        }
+            Data = (void*)bitmap.Address,
+            Width = bitmap.Width,
+            Height = bitmap.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
     }
 
     /// <summary>Shows a frame in the viewport, between bars where the window has another shape.</summary>

@@ -1,31 +1,29 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine.Rendering;
 
-/// <summary>Premultiplied RGBA bytes, the top row first, followed by those of ever smaller copies down to one pixel.</summary>
-public sealed class Bitmap
+/// <summary>
+/// Premultiplied RGBA bytes, the top row first, followed by those of ever smaller copies down to one pixel. They lie outside
+/// the managed heap, and <see cref="Dispose" /> gives them back at once: as garbage a large picture would stay until a full
+/// collection, long after the graphics driver has taken its own copy of it.
+/// </summary>
+public sealed unsafe class Bitmap : IDisposable
 {
     private const int Channels = 4;
 
-    /// <summary>
-    /// Makes the smaller copies of <paramref name="pixels" />; a software driver would do it on the main thread. Pixels in a
-    /// buffer from <see cref="Allocate" /> get their copies in it, so a large picture is not held twice while it is made.
-    /// </summary>
-    public Bitmap(int width, int height, byte[] pixels)
+    private nint pixels;
+
+    /// <summary>A clear picture, to be painted into <see cref="Picture" />.</summary>
+    public Bitmap(int width, int height)
     {
         (Width, Height, LevelCount) = (width, height, LevelsOf(width, height));
-        var length = TotalLength(width, height);
-        if (pixels.Length != length)
-        {
-            ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * Channels);
-            Array.Resize(ref pixels, length);
-        }
-
-        for (int level = 1, start = 0; level < LevelCount; start += LengthOf(level - 1), level++)
-            Shrink(pixels.AsSpan(start), SizeOf(level - 1), pixels.AsSpan(start + LengthOf(level - 1)), SizeOf(level));
-
-        Pixels = pixels;
+        Length = Enumerable.Range(0, LevelCount).Sum(LengthOf);
+        pixels = (nint)NativeMemory.AllocZeroed((nuint)Length);
     }
+
+    /// <summary>Released only if nobody disposed of it: a picture that was painted ahead and then never shown.</summary>
+    ~Bitmap() => Free();
 
     public int Width { get; }
 
@@ -33,18 +31,46 @@ public sealed class Bitmap
 
     public int LevelCount { get; }
 
-    public byte[] Pixels { get; }
+    /// <summary>The bytes of the picture and of all its smaller copies.</summary>
+    public int Length { get; }
 
-    /// <summary>Room for the pixels of a picture of this size, the top row first, and then for its smaller copies.</summary>
-    public static byte[] Allocate(int width, int height) => GC.AllocateUninitializedArray<byte>(TotalLength(width, height));
+    /// <summary>Where <see cref="Pixels" /> begin, for a library that paints or reads them; valid until disposed of.</summary>
+    public nint Address => (nint)Start;
+
+    /// <summary>The picture and its smaller copies.</summary>
+    public ReadOnlySpan<byte> Pixels => new(Start, Length);
+
+    /// <summary>The picture at full size alone, which <see cref="MakeSmallerCopies" /> then shrinks.</summary>
+    public Span<byte> Picture => new(Start, LengthOf(0));
+
+    private byte* Start => pixels == 0 ? throw new ObjectDisposedException(nameof(Bitmap)) : (byte*)pixels;
+
+    /// <summary>Copies the pixels of a picture of this size and makes their smaller copies.</summary>
+    public static Bitmap Of(int width, int height, ReadOnlySpan<byte> picture)
+    {
+        var bitmap = new Bitmap(width, height);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(picture.Length, bitmap.Picture.Length);
+        picture.CopyTo(bitmap.Picture);
+        bitmap.MakeSmallerCopies();
+        return bitmap;
+    }
+
+    /// <summary>Makes the smaller copies of <see cref="Picture" />; a software driver would do it on the main thread.</summary>
+    public void MakeSmallerCopies()
+    {
+        var all = new Span<byte>(Start, Length);
+        for (int level = 1, start = 0; level < LevelCount; start += LengthOf(level - 1), level++)
+            Shrink(all[start..], SizeOf(level - 1), all[(start + LengthOf(level - 1))..], SizeOf(level));
+    }
+
+    /// <summary>Gives the memory back; it may run more than once, and from any thread.</summary>
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+    }
 
     private static int LevelsOf(int width, int height) => int.Log2(Math.Max(width, height)) + 1;
-
-    private static int TotalLength(int width, int height) =>
-        Enumerable.Range(0, LevelsOf(width, height)).Sum(level => LengthOf(width, height, level));
-
-    private static int LengthOf(int width, int height, int level) =>
-        Math.Max(1, width >> level) * Math.Max(1, height >> level) * Channels;
 
     /// <summary>Averages the four pixels nearest to the middle of each new one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -67,7 +93,9 @@ public sealed class Bitmap
     private static int FirstOfPair(int index, int fromCount, int toCount) =>
         2 * index + (fromCount > 1 && 2 * index >= toCount ? fromCount % 2 : 0);
 
+    private void Free() => NativeMemory.Free((void*)Interlocked.Exchange(ref pixels, 0));
+
     private (int X, int Y) SizeOf(int level) => (Math.Max(1, Width >> level), Math.Max(1, Height >> level));
 
-    private int LengthOf(int level) => LengthOf(Width, Height, level);
+    private int LengthOf(int level) => SizeOf(level).X * SizeOf(level).Y * Channels;
 }

@@ -12,11 +12,7 @@ public readonly record struct ModelPart(Mesh Mesh, Material Material, Matrix4x4 
 /// <param name="buildModel">Builds and poses the model, which is destroyed again at once.</param>
 /// <param name="prepare">Slow work for the model that may be done first, on any thread.</param>
 public sealed class ModelPicture(string name, int width, int height, Func<SceneObject> buildModel, Action? prepare = null)
-    : Texture(name, width, height, (columns, rows) =>
-    {
-        prepare?.Invoke();
-        return new byte[columns * rows * 4];
-    })
+    : Texture(name, width, height, _ => prepare?.Invoke())
 {
     private const float FieldOfView = 18;
 

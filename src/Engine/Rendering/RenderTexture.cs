@@ -2,4 +2,4 @@ namespace Engine.Rendering;
 
 /// <summary>A texture that a camera draws into: upright, multisampled, and clear wherever nothing was drawn.</summary>
 public sealed class RenderTexture(string name, int width, int height)
-    : Texture(name, width, height, (columns, rows) => new byte[columns * rows * 4]);
+    : Texture(name, width, height, static _ => { });

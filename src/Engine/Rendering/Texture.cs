@@ -9,17 +9,27 @@ public class Texture
     private const int SmallScreenHeight = 1080;
     private const int LargeArea = 256 * 256;
 
-    private readonly Func<int, int, byte[]> paint;
+    private readonly Func<int, int, Bitmap> paint;
     private readonly bool isScalable;
     private Task<Bitmap>? paintingAhead;
 
     /// <summary>A picture of one size; <paramref name="paint" /> answers premultiplied RGBA bytes, the top row first.</summary>
     public Texture(string name, int width, int height, Func<byte[]> paint)
-        : this(name, width, height, (_, _) => paint()) => isScalable = false;
+        : this(name, width, height, (columns, rows) => Bitmap.Of(columns, rows, paint()), isScalable: false)
+    {
+    }
 
-    /// <summary>A picture that <paramref name="paint" /> can also make with fewer columns and rows, for a small screen.</summary>
-    public Texture(string name, int width, int height, Func<int, int, byte[]> paint) =>
-        (Name, Width, Height, this.paint, isScalable) = (name, width, height, paint, width * height > LargeArea);
+    /// <summary>
+    /// A picture that <paramref name="paint" /> can also make with fewer columns and rows, for a small screen. It paints
+    /// premultiplied RGBA bytes into the clear <see cref="Bitmap.Picture" />, whose size it takes from the bitmap.
+    /// </summary>
+    public Texture(string name, int width, int height, Action<Bitmap> paint)
+        : this(name, width, height, (columns, rows) => PaintInto(new Bitmap(columns, rows), paint), width * height > LargeArea)
+    {
+    }
+
+    private Texture(string name, int width, int height, Func<int, int, Bitmap> paint, bool isScalable) =>
+        (Name, Width, Height, this.paint, this.isScalable) = (name, width, height, paint, isScalable);
 
     public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
 
@@ -53,12 +63,31 @@ public class Texture
 #pragma warning restore RS0030
     }
 
-    /// <summary>The pixels. They are not kept here: the renderer keeps them on the graphics card.</summary>
+    /// <summary>The pixels, for the caller to dispose of. They are not kept here: the graphics card keeps them.</summary>
     public Bitmap Paint()
     {
         var ahead = Interlocked.Exchange(ref paintingAhead, null)?.GetAwaiter().GetResult();
-        return ahead?.Width >= NeededSize.Columns ? ahead : PaintAt(NeededSize);
+        if (ahead?.Width >= NeededSize.Columns)
+            return ahead;
+
+        ahead?.Dispose();
+        return PaintAt(NeededSize);
     }
 
-    private Bitmap PaintAt((int Columns, int Rows) size) => new(size.Columns, size.Rows, paint(size.Columns, size.Rows));
+    private static Bitmap PaintInto(Bitmap bitmap, Action<Bitmap> paint)
+    {
+        try
+        {
+            paint(bitmap);
+            bitmap.MakeSmallerCopies();
+            return bitmap;
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
+    }
+
+    private Bitmap PaintAt((int Columns, int Rows) size) => paint(size.Columns, size.Rows);
 }

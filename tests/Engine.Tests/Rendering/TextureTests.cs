@@ -8,34 +8,40 @@ public sealed class TextureTests
     public void Each_smaller_copy_averages_the_one_before()
     {
         byte[] greys = [0, 40, 100, 200, 20, 60, 100, 200];
-        var bitmap = new Bitmap(4, 2, [.. greys.SelectMany(grey => Enumerable.Repeat(grey, 4))]);
+        using var bitmap = Bitmap.Of(4, 2, [.. greys.SelectMany(grey => Enumerable.Repeat(grey, 4))]);
 
-        Assert.Equal([.. greys, 30, 150, 90], bitmap.Pixels.Chunk(4).Select(pixel => pixel[3]));
+        Assert.Equal([.. greys, 30, 150, 90], bitmap.Pixels.ToArray().Chunk(4).Select(pixel => pixel[3]));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Bitmap.Of(4, 2, new byte[4 * 2 * 4 - 1]));
     }
 
     [Fact]
-    public void Pixels_in_a_buffer_with_room_for_the_copies_get_them_there_and_are_not_copied()
+    public void A_bitmap_gives_its_memory_back_once_however_often_it_is_disposed_of_and_is_not_read_after()
     {
-        byte[] pixels = [.. Enumerable.Range(0, 3 * 2 * 4).Select(value => (byte)(value * 10))];
-        var buffer = Bitmap.Allocate(3, 2);
-        pixels.CopyTo(buffer, 0);
+        var bitmap = new Bitmap(3, 2);
+        Assert.All(bitmap.Pixels.ToArray(), value => Assert.Equal(0, value));
 
-        var inBuffer = new Bitmap(3, 2, buffer);
+        bitmap.Dispose();
+        bitmap.Dispose();
 
-        Assert.Same(buffer, inBuffer.Pixels);
-        Assert.Equal(new Bitmap(3, 2, pixels).Pixels, inBuffer.Pixels);
-        Assert.Throws<ArgumentOutOfRangeException>(() => new Bitmap(3, 2, new byte[buffer.Length - 1]));
+        Assert.Throws<ObjectDisposedException>(() => bitmap.Pixels.Length);
+        Assert.Throws<ObjectDisposedException>(() => bitmap.Address);
     }
 
     [Fact]
-    public void A_picture_painted_ahead_for_a_small_screen_is_painted_again_for_a_large_one()
+    public void A_picture_painted_ahead_for_a_small_screen_is_painted_again_for_a_large_one_and_let_go_of()
     {
         using var host = new TestHost();
-        var texture = new Texture("Large", 800, 401, (columns, rows) => new byte[columns * rows * 4]);
-        Assert.Equal(500, texture.Paint().Width);
+        List<Bitmap> painted = [];
+        var texture = new Texture("Large", 800, 401, painted.Add);
+        using (var small = texture.Paint())
+            Assert.Equal(500, small.Width);
 
         texture.PaintAhead();
         Screen.Resize(1080, 1920);
-        Assert.Equal(800, texture.Paint().Width);
+        using var large = texture.Paint();
+
+        Assert.Equal(800, large.Width);
+        Assert.Equal([500, 500, 800], painted.Select(bitmap => bitmap.Width));
+        Assert.Throws<ObjectDisposedException>(() => painted[1].Address);
     }
 }

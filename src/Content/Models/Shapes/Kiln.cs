@@ -11,12 +11,13 @@ internal static class Kiln
     /// <param name="neighbours">Every shape of the sculpture that may shade the joint.</param>
     public static Patch Fire(Joint joint, IReadOnlyList<Surface> neighbours)
     {
-        var patch = Patch.Merge(joint.Surfaces.Select(surface =>
+        var balls = neighbours.SelectMany(other => other.Shades.Select(ball => (other, ball.Centre, ball.Radius))).ToArray();
+        var patch = Patch.Merge([.. joint.Surfaces.Select(surface =>
         {
-            var visible = WithoutBuried(surface.Tessellate(), joint.Surfaces.Where(other => other != surface));
-            Shade(visible.Vertices, [.. neighbours.Where(other => other != surface).SelectMany(other => other.Shades)]);
+            var visible = WithoutBuried(surface.Tessellate(), joint.Surfaces, surface);
+            Shade(visible.Vertices, balls, surface);
             return visible;
-        }));
+        })]);
         foreach (ref var vertex in patch.Vertices.AsSpan())
         {
             vertex.Position -= joint.Pivot;
@@ -25,13 +26,18 @@ internal static class Kiln
         return patch;
     }
 
-    private static Patch WithoutBuried(Patch patch, IEnumerable<Surface> others)
+    private static Patch WithoutBuried(Patch patch, List<Surface> surfaces, Surface buried)
     {
         var indices = patch.Indices;
         var count = indices.Length;
         var isInside = new bool[patch.Vertices.Length];
-        foreach (var core in others.Select(other => other.Core).OfType<Matrix4x4>())
+        foreach (var other in surfaces)
         {
+            if (other == buried || other.Core is not { } core)
+            {
+                continue;
+            }
+
             for (var i = 0; i < isInside.Length; i++)
             {
                 isInside[i] = Vector3.Transform(patch.Vertices[i].Position, core).LengthSquared() < 1;
@@ -47,15 +53,21 @@ internal static class Kiln
             }
         }
 
-        return patch with { Indices = indices[..count] };
+        return count == indices.Length ? patch : patch with { Indices = indices[..count] };
     }
 
-    private static void Shade(Span<Vertex> vertices, (Vector3 Centre, float Radius)[] balls)
+    /// <summary>A shape is shaded by every ball but its own.</summary>
+    private static void Shade(Span<Vertex> vertices, (Surface Caster, Vector3 Centre, float Radius)[] balls, Surface shaded)
     {
         foreach (ref var vertex in vertices)
         {
-            foreach (var (centre, radius) in balls)
+            foreach (var (caster, centre, radius) in balls)
             {
+                if (caster == shaded)
+                {
+                    continue;
+                }
+
                 var offset = centre - vertex.Position;
                 var distance = Math.Max(offset.Length(), 1e-4f);
                 if (distance < radius * ShadeReachInRadii)

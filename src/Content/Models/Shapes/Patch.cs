@@ -18,26 +18,57 @@ internal sealed record Patch(Vertex[] Vertices, int[] Indices)
         Uvs = [.. Vertices.Select(vertex => new Vector2(vertex.Gloss, vertex.Glow))],
     };
 
-    /// <summary>Joins patches into one, leaving out the vertices that no triangle uses.</summary>
-    public static Patch Merge(IEnumerable<Patch> patches)
+    /// <summary>
+    /// Joins patches into one, leaving out the vertices that no triangle uses. The arrays are counted out before they are
+    /// made: a level builds hundreds of these at once, and growing lists would leave several times as much garbage.
+    /// </summary>
+    public static Patch Merge(IReadOnlyList<Patch> patches)
     {
-        var vertices = new List<Vertex>();
-        var indices = new List<int>();
+        var numbers = new int[patches.Count == 0 ? 0 : patches.Max(patch => patch.Vertices.Length)];
+        var (vertexCount, indexCount) = (0, 0);
         foreach (var patch in patches)
         {
-            var merged = new int?[patch.Vertices.Length];
+            vertexCount += Number(patch, numbers, first: 0);
+            indexCount += patch.Indices.Length;
+        }
+
+        var (vertices, indices) = (new Vertex[vertexCount], new int[indexCount]);
+        var (firstVertex, nextIndex) = (0, 0);
+        foreach (var patch in patches)
+        {
+            var used = Number(patch, numbers, firstVertex);
+            for (var i = 0; i < patch.Vertices.Length; i++)
+            {
+                if (numbers[i] >= 0)
+                {
+                    vertices[numbers[i]] = patch.Vertices[i];
+                }
+            }
+
             foreach (var index in patch.Indices)
             {
-                if (merged[index] is null)
-                {
-                    merged[index] = vertices.Count;
-                    vertices.Add(patch.Vertices[index]);
-                }
+                indices[nextIndex++] = numbers[index];
+            }
 
-                indices.Add(merged[index]!.Value);
+            firstVertex += used;
+        }
+
+        return new Patch(vertices, indices);
+    }
+
+    /// <summary>Numbers the used vertices from <paramref name="first"/> on, in order of first use; the others get -1.</summary>
+    private static int Number(Patch patch, int[] numbers, int first)
+    {
+        var next = first;
+        numbers.AsSpan(0, patch.Vertices.Length).Fill(-1);
+        foreach (var index in patch.Indices)
+        {
+            if (numbers[index] < 0)
+            {
+                numbers[index] = next++;
             }
         }
 
-        return new Patch([.. vertices], [.. indices]);
+        return next - first;
     }
 }

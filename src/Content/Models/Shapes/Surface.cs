@@ -61,7 +61,7 @@ public sealed class Surface
         var isInsideOut = Volume(vertices, indices) < 0;
         if (isInsideOut)
         {
-            indices.Reverse();
+            Array.Reverse(indices);
         }
 
         if (_isFaceted)
@@ -70,7 +70,7 @@ public sealed class Surface
         }
 
         Smooth(vertices, isInsideOut ? -1 : 1);
-        return new Patch(vertices, [.. indices]);
+        return new Patch(vertices, indices);
     }
 
     private static Vector3 Unit(Vector3 vector) => vector.LengthSquared() < 1e-20f ? Vector3.UnitY : Vector3.Normalize(vector);
@@ -78,11 +78,13 @@ public sealed class Surface
     private static Vector3 Area(Vertex[] vertices, int a, int b, int c) =>
         Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
 
-    private static float Volume(Vertex[] vertices, List<int> indices)
+    private static bool HasArea(Vertex[] vertices, int a, int b, int c) => Area(vertices, a, b, c).LengthSquared() > SmallestArea;
+
+    private static float Volume(Vertex[] vertices, int[] indices)
     {
         var centre = vertices.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / vertices.Length;
         var volume = 0f;
-        for (var i = 0; i < indices.Count; i += 3)
+        for (var i = 0; i < indices.Length; i += 3)
         {
             var area = Area(vertices, indices[i], indices[i + 1], indices[i + 2]);
             volume += Vector3.Dot(area, vertices[indices[i]].Position - centre);
@@ -91,9 +93,9 @@ public sealed class Surface
         return volume;
     }
 
-    private static Patch Facet(Vertex[] vertices, List<int> indices)
+    private static Patch Facet(Vertex[] vertices, int[] indices)
     {
-        var corners = new Vertex[indices.Count];
+        var corners = new Vertex[indices.Length];
         for (var i = 0; i < corners.Length; i++)
         {
             var first = i - i % 3;
@@ -109,9 +111,19 @@ public sealed class Surface
 
     private int Index(int column, int row) => Math.Clamp(row, 0, _rows - 1) * _columns + (column + _columns) % _columns;
 
-    private List<int> Triangulate(Vertex[] vertices)
+    /// <summary>Two triangles for each square of the grid, less those without area; counted first, to fill one array.</summary>
+    private int[] Triangulate(Vertex[] vertices)
     {
-        var indices = new List<int>(vertices.Length * 6);
+        var count = 0;
+        for (var i = 0; i < vertices.Length - _columns; i++)
+        {
+            var next = Index(i % _columns + 1, i / _columns);
+            count += HasArea(vertices, i, next, next + _columns) ? 3 : 0;
+            count += HasArea(vertices, i, next + _columns, i + _columns) ? 3 : 0;
+        }
+
+        var indices = new int[count];
+        var written = 0;
         for (var i = 0; i < vertices.Length - _columns; i++)
         {
             var next = Index(i % _columns + 1, i / _columns);
@@ -123,9 +135,10 @@ public sealed class Surface
 
         void Add(int a, int b, int c)
         {
-            if (Area(vertices, a, b, c).LengthSquared() > SmallestArea)
+            if (HasArea(vertices, a, b, c))
             {
-                indices.AddRange(a, b, c);
+                (indices[written], indices[written + 1], indices[written + 2]) = (a, b, c);
+                written += 3;
             }
         }
     }

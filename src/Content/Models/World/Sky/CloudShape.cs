@@ -16,17 +16,18 @@ internal sealed class CloudShape
     private static readonly Lazy<CloudShape>[] All =
         [.. Enumerable.Range(5, Count).Select(seed => new Lazy<CloudShape>(() => new CloudShape(new Rng(seed))))];
 
-    private readonly (Vector3 Normal, float Density)[] sums = new (Vector3, float)[Width * Height];
     private readonly (float Light, float Cover)[] pixels;
 
+    /// <summary>The sums are a megabyte for each cloud, and are not kept: only the pixels are looked up again.</summary>
     private CloudShape(Rng rng)
     {
+        var sums = new (Vector3 Normal, float Density)[Width * Height];
         for (var i = 0; i < LargeBalls; i++)
         {
             var across = (i - 2) * 0.3f + rng.Range(0, 0.08f);
             var bulk = 1 - across * across;
             var radius = 22 + bulk * bulk * rng.Range(28f, 44f);
-            AddBall(new(Width / 2f + across * 170, 128 - radius * 0.55f - bulk * bulk * bulk * 20, 0), radius);
+            AddBall(sums, new(Width / 2f + across * 170, 128 - radius * 0.55f - bulk * bulk * bulk * 20, 0), radius);
         }
 
         for (var i = 0; i < SmallBalls; i++)
@@ -34,7 +35,7 @@ internal sealed class CloudShape
             var across = rng.Range(-0.85f, 0.85f);
             var bulk = 1 - across * across;
             var centre = new Vector3(Width / 2f + across * 170, 142 - rng.Value() * bulk * bulk * 52, rng.Range(18f, 40f));
-            AddBall(centre, 13 + bulk * rng.Range(5f, 22f));
+            AddBall(sums, centre, 13 + bulk * rng.Range(5f, 22f));
         }
 
         pixels = [.. sums.Select((sum, index) => Shade(sum.Normal, sum.Density, row: index / Width))];
@@ -48,7 +49,7 @@ internal sealed class CloudShape
         (float)Wave.Step(-0.35, 0.95, Vector3.Dot(normal.Normalized(), ToLight) * 0.75 + (120 - row) / 150.0),
         (float)(Wave.Step(-1.5, 1.5, Math.Log(density) / Merging) * Wave.Step(172, 112, row)));
 
-    private void AddBall(Vector3 centre, float radius)
+    private static void AddBall((Vector3 Normal, float Density)[] sums, Vector3 centre, float radius)
     {
         var reach = radius * Reach + 4;
         for (var y = (int)Math.Max(0, centre.Y - reach); y < Math.Min(Height, centre.Y + reach); y++)
