@@ -35,7 +35,7 @@ internal static class GamePlayScreen
         var (_, medallion) = panel.AddTargetBadge(SignArt.Rim);
         medallion.AddIcon(SignArt.Face, 140, Palette.Violet)
             .AddText("?", TextStyles.Heading.Sized(88), Palette.White).Pulsing(0.1f);
-        panel.AddText("Pick your sign!", TextStyles.GoldHeadline.Sized(84)).Top(380).Pulsing(0.03f);
+        panel.AddText("Pick a sign!", TextStyles.GoldHeadline.Sized(84)).Top(380).Pulsing(0.03f);
         return panel;
     }
 
