@@ -72,7 +72,9 @@ public static class Inputs
                 Knob = area.AddBox("Knob"),
             };
             parts.Knob.AddIcon(Surfaces.Disc, Switch.KnobSize, Palette.Night.WithAlpha(0.35f)).At(0, -5);
-            parts.Knob.AddIcon(Surfaces.Disc, Switch.KnobSize, isPale ? Palette.Mint : Palette.White);
+            var face = parts.Knob.AddIcon(Surfaces.Disc, Switch.KnobSize, isPale ? Switch.OnColor : Palette.White);
+            if (isPale)
+                area.Owner.Add(new KnobTint(parts, face));
             parts.Knob.AddSparkle(38, isPale ? Palette.White : Palette.GoldOnCream);
             parts.Show(on: 1);
             return area.Owner.Add(parts);
