@@ -14,10 +14,9 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
     /// <summary>Two blocks, so that the step from one into the next finds both unpacked.</summary>
     private const int Slots = 2;
 
-    /// <summary>Made on the main thread, with the voice, so that the output's thread allocates nothing.</summary>
-    private readonly short[] unpacked = new short[Slots * 2 * Math.Min(clip.FrameCount, PackedSamples.BlockFrames)];
-
+    private readonly int slotLength = 2 * Math.Min(clip.FrameCount, PackedSamples.BlockFrames);
     private readonly int[] unpackedBlocks = [-1, -1];
+    private short[]? unpacked;
 
     private double cursor;
     private float gain;
@@ -42,8 +41,6 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
     public bool IsSpent => IsStopped && gain == 0;
 
     public bool Loops => !IsOnce && source is { Loop: true };
-
-    private int SlotLength => unpacked.Length / Slots;
 
     private bool IsHeld => IsPaused || IsStopped || Application.IsPaused;
 
@@ -102,13 +99,15 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
         if (unpackedBlocks[slot] != block)
             Unpack(samples, block, slot);
 
-        var at = slot * SlotLength + 2 * offset;
-        return new Vector2(unpacked[at], unpacked[at + 1]) / short.MaxValue;
+        var at = slot * slotLength + 2 * offset;
+        return new Vector2(unpacked![at], unpacked[at + 1]) / short.MaxValue;
     }
 
     private void Unpack(PackedSamples samples, int block, int slot)
     {
-        samples.Unpack(block, unpacked.AsSpan(slot * SlotLength, SlotLength));
+        // Made when first heard, so that a voice that never is, as in a game without an output, costs next to nothing.
+        unpacked ??= new short[Slots * slotLength];
+        samples.Unpack(block, unpacked.AsSpan(slot * slotLength, slotLength));
         unpackedBlocks[slot] = block;
     }
 
