@@ -3,14 +3,17 @@ namespace Engine.Audio;
 /// <summary>Writes a sound into silent frames (x left, y right, -1 to 1), as many as the sound is long.</summary>
 public delegate void FrameWriter(Span<Vector2> frames);
 
-/// <summary>A stereo sound whose length is known at once and whose samples are made only when they can be heard.</summary>
+/// <summary>
+/// A stereo sound whose length is known at once and whose samples are made only when they can be heard. They are kept packed,
+/// without loss, in some two fifths of their room.
+/// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
     private readonly FrameWriter render;
     private readonly Lock making = new();
-    private volatile short[]? samples;
+    private volatile PackedSamples? samples;
 
     /// <param name="render">It runs off the main thread and must not touch the engine.</param>
     public AudioClip(string name, float seconds, FrameWriter render)
@@ -30,14 +33,21 @@ public sealed class AudioClip
     /// <summary>Whether the samples have been made.</summary>
     public bool IsReady => samples is not null;
 
-    /// <summary>Left and right in turn. Reading them makes them, on the calling thread, when they are not ready.</summary>
-    public ReadOnlySpan<short> Samples
+    /// <summary>The packed samples, once they are made.</summary>
+    internal PackedSamples? Packed => samples;
+
+    /// <summary>
+    /// All of the samples, left and right in turn, unpacked into a new array; they are made first, on the calling thread, when
+    /// they are not ready. The mixer never needs this: it unpacks a block at a time.
+    /// </summary>
+    public short[] ReadSamples()
     {
-        get
-        {
-            Vector2[]? workspace = null;
-            return samples ?? Make(ref workspace);
-        }
+        Vector2[]? workspace = null;
+        Make(ref workspace);
+        var (packed, all) = (samples!, new short[2 * FrameCount]);
+        for (var block = 0; block * PackedSamples.BlockFrames < FrameCount; block++)
+            packed.Unpack(block, all.AsSpan(2 * block * PackedSamples.BlockFrames));
+        return all;
     }
 
     /// <summary>A clip that only takes time.</summary>
@@ -50,12 +60,12 @@ public sealed class AudioClip
     /// Makes the samples unless they are ready. The sound is mixed in <paramref name="workspace" />, which is made larger
     /// when it is too small, so that clips made one after another share one instead of each leaving its own behind.
     /// </summary>
-    public short[] Make(ref Vector2[]? workspace)
+    public void Make(ref Vector2[]? workspace)
     {
         lock (making)
         {
-            if (samples is { } made)
-                return made;
+            if (samples is not null)
+                return;
 
             if (workspace is null || workspace.Length < FrameCount)
                 workspace = GC.AllocateUninitializedArray<Vector2>(FrameCount);
@@ -63,22 +73,10 @@ public sealed class AudioClip
             var frames = workspace.AsSpan(0, FrameCount);
             frames.Clear();
             render(frames);
-            return samples = Pack(frames);
+            samples = PackedSamples.Pack(frames);
         }
     }
 
     /// <inheritdoc />
     public override string ToString() => Name;
-
-    private static short[] Pack(ReadOnlySpan<Vector2> frames)
-    {
-        var packed = new short[frames.Length * 2];
-        for (var i = 0; i < frames.Length; i++)
-        {
-            var frame = Vector2.Clamp(frames[i], -Vector2.One, Vector2.One) * short.MaxValue;
-            (packed[2 * i], packed[2 * i + 1]) = ((short)frame.X, (short)frame.Y);
-        }
-
-        return packed;
-    }
 }

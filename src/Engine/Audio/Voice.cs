@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Audio;
 
 /// <summary>One playing of one clip. The main thread sets its switches; whoever drives the mixer moves its position.</summary>
@@ -8,6 +10,13 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
 
     /// <summary>A first frame no louder than this is heard as no step at all.</summary>
     private const float SilentStart = 0.01f;
+
+    /// <summary>Two blocks, so that the step from one into the next finds both unpacked.</summary>
+    private const int Slots = 2;
+
+    private readonly int slotLength = 2 * Math.Min(clip.FrameCount, PackedSamples.BlockFrames);
+    private readonly int[] unpackedBlocks = [-1, -1];
+    private short[]? unpacked;
 
     private double cursor;
     private float gain;
@@ -50,10 +59,9 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
     /// <summary>Adds the next frames to the mix. A clip that is still being made waits at its start.</summary>
     public void MixInto(Span<Vector2> mix)
     {
-        if (!clip.IsReady)
+        if (clip.Packed is not { } samples)
             return;
 
-        var samples = clip.Samples;
         var (wanted, speed, loops, isHeld) = (WantedGain, Speed, Loops, IsHeld);
         if (!hasSounded)
             (gain, hasSounded) = (StartsSilent(samples) ? wanted : 0, true);
@@ -73,14 +81,35 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
     /// A clip that begins in silence is heard at full strength from its first frame, so that no attack is blunted; one that
     /// begins loud, as a loop does, comes in over the same short slope as a stop.
     /// </summary>
-    private bool StartsSilent(ReadOnlySpan<short> samples)
+    private bool StartsSilent(PackedSamples samples)
     {
         var first = FrameAt(samples, (int)cursor);
         return Math.Max(Math.Abs(first.X), Math.Abs(first.Y)) <= SilentStart;
     }
 
-    private static Vector2 FrameAt(ReadOnlySpan<short> samples, int index) =>
-        new Vector2(samples[2 * index], samples[2 * index + 1]) / short.MaxValue;
+    /// <summary>
+    /// Unpacks the frame's block unless it is at hand. Consecutive blocks take turns in the slots; only the step from the last
+    /// block of a loop into its first may unpack one of them twice.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector2 FrameAt(PackedSamples samples, int index)
+    {
+        var (block, offset) = Math.DivRem(index, PackedSamples.BlockFrames);
+        var slot = block % Slots;
+        if (unpackedBlocks[slot] != block)
+            Unpack(samples, block, slot);
+
+        var at = slot * slotLength + 2 * offset;
+        return new Vector2(unpacked![at], unpacked[at + 1]) / short.MaxValue;
+    }
+
+    private void Unpack(PackedSamples samples, int block, int slot)
+    {
+        // Made when first heard, so that a voice that never is, as in a game without an output, costs next to nothing.
+        unpacked ??= new short[Slots * slotLength];
+        samples.Unpack(block, unpacked.AsSpan(slot * slotLength, slotLength));
+        unpackedBlocks[slot] = block;
+    }
 
     /// <summary>Answers whether there is more to play.</summary>
     private bool Advance(double frames, bool loops)

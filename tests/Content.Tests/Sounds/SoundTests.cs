@@ -27,7 +27,8 @@ public sealed class SoundTests
         var names = typeof(SoundType.Common).GetFields().Select(field => (string)field.GetValue(null)!);
 
         Assert.Equal(names.Order(), InterfaceSounds.All.Select(clip => clip.Name).Order());
-        Assert.Distinct(InterfaceSounds.All.Select(clip => Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(clip.Samples)))));
+        Assert.Distinct(InterfaceSounds.All.Select(clip =>
+            Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(clip.ReadSamples().AsSpan())))));
     }
 
     [Fact]
@@ -100,7 +101,7 @@ public sealed class SoundTests
     }
 
     private static float[] Left(AudioClip clip) =>
-        [.. clip.Samples.ToArray().Where((_, i) => i % 2 == 0).Select(sample => (float)sample / short.MaxValue)];
+        [.. clip.ReadSamples().Where((_, i) => i % 2 == 0).Select(sample => (float)sample / short.MaxValue)];
 
     private static float Peak(float[] samples) => samples.Max(Math.Abs);
 

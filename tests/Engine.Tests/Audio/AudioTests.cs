@@ -155,11 +155,71 @@ public sealed class AudioTests
         Vector2[]? workspace = null;
         var (longer, shorter) = (Ramp(0.02f), Ramp(0.01f));
         longer.Make(ref workspace);
-        var shared = shorter.Make(ref workspace);
+        shorter.Make(ref workspace);
 
-        Assert.Equal(Ramp(0.01f).Samples.ToArray(), shared);
-        Assert.Equal(Ramp(0.02f).Samples.ToArray(), longer.Samples.ToArray());
+        Assert.Equal(Ramp(0.01f).ReadSamples(), shorter.ReadSamples());
+        Assert.Equal(Ramp(0.02f).ReadSamples(), longer.ReadSamples());
         Assert.Equal(longer.FrameCount, workspace!.Length);
+    }
+
+    [Theory]
+    [InlineData("silence")]
+    [InlineData("noise")]
+    [InlineData("opposite and clipped")]
+    [InlineData("leaps")]
+    [InlineData("a click")]
+    public void Packed_samples_come_back_exactly(string kind)
+    {
+        var random = new Rng(7);
+        int[] lengths = [1, 3, PackedSamples.BlockFrames - 1, PackedSamples.BlockFrames, 3 * PackedSamples.BlockFrames + 1];
+        foreach (var frameCount in lengths)
+        {
+            Vector2[] frames = [.. Enumerable.Range(0, frameCount).Select(i => kind switch
+            {
+                "silence" => Vector2.Zero,
+                "noise" => new Vector2(random.Range(-1f, 1f), random.Range(-1f, 1f)),
+                "opposite and clipped" => new Vector2(1.5f, -1.5f) * (i % 3 - 1),
+                "a click" => i == frameCount / 2 ? new Vector2(1, -1) : Vector2.Zero,
+                _ => new Vector2(i % 7 == 0 ? 1 : -0.001f * i, i % 5 == 0 ? -1 : 0),
+            })];
+
+            var clip = new AudioClip("Test", (float)frameCount / AudioClip.SampleRate, frames.CopyTo);
+
+            Assert.Equal(frames.SelectMany(Quantised), clip.ReadSamples());
+        }
+
+        // What the samples were before they were packed.
+        static short[] Quantised(Vector2 frame)
+        {
+            var scaled = Vector2.Clamp(frame, -Vector2.One, Vector2.One) * short.MaxValue;
+            return [(short)scaled.X, (short)scaled.Y];
+        }
+    }
+
+    [Fact]
+    public void A_voice_glides_over_the_joins_between_blocks_and_round_the_loop()
+    {
+        using var host = new TestHost();
+
+        // An odd number of blocks, so that the last and the first take turns in the same slot.
+        const int length = 4 * PackedSamples.BlockFrames + 100;
+        var clip = new AudioClip("Wave", (float)length / AudioClip.SampleRate, frames =>
+        {
+            for (var i = 0; i < frames.Length; i++)
+                frames[i] = new Vector2(MathF.Sin(i * 0.37f), MathF.Sin(i * 0.23f)) * 0.9f;
+        });
+        Playing(host, clip).Pitch = 0.5f;
+
+        var heard = Hear(4.0 * length / AudioClip.SampleRate);
+
+        // At half speed every other frame falls halfway between two samples, and the last one leads back to the first.
+        var left = clip.ReadSamples().Where((_, i) => i % 2 == 0).Select(sample => sample / (float)short.MaxValue).ToArray();
+        Assert.All(heard, (sample, i) =>
+        {
+            var (index, half) = (i / 2 % length, i % 2 == 1);
+            var expected = half ? float.Lerp(left[index], left[(index + 1) % length], 0.5f) : left[index];
+            Assert.Equal(expected, sample, 0.00001f);
+        });
     }
 
     private static AudioClip Steady(float level) => new("Steady", 1, frames => frames.Fill(new Vector2(level)));
