@@ -29,9 +29,11 @@ internal readonly record struct CanvasShader(bool IsText, bool IsTextured, bool 
         """;
 
     private static readonly string Glyph = FormattableString.Invariant($$"""
+        uniform float sheetStretch; // how much taller the atlas is than its sheet
+
         float ink() {
             const float reach = {{(float)GlyphAtlas.Reach / GlyphAtlas.PixelsPerEm:F5}};
-            float inside = (texture(baseTexture, uv).r * 2. - 1.) * reach + normal.x;
+            float inside = (texture(baseTexture, uv * vec2(1, sheetStretch)).r * 2. - 1.) * reach + normal.x;
             float pixel = length(vec4(dFdx(uv), dFdy(uv))) * .7071 * {{(float)GlyphAtlas.Size / GlyphAtlas.PixelsPerEm:F5}};
             // The ramp ends where the field does, or a tiny glyph would show its whole quad.
             float ramp = min(max(pixel, normal.y), 2. * (reach - normal.x));

@@ -92,6 +92,9 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
             if (batch.Clip.Mask is { } mask)
                 SetClip(program, batch.Clip, mask, placement);
 
+            if (batch.IsText)
+                program.Set("sheetStretch", (float)GlyphAtlas.Size / glyphs.Height);
+
             program.SetTexture("baseTexture", 0, texture);
             uploaded.Draw(batch.Start, batch.Count);
         }
