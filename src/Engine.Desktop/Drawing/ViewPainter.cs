@@ -69,7 +69,6 @@ internal sealed class ViewPainter(GpuResources resources, QuadBatch quads, Inter
         program.Set("rimDirection", Vector3.Transform(RimDirection, heading));
         program.Set("fogColor", Atmosphere.FogColor.ToVector().AsVector3());
         program.Set("hazeColor", Atmosphere.HazeColor.ToVector().AsVector3());
-        program.Set("fogStrength", isForTexture ? 0 : 1);
         program.Set("time", (float)(Time.Now % TimeWrap));
     }
 
@@ -77,6 +76,7 @@ internal sealed class ViewPainter(GpuResources resources, QuadBatch quads, Inter
     {
         var material = call.Material;
         program.Set("opacity", call.Opacity);
+        program.Set("fogStrength", isForTexture || !material.Shader.IsFogged ? 0 : 1);
         program.Set("coverage", material.Blend == Blend.Additive ? 0 : 1);
         program.Set("baseColor", material.Color.ToVector());
         program.SetTexture("baseTexture", 0, resources.IdOf(call.Texture));

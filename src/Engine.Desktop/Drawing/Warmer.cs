@@ -12,7 +12,7 @@ internal sealed class Warmer : IDisposable
 
     private readonly GpuResources resources;
     private readonly Queue<Renderer> waiting = new(Renderers.Enabled);
-    private readonly HashSet<(string Shader, SurfaceState State, bool? IsPowerOfTwo)> rehearsed = [];
+    private readonly HashSet<(string Shader, SurfaceState State, bool? IsPowerOfTwo, bool IsMask)> rehearsed = [];
     private readonly Queue<DrawCall> rehearsals = [];
 
     public Warmer(GpuResources resources)
@@ -45,11 +45,21 @@ internal sealed class Warmer : IDisposable
         }
     }
 
-    /// <summary>A driver compiles a shader anew for each state and kind of texture, so that is done now too.</summary>
+    /// <summary>
+    /// A driver compiles a shader anew for each state and kind of texture, so that is done now too. Whether a texture is held as
+    /// a mask is known once it is painted, so a rehearsal waits for that.
+    /// </summary>
     public void Rehearse(DrawList list)
     {
-        while (rehearsals.TryDequeue(out var rehearsal))
-            list.AddRehearsal(rehearsal);
+        for (var count = rehearsals.Count; count > 0; count--)
+        {
+            var rehearsal = rehearsals.Dequeue();
+            var texture = rehearsal.Texture ?? Texture.White;
+            if (texture.IsBeingPainted)
+                rehearsals.Enqueue(rehearsal);
+            else if (rehearsed.Add(KeyOf(rehearsal, resources.Textures[texture].IsMask)))
+                list.AddRehearsal(rehearsal);
+        }
     }
 
     public void Dispose()
@@ -101,6 +111,9 @@ internal sealed class Warmer : IDisposable
     private static bool? IsPowerOfTwo((int Columns, int Rows)? size) =>
         size is var (columns, rows) ? int.IsPow2(columns) && int.IsPow2(rows) : null;
 
+    private static (string, SurfaceState, bool?, bool) KeyOf(in DrawCall call, bool isMask) =>
+        (call.Material.Shader.Name, SurfaceState.For(call.Material, call.Opacity), IsPowerOfTwo(call.Texture?.NeededSize), isMask);
+
     private static void OrderImages(Scene loaded)
     {
         foreach (var root in loaded.Roots)
@@ -119,8 +132,9 @@ internal sealed class Warmer : IDisposable
         resources.Order(material, texture);
         foreach (var opacity in (ReadOnlySpan<float>)[1, FadingIn])
         {
-            if (rehearsed.Add((material.Shader.Name, SurfaceState.For(material, opacity), IsPowerOfTwo(texture?.NeededSize))))
-                rehearsals.Enqueue(new DrawCall(material, texture, opacity));
+            var rehearsal = new DrawCall(material, texture, opacity);
+            if (!rehearsed.Contains(KeyOf(rehearsal, isMask: false)) || !rehearsed.Contains(KeyOf(rehearsal, isMask: true)))
+                rehearsals.Enqueue(rehearsal);
         }
 
         try

@@ -14,6 +14,16 @@ internal static unsafe class Gl
     public const uint Renderbuffer = 0x8D41;
     public const uint Rgba8 = 0x8058;
     public const uint StreamDraw = 0x88E0;
+    public const uint Texture2D = 0x0DE1;
+    public const uint TextureMaxLevel = 0x813D;
+    public const uint UnpackAlignment = 0x0CF5;
+    public const uint Rgba = 0x1908;
+    public const uint R8 = 0x8229;
+    public const uint Red = 0x1903;
+    public const uint SwizzleR = 0x8E42;
+    public const uint SwizzleG = 0x8E43;
+    public const uint SwizzleB = 0x8E44;
+    public const uint SwizzleA = 0x8E45;
     public const uint Triangles = 0x0004;
     public const uint UnsignedInt = 0x1405;
     public const int Float = 0x1406;
@@ -35,6 +45,24 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements =
         (delegate* unmanaged<uint, int, uint, nint, void>)Find("glDrawElements");
+
+    public static readonly delegate* unmanaged<int, uint*, void> GenTextures =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
+
+    public static readonly delegate* unmanaged<uint, uint, void> BindTexture =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
+
+    public static readonly delegate* unmanaged<uint, uint, int, void> TexParameteri =
+        (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
+
+    public static readonly delegate* unmanaged<uint, int, void> PixelStorei =
+        (delegate* unmanaged<uint, int, void>)Find("glPixelStorei");
+
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
+        (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
+
+    public static readonly delegate* unmanaged<uint, int, uint, uint, void*, void> GetTexImage =
+        (delegate* unmanaged<uint, int, uint, uint, void*, void>)Find("glGetTexImage");
 
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");

@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>Premultiplied RGBA pixels on the graphics card.</summary>
+/// <summary>
+/// Premultiplied RGBA pixels on the graphics card. A picture in white alone, whose four channels are alike in every pixel, is
+/// held in one channel that stands for all four: it is sampled and filtered alike, in a quarter of the memory.
+/// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
@@ -13,22 +17,32 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>The contents are undefined until something is drawn into it.</summary>
     public GpuTexture(int width, int height)
-        : this(width, height, pixels: null, levelCount: 1, repeats: false)
+        : this(width, height, pixels: null, levelCount: 1, repeats: false, isMask: false)
     {
     }
 
-    /// <summary>The driver takes its own copy of the pixels, so the bitmap can be disposed of as soon as this returns.</summary>
-    public GpuTexture(Bitmap bitmap, bool repeats = false)
-        : this(bitmap.Width, bitmap.Height, (byte*)bitmap.Address, bitmap.LevelCount, repeats)
+    /// <summary>
+    /// The driver takes its own copy of the pixels, so the bitmap can be disposed of as soon as this returns. A picture that
+    /// cameras draw into keeps all four channels, however it starts.
+    /// </summary>
+    public GpuTexture(Bitmap bitmap, bool repeats = false, bool isDrawnInto = false)
+        : this(bitmap, repeats, mask: isDrawnInto || !bitmap.IsMask() ? null : FirstChannel(bitmap))
+    {
+    }
+
+    private GpuTexture(Bitmap bitmap, bool repeats, byte* mask)
+        : this(bitmap.Width, bitmap.Height, mask is null ? (byte*)bitmap.Address : mask, bitmap.LevelCount, repeats, mask is not null)
     {
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, Sharpening);
     }
 
-    private GpuTexture(int width, int height, byte* pixels, int levelCount, bool repeats)
+    private GpuTexture(int width, int height, byte* pixels, int levelCount, bool repeats, bool isMask)
     {
-        (Width, Height) = (width, height);
-        Id = Rlgl.LoadTexture(pixels, width, height, Format, levelCount);
+        (Width, Height, IsMask) = (width, height, isMask);
+        Id = Upload(pixels, width, height, levelCount, isMask);
+        if (isMask)
+            NativeMemory.Free(pixels);
 
         var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
@@ -43,6 +57,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public int Height { get; }
 
+    /// <summary>Whether it is held in one channel. A driver compiles a shader anew for each kind of texture that it reads.</summary>
+    public bool IsMask { get; }
+
     public void UpdateMipmaps()
     {
         var levels = 1;
@@ -51,6 +68,47 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public Image Read() =>
         Raylib.LoadImageFromTexture(new Texture2D { Id = Id, Width = Width, Height = Height, Mipmaps = 1, Format = Format });
+
+    /// <summary>
+    /// Tells the driver the number of levels before it is given their pixels. Given each level in turn without it, the software
+    /// driver was measured to take 1.75 times the memory for a picture with its smaller copies.
+    /// </summary>
+    private static uint Upload(byte* pixels, int width, int height, int levelCount, bool isMask)
+    {
+        var (format, layout, channels) = isMask ? (Gl.R8, Gl.Red, 1) : (Gl.Rgba8, Gl.Rgba, 4);
+        uint id;
+        Gl.GenTextures(1, &id);
+        Gl.BindTexture(Gl.Texture2D, id);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMaxLevel, levelCount - 1);
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        for (var level = 0; level < levelCount; level++)
+        {
+            var (columns, rows) = (Math.Max(1, width >> level), Math.Max(1, height >> level));
+            Gl.TexImage2D(Gl.Texture2D, level, format, columns, rows, 0, layout, (uint)Gl.UnsignedByte, pixels);
+            if (pixels != null)
+                pixels += columns * rows * channels;
+        }
+
+        if (isMask)
+        {
+            foreach (var channel in (ReadOnlySpan<uint>)[Gl.SwizzleR, Gl.SwizzleG, Gl.SwizzleB, Gl.SwizzleA])
+                Gl.TexParameteri(Gl.Texture2D, channel, (int)Gl.Red);
+        }
+
+        Gl.BindTexture(Gl.Texture2D, 0);
+        return id;
+    }
+
+    /// <summary>The first channel of every pixel of the picture and of its smaller copies, for the caller to free.</summary>
+    private static byte* FirstChannel(Bitmap bitmap)
+    {
+        var pixels = bitmap.Pixels;
+        var channel = (byte*)NativeMemory.Alloc((nuint)(pixels.Length / 4));
+        for (var i = 0; i < pixels.Length / 4; i++)
+            channel[i] = pixels[4 * i];
+
+        return channel;
+    }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 }

@@ -84,7 +84,7 @@ internal sealed class TextureCache : IDisposable
         try
         {
             using var bitmap = texture.Paint();
-            return new GpuTexture(bitmap, texture.Repeats);
+            return new GpuTexture(bitmap, texture.Repeats, isDrawnInto: texture is ModelPicture or RenderTexture);
         }
         catch (Exception exception)
         {

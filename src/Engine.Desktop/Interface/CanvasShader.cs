@@ -3,10 +3,11 @@ using Engine.UI;
 namespace Engine.Desktop;
 
 /// <summary>
-/// One variant of the interface's shader. Each leaves out what its batches do not need, which counts on a software renderer. A
-/// glyph's spread and softness travel in the vertex normal.
+/// One variant of the interface's shader. Each leaves out the glyphs or the mask when its batches do not need them, which counts
+/// on a software renderer. Whatever is plain reads the white texture, and is fogged with no strength: both change no value,
+/// and each variant that the driver links would hold a megabyte. A glyph's spread and softness travel in the vertex normal.
 /// </summary>
-internal readonly record struct CanvasShader(bool IsText, bool IsTextured, bool IsMasked, bool IsFogged)
+internal readonly record struct CanvasShader(bool IsText, bool IsMasked)
 {
     private const string Unmasked = "float unclipped() { return 1.; }";
 
@@ -29,9 +30,11 @@ internal readonly record struct CanvasShader(bool IsText, bool IsTextured, bool 
         """;
 
     private static readonly string Glyph = FormattableString.Invariant($$"""
+        uniform float sheetStretch; // how much taller the atlas is than its sheet
+
         float ink() {
             const float reach = {{(float)GlyphAtlas.Reach / GlyphAtlas.PixelsPerEm:F5}};
-            float inside = (texture(baseTexture, uv).r * 2. - 1.) * reach + normal.x;
+            float inside = (texture(baseTexture, uv * vec2(1, sheetStretch)).r * 2. - 1.) * reach + normal.x;
             float pixel = length(vec4(dFdx(uv), dFdy(uv))) * .7071 * {{(float)GlyphAtlas.Size / GlyphAtlas.PixelsPerEm:F5}};
             // The ramp ends where the field does, or a tiny glyph would show its whole quad.
             float ramp = min(max(pixel, normal.y), 2. * (reach - normal.x));
@@ -41,11 +44,11 @@ internal readonly record struct CanvasShader(bool IsText, bool IsTextured, bool 
 
     public Shader Build()
     {
-        var paint = IsText ? "ink()" : IsTextured ? "texture(baseTexture, uv)" : "1.";
+        var paint = IsText ? "ink()" : "texture(baseTexture, uv)";
         return new Shader(ToString(), $$"""
             {{(IsText ? Glyph : "")}}
             {{(IsMasked ? Masked : Unmasked)}}
-            vec4 shade() { return {{(IsFogged ? "fogged" : "")}}(premultiplied(tint) * {{paint}} * unclipped()); }
+            vec4 shade() { return fogged(premultiplied(tint) * {{paint}} * unclipped()); }
             """);
     }
 }

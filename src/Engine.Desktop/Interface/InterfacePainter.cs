@@ -58,7 +58,7 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
         program.Set("eye", placement.Eye);
         program.Set("opacity", placement.Opacity);
         program.Set("coverage", 1);
-        program.Set("fogStrength", 1);
+        program.Set("fogStrength", placement.IsFogged ? 1 : 0);
         program.Set("fogColor", Atmosphere.FogColor.ToVector().AsVector3());
         program.Set("hazeColor", Atmosphere.HazeColor.ToVector().AsVector3());
     }
@@ -80,9 +80,8 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
         ShaderProgram? inUse = null;
         foreach (ref readonly var batch in mesh.Batches)
         {
-            var texture = batch.Texture is null ? glyphs.Id : textures.IdOf(batch.Texture);
-            var program = ProgramFor(
-                new CanvasShader(batch.IsText, batch.Texture is not null, batch.Clip.Mask is not null, placement.IsFogged));
+            var texture = batch.IsText ? glyphs.Id : textures.IdOf(batch.Texture ?? Texture.White);
+            var program = ProgramFor(new CanvasShader(batch.IsText, batch.Clip.Mask is not null));
             if (program != inUse)
             {
                 (inUse = program).Use();
@@ -91,6 +90,9 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
 
             if (batch.Clip.Mask is { } mask)
                 SetClip(program, batch.Clip, mask, placement);
+
+            if (batch.IsText)
+                program.Set("sheetStretch", (float)GlyphAtlas.Size / glyphs.Height);
 
             program.SetTexture("baseTexture", 0, texture);
             uploaded.Draw(batch.Start, batch.Count);

@@ -45,6 +45,18 @@ public sealed unsafe class Bitmap : IDisposable
 
     private byte* Start => pixels == 0 ? throw new ObjectDisposedException(nameof(Bitmap)) : (byte*)pixels;
 
+    /// <summary>Whether every pixel has one value in all four channels, as white has at any coverage once premultiplied.</summary>
+    public bool IsMask()
+    {
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(Pixels))
+        {
+            if (pixel != (pixel & byte.MaxValue) * 0x01010101)
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Copies the pixels of a picture of this size and makes their smaller copies.</summary>
     public static Bitmap Of(int width, int height, ReadOnlySpan<byte> picture)
     {

@@ -14,6 +14,18 @@ public sealed class TextureTests
         Assert.Throws<ArgumentOutOfRangeException>(() => Bitmap.Of(4, 2, new byte[4 * 2 * 4 - 1]));
     }
 
+    [Theory]
+    [InlineData(new byte[] { 0, 0, 0, 0, 128, 128, 128, 128, 255, 255, 255, 255 }, true)]
+    [InlineData(new byte[] { 0, 0, 0, 0, 128, 128, 128, 255, 255, 255, 255, 255 }, false)]
+    [InlineData(new byte[] { 0, 0, 0, 0, 128, 128, 127, 128, 255, 255, 255, 255 }, false)]
+    [InlineData(new byte[] { 1, 0, 0, 0, 128, 128, 128, 128, 255, 255, 255, 255 }, false)]
+    public void Only_a_picture_whose_channels_agree_in_every_pixel_is_a_mask(byte[] picture, bool isMask)
+    {
+        using var bitmap = Bitmap.Of(3, 1, picture);
+
+        Assert.Equal(isMask, bitmap.IsMask());
+    }
+
     [Fact]
     public void A_bitmap_gives_its_memory_back_once_however_often_it_is_disposed_of_and_is_not_read_after()
     {

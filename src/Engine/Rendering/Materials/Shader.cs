@@ -46,13 +46,14 @@ public sealed record Shader(string Name, string Source)
         vec4 shade() { return fogged(texture(baseTexture, uv) * premultiplied(tint * baseColor)); }
         """);
 
-    /// <summary>As <see cref="Unlit"/>, for what fog must not touch.</summary>
-    public static Shader Unfogged { get; } = new("Unfogged", """
-        vec4 shade() { return texture(baseTexture, uv) * premultiplied(tint * baseColor); }
-        """);
+    /// <summary>As <see cref="Unlit"/>, for what fog must not touch. The same source makes it share its compiled program.</summary>
+    public static Shader Unfogged { get; } = Unlit with { Name = "Unfogged", IsFogged = false };
 
     /// <summary>The name of the property behind <see cref="Material.Color"/> and <c>baseColor</c>.</summary>
     public string MainColor { get; init; } = "_BaseColor";
 
     public IReadOnlyList<ShaderProperty> Properties { get; init; } = [];
+
+    /// <summary>Whether <c>fogged()</c> adds any fog.</summary>
+    public bool IsFogged { get; init; } = true;
 }
