@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Content.Models;
 
 /// <summary>
@@ -8,23 +10,20 @@ internal static class Kiln
     private const float ShadeStrength = 0.62f;
     private const float ShadeReachInRadii = 4;
 
-    /// <param name="neighbours">Every shape of the sculpture that may shade the joint.</param>
-    public static Patch Fire(Joint joint, IReadOnlyList<Surface> neighbours)
-    {
-        var balls = neighbours.SelectMany(other => other.Shades.Select(ball => (other, ball.Centre, ball.Radius))).ToArray();
-        var patch = Patch.Merge([.. joint.Surfaces.Select(surface =>
-        {
-            var visible = WithoutBuried(surface.Tessellate(), joint.Surfaces, surface);
-            Shade(visible.Vertices, balls, surface);
-            return visible;
-        })]);
-        foreach (ref var vertex in patch.Vertices.AsSpan())
-        {
-            vertex.Position -= joint.Pivot;
-        }
+    /// <summary>The balls that shade a sculpture's joints, each with the shape that casts it; gathered once for all joints.</summary>
+    public static (Surface Caster, Vector3 Centre, float Radius)[] BallsOf(IEnumerable<Surface> shapes) =>
+        [.. shapes.SelectMany(caster => caster.Shades.Select(ball => (caster, ball.Centre, ball.Radius)))];
 
-        return patch;
-    }
+    /// <param name="balls">Every ball of the sculpture that may shade the joint.</param>
+    public static MeshData Fire(Joint joint, (Surface Caster, Vector3 Centre, float Radius)[] balls) =>
+        Patch.Join(
+            [.. joint.Surfaces.Select(surface =>
+            {
+                var visible = WithoutBuried(surface.Tessellate(), joint.Surfaces, surface);
+                Shade(visible.Vertices, balls, surface);
+                return visible;
+            })],
+            joint.Pivot);
 
     private static Patch WithoutBuried(Patch patch, List<Surface> surfaces, Surface buried)
     {

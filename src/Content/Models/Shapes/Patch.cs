@@ -9,20 +9,12 @@ internal record struct Vertex(Vector3 Position, Vector3 Normal, Vector3 Colour, 
 internal sealed record Patch(Vertex[] Vertices, int[] Indices)
 {
     /// <summary>
-    /// The layout that the toon shader reads: shading in the colour's alpha, gloss and glow as texture coordinates.
+    /// Joins patches into one mesh with <paramref name="origin" /> at zero, leaving out the vertices that no triangle uses, in
+    /// the layout that the toon shader reads: shading in the colour's alpha, gloss and glow as texture coordinates. The arrays
+    /// are counted out before they are made, and filled straight from the patches: a level builds hundreds of these at once,
+    /// and a joined patch on the way, or growing lists, would leave several times as much garbage.
     /// </summary>
-    public MeshData ToMeshData() => new([.. Vertices.Select(vertex => vertex.Position)], Indices)
-    {
-        Normals = [.. Vertices.Select(vertex => vertex.Normal)],
-        Colors = [.. Vertices.Select(vertex => Color.FromVector(new Vector4(vertex.Colour, vertex.Openness)))],
-        Uvs = [.. Vertices.Select(vertex => new Vector2(vertex.Gloss, vertex.Glow))],
-    };
-
-    /// <summary>
-    /// Joins patches into one, leaving out the vertices that no triangle uses. The arrays are counted out before they are
-    /// made: a level builds hundreds of these at once, and growing lists would leave several times as much garbage.
-    /// </summary>
-    public static Patch Merge(IReadOnlyList<Patch> patches)
+    public static MeshData Join(IReadOnlyList<Patch> patches, Vector3 origin)
     {
         var numbers = new int[patches.Count == 0 ? 0 : patches.Max(patch => patch.Vertices.Length)];
         var (vertexCount, indexCount) = (0, 0);
@@ -32,16 +24,22 @@ internal sealed record Patch(Vertex[] Vertices, int[] Indices)
             indexCount += patch.Indices.Length;
         }
 
-        var (vertices, indices) = (new Vertex[vertexCount], new int[indexCount]);
+        var (positions, normals, colors, uvs) =
+            (new Vector3[vertexCount], new Vector3[vertexCount], new Color[vertexCount], new Vector2[vertexCount]);
+        var indices = new int[indexCount];
         var (firstVertex, nextIndex) = (0, 0);
         foreach (var patch in patches)
         {
             var used = Number(patch, numbers, firstVertex);
             for (var i = 0; i < patch.Vertices.Length; i++)
             {
-                if (numbers[i] >= 0)
+                if (numbers[i] is var number and >= 0)
                 {
-                    vertices[numbers[i]] = patch.Vertices[i];
+                    var vertex = patch.Vertices[i];
+                    positions[number] = vertex.Position - origin;
+                    normals[number] = vertex.Normal;
+                    colors[number] = Color.FromVector(new Vector4(vertex.Colour, vertex.Openness));
+                    uvs[number] = new Vector2(vertex.Gloss, vertex.Glow);
                 }
             }
 
@@ -53,7 +51,7 @@ internal sealed record Patch(Vertex[] Vertices, int[] Indices)
             firstVertex += used;
         }
 
-        return new Patch(vertices, indices);
+        return new MeshData(positions, indices) { Normals = normals, Colors = colors, Uvs = uvs };
     }
 
     /// <summary>Numbers the used vertices from <paramref name="first"/> on, in order of first use; the others get -1.</summary>

@@ -64,7 +64,7 @@ public sealed class Sculpture
 
     private Dictionary<Joint, MeshData> Fire()
     {
-        List<Surface> neighbours = _isShaded ? [.. Joints.SelectMany(joint => joint.Surfaces)] : [];
-        return Joints.ToDictionary(joint => joint, joint => Kiln.Fire(joint, neighbours).ToMeshData());
+        var balls = _isShaded ? Kiln.BallsOf(Joints.SelectMany(joint => joint.Surfaces)) : [];
+        return Joints.ToDictionary(joint => joint, joint => Kiln.Fire(joint, balls));
     }
 }

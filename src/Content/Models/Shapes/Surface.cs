@@ -165,8 +165,13 @@ public sealed class Surface
             return;
         }
 
-        var ring = vertices.Skip(Index(0, neighbour)).Take(_columns);
-        var normal = Unit(ring.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Normal));
+        var sum = Vector3.Zero;
+        foreach (var vertex in vertices.AsSpan(Index(0, neighbour), _columns))
+        {
+            sum += vertex.Normal;
+        }
+
+        var normal = Unit(sum);
         for (var column = 0; column < _columns; column++)
         {
             vertices[Index(column, row)].Normal = normal;

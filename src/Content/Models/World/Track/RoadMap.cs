@@ -86,8 +86,13 @@ internal sealed class RoadMap(IReadOnlyList<Road> roads)
     {
         var point = frame.At(new(offset, 0));
         var edge = new RoadEdge(side, offset, Cover: 0, Overlap: 0);
-        foreach (var (road, _) in rooms.Where(other => other.Road.Spline != own.Spline && other.Room.Contains(point)))
+        foreach (var (road, room) in rooms)
         {
+            if (road.Spline == own.Spline || !room.Contains(point))
+            {
+                continue;
+            }
+
             var place = road.Spline.Locate(point);
             if (place.Z < road.From - FinestStep || place.Z > road.To + FinestStep || Math.Abs(place.Y) > SameLevel)
             {

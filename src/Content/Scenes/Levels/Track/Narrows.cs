@@ -30,12 +30,14 @@ public sealed class Narrows
         }
     }
 
-    /// <summary>The floor's left and right offsets.</summary>
+    /// <summary>The floor's left and right offsets. It is asked at every few steps of every road, so it makes no garbage.</summary>
     public (float Left, float Right) EdgesAt(float distance)
     {
-        var closed = spans.Sum(span => Maths.SmoothStep(span.Start, span.Start + Taper, distance)
-            - Maths.SmoothStep(span.End - Taper, span.End, distance));
-        var edge = float.Lerp(Course.SteeringLimit, SteeringLimit, closed) + Road.Margin;
+        // In double, so that the edges come out exactly as the levels were checked with.
+        var closed = 0d;
+        foreach (var (start, end) in spans)
+            closed += Maths.SmoothStep(start, start + Taper, distance) - Maths.SmoothStep(end - Taper, end, distance);
+        var edge = float.Lerp(Course.SteeringLimit, SteeringLimit, (float)closed) + Road.Margin;
         return (-edge, edge);
     }
 
