@@ -78,8 +78,20 @@ internal sealed class RoutePlanner(TrackSurvey survey)
         }
     }
 
-    private static bool Allows(List<BridgeRangeValue>? branches, float x) =>
-        branches?.Exists(branch => branch.clampRange.X <= x && x <= branch.clampRange.Y) ?? true;
+    // A loop, not a query: it runs for every cell of every plan, and the garbage of its closures would be the bench's own.
+    private static bool Allows(List<BridgeRangeValue>? branches, float x)
+    {
+        if (branches is null)
+            return true;
+
+        foreach (var branch in branches)
+        {
+            if (branch.clampRange.X <= x && x <= branch.clampRange.Y)
+                return true;
+        }
+
+        return false;
+    }
 
     // What is wanted pays by the row, around its middle; a single row of what is not wanted costs it all.
     private void Mark(Sighting sighting, int firstRow)

@@ -49,10 +49,19 @@ internal sealed class TrackSurvey
     }
 
     /// <summary>
-    /// The branches open to the runner at a distance; none before the first junction, where the whole track is.
+    /// The branches open to the runner at a distance; none before the first junction, where the whole track is. The planner
+    /// asks this for every row of every plan, so it walks the list instead of making a closure each time.
     /// </summary>
-    public List<BridgeRangeValue>? BranchesAt(float distance) =>
-        junctions.FindLast(junction => junction.Distance <= distance).Junction?.bridgeRangeValues;
+    public List<BridgeRangeValue>? BranchesAt(float distance)
+    {
+        for (var i = junctions.Count - 1; i >= 0; i--)
+        {
+            if (junctions[i].Distance <= distance)
+                return junctions[i].Junction.bridgeRangeValues;
+        }
+
+        return null;
+    }
 
     private static bool IsOnTheTrack(Collider collider) => collider.GetComponentInParent<Stair>() is null;
 
