@@ -69,6 +69,8 @@ public static class AudioMixer
     {
         if (!voice.Clip.IsReady)
             Prepare(voice.Clip);
+        if (Output is not null)
+            voice.MakeRoom();
         if (voices.Count(static other => !other.IsStopped) >= MaxVoices)
             Array.Find(voices, static other => other is { IsStopped: false, Loops: false })?.IsStopped = true;
         voices = [.. voices, voice];

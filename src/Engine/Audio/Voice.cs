@@ -17,6 +17,7 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
     private readonly int slotLength = 2 * Math.Min(clip.FrameCount, PackedSamples.BlockFrames);
     private readonly int[] unpackedBlocks = [-1, -1];
     private short[]? unpacked;
+    private int lastSlot;
 
     private double cursor;
     private float gain;
@@ -88,25 +89,32 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
     }
 
     /// <summary>
-    /// Unpacks the frame's block unless it is at hand. Consecutive blocks take turns in the slots; only the step from the last
-    /// block of a loop into its first may unpack one of them twice.
+    /// Makes the room that the voice unpacks its blocks into. The mixer asks for it on the main thread, when there is an
+    /// output to hear the voice, so that the output's thread makes no garbage; a voice that is never heard needs none.
+    /// </summary>
+    public void MakeRoom() => unpacked ??= new short[Slots * slotLength];
+
+    /// <summary>
+    /// Unpacks the frame's block unless one of the slots holds it. A new block takes the slot that the last frame did not
+    /// come from, so that the two frames of a step, even from the last block of a loop into its first, never evict each
+    /// other, however slowly the voice plays.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 FrameAt(PackedSamples samples, int index)
     {
         var (block, offset) = Math.DivRem(index, PackedSamples.BlockFrames);
-        var slot = block % Slots;
+        var slot = unpackedBlocks[lastSlot] == block ? lastSlot : 1 - lastSlot;
         if (unpackedBlocks[slot] != block)
             Unpack(samples, block, slot);
 
+        lastSlot = slot;
         var at = slot * slotLength + 2 * offset;
         return new Vector2(unpacked![at], unpacked[at + 1]) / short.MaxValue;
     }
 
     private void Unpack(PackedSamples samples, int block, int slot)
     {
-        // Made when first heard, so that a voice that never is, as in a game without an output, costs next to nothing.
-        unpacked ??= new short[Slots * slotLength];
+        MakeRoom();
         samples.Unpack(block, unpacked.AsSpan(slot * slotLength, slotLength));
         unpackedBlocks[slot] = block;
     }
