@@ -74,6 +74,8 @@ internal sealed class TextureCache : IDisposable
 
     private void ReleaseCoarse() => textures.Release((texture, uploaded) => uploaded.Width < texture.NeededSize.Columns);
 
+    private static bool IsDrawnInto(Texture texture) => texture is ModelPicture or RenderTexture;
+
     private GpuTexture Create(Texture texture)
     {
         if (ordered.Remove(texture))
@@ -84,13 +86,14 @@ internal sealed class TextureCache : IDisposable
         try
         {
             using var bitmap = texture.Paint();
-            return new GpuTexture(bitmap, texture.Repeats, isDrawnInto: texture is ModelPicture or RenderTexture);
+            return new GpuTexture(bitmap, texture.Repeats, IsDrawnInto(texture));
         }
         catch (Exception exception)
         {
+            // A clear pixel would be held as a mask, which a camera could not draw into.
             Log.Escaped(exception);
             using var clear = new Bitmap(1, 1);
-            return new GpuTexture(clear);
+            return new GpuTexture(clear, isDrawnInto: IsDrawnInto(texture));
         }
     }
 }
