@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Engine.Rendering;
 using Raylib_cs;
 
@@ -22,16 +21,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>
-    /// The driver takes its own copy of the pixels, so the bitmap can be disposed of as soon as this returns. A picture that
-    /// cameras draw into keeps all four channels, however it starts.
+    /// The driver takes its own copy of the pixels, so the bitmap can be disposed of as soon as this returns. A bitmap that was
+    /// found to be a mask is held in its one channel.
     /// </summary>
-    public GpuTexture(Bitmap bitmap, bool repeats = false, bool isDrawnInto = false)
-        : this(bitmap, repeats, mask: isDrawnInto || !bitmap.IsMask() ? null : FirstChannel(bitmap))
-    {
-    }
-
-    private GpuTexture(Bitmap bitmap, bool repeats, byte* mask)
-        : this(bitmap.Width, bitmap.Height, mask is null ? (byte*)bitmap.Address : mask, bitmap.LevelCount, repeats, mask is not null)
+    public GpuTexture(Bitmap bitmap, bool repeats = false)
+        : this(bitmap.Width, bitmap.Height, Pixels(bitmap), bitmap.LevelCount, repeats, bitmap.IsMask)
     {
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, Sharpening);
@@ -41,8 +35,6 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         (Width, Height, IsMask) = (width, height, isMask);
         Id = Upload(pixels, width, height, levelCount, isMask);
-        if (isMask)
-            NativeMemory.Free(pixels);
 
         var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
@@ -66,8 +58,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.GenTextureMipmaps(Id, Width, Height, Format, &levels);
     }
 
-    public Image Read() =>
-        Raylib.LoadImageFromTexture(new Texture2D { Id = Id, Width = Width, Height = Height, Mipmaps = 1, Format = Format });
+    /// <summary>Reads the pixels back; only a picture in four channels can be, such as one that cameras draw into.</summary>
+    /// <exception cref="InvalidOperationException">It is held in one channel.</exception>
+    public Image Read() => IsMask
+        ? throw new InvalidOperationException("A picture held in one channel cannot be read back as four.")
+        : Raylib.LoadImageFromTexture(new Texture2D { Id = Id, Width = Width, Height = Height, Mipmaps = 1, Format = Format });
 
     /// <summary>
     /// Tells the driver the number of levels before it is given their pixels. Given each level in turn without it, the software
@@ -99,16 +94,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         return id;
     }
 
-    /// <summary>The first channel of every pixel of the picture and of its smaller copies, for the caller to free.</summary>
-    private static byte* FirstChannel(Bitmap bitmap)
-    {
-        var pixels = bitmap.Pixels;
-        var channel = (byte*)NativeMemory.Alloc((nuint)(pixels.Length / 4));
-        for (var i = 0; i < pixels.Length / 4; i++)
-            channel[i] = pixels[4 * i];
-
-        return channel;
-    }
+    private static byte* Pixels(Bitmap bitmap) => (byte*)(bitmap.IsMask ? bitmap.MaskAddress : bitmap.Address);
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 }

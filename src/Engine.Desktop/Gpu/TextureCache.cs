@@ -74,8 +74,6 @@ internal sealed class TextureCache : IDisposable
 
     private void ReleaseCoarse() => textures.Release((texture, uploaded) => uploaded.Width < texture.NeededSize.Columns);
 
-    private static bool IsDrawnInto(Texture texture) => texture is ModelPicture or RenderTexture;
-
     private GpuTexture Create(Texture texture)
     {
         if (ordered.Remove(texture))
@@ -86,14 +84,14 @@ internal sealed class TextureCache : IDisposable
         try
         {
             using var bitmap = texture.Paint();
-            return new GpuTexture(bitmap, texture.Repeats, IsDrawnInto(texture));
+            return new GpuTexture(bitmap, texture.Repeats);
         }
         catch (Exception exception)
         {
-            // A clear pixel would be held as a mask, which a camera could not draw into.
+            // Nobody looks for a mask in it, so it keeps four channels, and a camera can still draw into it.
             Log.Escaped(exception);
             using var clear = new Bitmap(1, 1);
-            return new GpuTexture(clear, isDrawnInto: IsDrawnInto(texture));
+            return new GpuTexture(clear);
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed unsafe class Bitmap : IDisposable
     private const int Channels = 4;
 
     private nint pixels;
+    private nint mask;
 
     /// <summary>A clear picture, to be painted into <see cref="Picture" />.</summary>
     public Bitmap(int width, int height)
@@ -45,16 +46,36 @@ public sealed unsafe class Bitmap : IDisposable
 
     private byte* Start => pixels == 0 ? throw new ObjectDisposedException(nameof(Bitmap)) : (byte*)pixels;
 
-    /// <summary>Whether every pixel has one value in all four channels, as white has at any coverage once premultiplied.</summary>
-    public bool IsMask()
+    /// <summary>
+    /// Whether <see cref="FindMask" /> found one value in all four channels of every pixel, as white has at any coverage once
+    /// premultiplied.
+    /// </summary>
+    public bool IsMask => mask != 0;
+
+    /// <summary>The first channel of <see cref="Pixels" />, which stands for all four when it <see cref="IsMask" />.</summary>
+    public ReadOnlySpan<byte> Mask => IsMask ? new((byte*)mask, Length / Channels) : throw new InvalidOperationException();
+
+    /// <summary>Where <see cref="Mask" /> begins, valid until disposed of.</summary>
+    public nint MaskAddress => IsMask ? mask : throw new InvalidOperationException();
+
+    /// <summary>
+    /// Finds whether the picture is a mask, and keeps its one channel if it is. It reads every pixel, so it belongs with the
+    /// painting, off the main thread.
+    /// </summary>
+    public void FindMask()
     {
-        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(Pixels))
+        var all = MemoryMarshal.Cast<byte, uint>(Pixels);
+        foreach (var pixel in all)
         {
             if (pixel != (pixel & byte.MaxValue) * 0x01010101)
-                return false;
+                return;
         }
 
-        return true;
+        var channel = (byte*)NativeMemory.Alloc((nuint)all.Length);
+        for (var i = 0; i < all.Length; i++)
+            channel[i] = (byte)all[i];
+
+        NativeMemory.Free((void*)Interlocked.Exchange(ref mask, (nint)channel));
     }
 
     /// <summary>Copies the pixels of a picture of this size and makes their smaller copies.</summary>
@@ -105,7 +126,11 @@ public sealed unsafe class Bitmap : IDisposable
     private static int FirstOfPair(int index, int fromCount, int toCount) =>
         2 * index + (fromCount > 1 && 2 * index >= toCount ? fromCount % 2 : 0);
 
-    private void Free() => NativeMemory.Free((void*)Interlocked.Exchange(ref pixels, 0));
+    private void Free()
+    {
+        NativeMemory.Free((void*)Interlocked.Exchange(ref pixels, 0));
+        NativeMemory.Free((void*)Interlocked.Exchange(ref mask, 0));
+    }
 
     private (int X, int Y) SizeOf(int level) => (Math.Max(1, Width >> level), Math.Max(1, Height >> level));
 

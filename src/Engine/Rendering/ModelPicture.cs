@@ -22,6 +22,8 @@ public sealed class ModelPicture(string name, int width, int height, Func<SceneO
     /// <summary>The box that fills the picture; the whole model unless set.</summary>
     public Bounds? Frame { get; init; }
 
+    protected override bool IsDrawnInto => true;
+
     /// <summary>What to draw, and how it is seen.</summary>
     public (IReadOnlyList<ModelPart> Parts, CameraView View) Compose()
     {

@@ -49,6 +49,9 @@ public class Texture
         ? ((int)MathF.Ceiling(Width * SmallScreenShare), (int)MathF.Ceiling(Height * SmallScreenShare))
         : (Width, Height);
 
+    /// <summary>Whether cameras draw into it, so that it keeps all four channels however it starts.</summary>
+    protected virtual bool IsDrawnInto => false;
+
     /// <summary>Whether <see cref="Paint" /> would have to wait for another thread.</summary>
     public bool IsBeingPainted => paintingAhead is { IsCompleted: false };
 
@@ -89,5 +92,12 @@ public class Texture
         }
     }
 
-    private Bitmap PaintAt((int Columns, int Rows) size) => paint(size.Columns, size.Rows);
+    private Bitmap PaintAt((int Columns, int Rows) size)
+    {
+        var bitmap = paint(size.Columns, size.Rows);
+        if (!IsDrawnInto)
+            bitmap.FindMask();
+
+        return bitmap;
+    }
 }

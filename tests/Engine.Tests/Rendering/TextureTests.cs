@@ -22,8 +22,11 @@ public sealed class TextureTests
     public void Only_a_picture_whose_channels_agree_in_every_pixel_is_a_mask(byte[] picture, bool isMask)
     {
         using var bitmap = Bitmap.Of(3, 1, picture);
+        bitmap.FindMask();
 
-        Assert.Equal(isMask, bitmap.IsMask());
+        Assert.Equal(isMask, bitmap.IsMask);
+        if (isMask)
+            Assert.Equal(bitmap.Pixels.ToArray().Where((_, index) => index % 4 == 0), bitmap.Mask.ToArray());
     }
 
     [Fact]
