@@ -6,11 +6,13 @@ namespace Engine.Desktop;
 internal static unsafe class Gl
 {
     public const uint ArrayBuffer = 0x8892;
+    public const uint ColorAttachment0 = 0x8CE0;
     public const uint ColorBufferBit = 0x4000;
     public const uint DepthBufferBit = 0x0100;
     public const uint DepthComponent24 = 0x81A6;
     public const uint DrawFramebuffer = 0x8CA9;
     public const uint ReadFramebuffer = 0x8CA8;
+    public const uint ReadFramebufferBinding = 0x8CAA;
     public const uint Renderbuffer = 0x8D41;
     public const uint Rgba8 = 0x8058;
     public const uint StreamDraw = 0x88E0;
@@ -61,8 +63,20 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
 
-    public static readonly delegate* unmanaged<uint, int, uint, uint, void*, void> GetTexImage =
-        (delegate* unmanaged<uint, int, uint, uint, void*, void>)Find("glGetTexImage");
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, int, int, void> CopyTexSubImage2D =
+        (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)Find("glCopyTexSubImage2D");
+
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv =
+        (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
+
+    public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
+
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
+
+    public static readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D =
+        (delegate* unmanaged<uint, uint, uint, uint, int, void>)Find("glFramebufferTexture2D");
 
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");

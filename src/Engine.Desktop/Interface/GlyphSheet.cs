@@ -47,24 +47,41 @@ internal sealed unsafe class GlyphSheet : IDisposable
     }
 
     /// <summary>
-    /// Makes the sheet taller than <paramref name="rows" />, keeping what it holds. The last row stays blank, as in the whole
-    /// atlas: a glyph in the top row wraps around to it where it is filtered.
+    /// Makes the sheet taller than <paramref name="rows" />, up to the whole atlas, keeping what it holds. The rows below stay
+    /// blank, as in the whole atlas: a glyph in the top row wraps around to the last one where it is filtered.
     /// </summary>
     private void Fit(int rows)
     {
-        if (rows < Height)
-            return;
-
         var height = Height;
-        while (rows >= height)
+        while (rows >= height && height < GlyphAtlas.Size)
             height *= 2;
 
-        var kept = (byte*)NativeMemory.AllocZeroed((nuint)(GlyphAtlas.Size * height));
-        Gl.BindTexture(Gl.Texture2D, Id);
-        Gl.GetTexImage(Gl.Texture2D, 0, Gl.Red, (uint)Gl.UnsignedByte, kept);
-        Gl.BindTexture(Gl.Texture2D, 0);
+        if (height == Height)
+            return;
+
+        var blank = (byte*)NativeMemory.AllocZeroed((nuint)(GlyphAtlas.Size * (height - Height)));
+        var id = Load(null, height);
+        Rlgl.UpdateTexture(id, 0, Height, GlyphAtlas.Size, height - Height, Format, blank);
+        NativeMemory.Free(blank);
+        CopyOnTheCard(Id, id);
         Rlgl.UnloadTexture(Id);
-        (Id, Height) = (Load(kept, height), height);
-        NativeMemory.Free(kept);
+        (Id, Height) = (id, height);
+    }
+
+    /// <summary>Copies the rows of the sheet into the top of a taller one without reading them back from the card.</summary>
+    private void CopyOnTheCard(uint from, uint to)
+    {
+        // This may run while a target is bound for drawing; only the binding for reading is borrowed.
+        int bound;
+        Gl.GetIntegerv(Gl.ReadFramebufferBinding, &bound);
+        uint framebuffer;
+        Gl.GenFramebuffers(1, &framebuffer);
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColorAttachment0, Gl.Texture2D, from, 0);
+        Gl.BindTexture(Gl.Texture2D, to);
+        Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, 0, 0, GlyphAtlas.Size, Height);
+        Gl.BindTexture(Gl.Texture2D, 0);
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, (uint)bound);
+        Gl.DeleteFramebuffers(1, &framebuffer);
     }
 }
