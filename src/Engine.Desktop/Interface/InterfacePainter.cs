@@ -14,6 +14,7 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
     private readonly Dictionary<CanvasShader, ShaderProgram> programs = [];
     private Vertex[] vertices = [];
     private VertexArray? array;
+    private bool isRehearsed;
 
     /// <summary>Draws the screen's canvases over the whole of the bound target.</summary>
     public void DrawCanvases()
@@ -69,6 +70,9 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
             return;
 
         Rlgl.DisableBackfaceCulling();
+        if (!isRehearsed)
+            Rehearse(placement);
+
         new SurfaceState(Blends: true, testsDepth, WritesDepth: false).Apply();
 
         // The pictures of a screen that has just opened are painted side by side.
@@ -96,6 +100,30 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
 
             program.SetTexture("baseTexture", 0, texture);
             uploaded.Draw(batch.Start, batch.Count);
+        }
+    }
+
+    /// <summary>
+    /// Plain batches read the white texture, held in one channel, with the programs that also read pictures, and a driver
+    /// compiles a program anew for each kind of texture and state: measured at 30 to 100 ms each on the software driver. So
+    /// before the first screen shows, each of them draws the white texture once in each state, covering no pixel. A picture's
+    /// own kind depends on more than its channels (its size and levels too), so its first showing still compiles, as before.
+    /// </summary>
+    private void Rehearse(in Placement placement)
+    {
+        isRehearsed = true;
+        using var nothing = new VertexArray(new Vertex[3], [0, 1, 2]);
+        foreach (var testsDepth in (ReadOnlySpan<bool>)[false, true])
+        {
+            new SurfaceState(Blends: true, testsDepth, WritesDepth: false).Apply();
+            foreach (var isMasked in (ReadOnlySpan<bool>)[false, true])
+            {
+                var program = ProgramFor(new CanvasShader(IsText: false, isMasked));
+                program.Use();
+                SetPlacement(program, placement);
+                program.SetTexture("baseTexture", 0, textures.IdOf(Texture.White));
+                nothing.Draw(0, 3);
+            }
         }
     }
 
