@@ -12,7 +12,7 @@ internal sealed class Warmer : IDisposable
 
     private readonly GpuResources resources;
     private readonly Queue<Renderer> waiting = new(Renderers.Enabled);
-    private readonly HashSet<(string Shader, SurfaceState State, bool? IsPowerOfTwo, bool IsMask)> rehearsed = [];
+    private readonly HashSet<(ShaderProgram Program, SurfaceState State, bool? IsPowerOfTwo, bool IsMask)> rehearsed = [];
     private readonly Queue<DrawCall> rehearsals = [];
 
     public Warmer(GpuResources resources)
@@ -111,8 +111,12 @@ internal sealed class Warmer : IDisposable
     private static bool? IsPowerOfTwo((int Columns, int Rows)? size) =>
         size is var (columns, rows) ? int.IsPow2(columns) && int.IsPow2(rows) : null;
 
-    private static (string, SurfaceState, bool?, bool) KeyOf(in DrawCall call, bool isMask) =>
-        (call.Material.Shader.Name, SurfaceState.For(call.Material, call.Opacity), IsPowerOfTwo(call.Texture?.NeededSize), isMask);
+    /// <summary>Shaders of one source share their program, so they are rehearsed once.</summary>
+    private (ShaderProgram, SurfaceState, bool?, bool) KeyOf(in DrawCall call, bool isMask)
+    {
+        var (material, size) = (call.Material, call.Texture?.NeededSize);
+        return (resources.Programs[material.Shader], SurfaceState.For(material, call.Opacity), IsPowerOfTwo(size), isMask);
+    }
 
     private static void OrderImages(Scene loaded)
     {
@@ -132,8 +136,10 @@ internal sealed class Warmer : IDisposable
         resources.Order(material, texture);
         foreach (var opacity in (ReadOnlySpan<float>)[1, FadingIn])
         {
+            // Until the texture is on the card its kind is not known, and the rehearsal waits to see.
             var rehearsal = new DrawCall(material, texture, opacity);
-            if (!rehearsed.Contains(KeyOf(rehearsal, isMask: false)) || !rehearsed.Contains(KeyOf(rehearsal, isMask: true)))
+            var painted = texture ?? Texture.White;
+            if (!resources.Textures.Holds(painted) || !rehearsed.Contains(KeyOf(rehearsal, resources.Textures[painted].IsMask)))
                 rehearsals.Enqueue(rehearsal);
         }
 

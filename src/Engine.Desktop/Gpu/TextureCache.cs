@@ -23,6 +23,9 @@ internal sealed class TextureCache : IDisposable
 
     public GpuTexture this[Texture texture] => textures[texture];
 
+    /// <summary>Whether a texture is on the card, so that looking it up costs nothing.</summary>
+    public bool Holds(Texture texture) => textures.Holds(texture);
+
     /// <summary>The OpenGL name of a texture that is about to be shown.</summary>
     public uint IdOf(Texture texture)
     {
