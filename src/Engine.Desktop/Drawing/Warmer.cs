@@ -15,6 +15,9 @@ internal sealed class Warmer : IDisposable
     private readonly HashSet<(ShaderProgram Program, SurfaceState State, bool? IsPowerOfTwo, bool IsMask)> rehearsed = [];
     private readonly Queue<DrawCall> rehearsals = [];
 
+    /// <summary>What waits in <see cref="rehearsals" /> for its texture, so that many renderers alike queue it once.</summary>
+    private readonly HashSet<(ShaderProgram, SurfaceState, bool?, Texture)> queued = [];
+
     public Warmer(GpuResources resources)
     {
         this.resources = resources;
@@ -56,8 +59,13 @@ internal sealed class Warmer : IDisposable
             var rehearsal = rehearsals.Dequeue();
             var texture = rehearsal.Texture ?? Texture.White;
             if (texture.IsBeingPainted)
+            {
                 rehearsals.Enqueue(rehearsal);
-            else if (rehearsed.Add(KeyOf(rehearsal, resources.Textures[texture].IsMask)))
+                continue;
+            }
+
+            queued.Remove(QueuedKeyOf(rehearsal, texture));
+            if (rehearsed.Add(KeyOf(rehearsal, resources.Textures[texture].IsMask)))
                 list.AddRehearsal(rehearsal);
         }
     }
@@ -118,6 +126,12 @@ internal sealed class Warmer : IDisposable
         return (resources.Programs[material.Shader], SurfaceState.For(material, call.Opacity), IsPowerOfTwo(size), isMask);
     }
 
+    private (ShaderProgram, SurfaceState, bool?, Texture) QueuedKeyOf(in DrawCall call, Texture painted)
+    {
+        var (program, state, isPowerOfTwo, _) = KeyOf(call, isMask: false);
+        return (program, state, isPowerOfTwo, painted);
+    }
+
     private static void OrderImages(Scene loaded)
     {
         foreach (var root in loaded.Roots)
@@ -139,7 +153,9 @@ internal sealed class Warmer : IDisposable
             // Until the texture is on the card its kind is not known, and the rehearsal waits to see.
             var rehearsal = new DrawCall(material, texture, opacity);
             var painted = texture ?? Texture.White;
-            if (!resources.Textures.Holds(painted) || !rehearsed.Contains(KeyOf(rehearsal, resources.Textures[painted].IsMask)))
+            var isDone = resources.Textures.Holds(painted)
+                && rehearsed.Contains(KeyOf(rehearsal, resources.Textures[painted].IsMask));
+            if (!isDone && queued.Add(QueuedKeyOf(rehearsal, painted)))
                 rehearsals.Enqueue(rehearsal);
         }
 
