@@ -13,7 +13,9 @@ internal sealed class Warmer : IDisposable
     private readonly GpuResources resources;
     private readonly Queue<Renderer> waiting = new(Renderers.Enabled);
     private readonly HashSet<(ShaderProgram Program, SurfaceState State, bool? IsPowerOfTwo, bool IsMask)> rehearsed = [];
-    private readonly Queue<DrawCall> rehearsals = [];
+
+    /// <summary>Each with the key it was queued under, since a texture's needed size may change while it waits.</summary>
+    private readonly Queue<(DrawCall Call, (ShaderProgram, SurfaceState, bool?, Texture) Key)> rehearsals = [];
 
     /// <summary>What waits in <see cref="rehearsals" /> for its texture, so that many renderers alike queue it once.</summary>
     private readonly HashSet<(ShaderProgram, SurfaceState, bool?, Texture)> queued = [];
@@ -56,15 +58,15 @@ internal sealed class Warmer : IDisposable
     {
         for (var count = rehearsals.Count; count > 0; count--)
         {
-            var rehearsal = rehearsals.Dequeue();
+            var (rehearsal, key) = rehearsals.Dequeue();
             var texture = rehearsal.Texture ?? Texture.White;
             if (texture.IsBeingPainted)
             {
-                rehearsals.Enqueue(rehearsal);
+                rehearsals.Enqueue((rehearsal, key));
                 continue;
             }
 
-            queued.Remove(QueuedKeyOf(rehearsal, texture));
+            queued.Remove(key);
             if (rehearsed.Add(KeyOf(rehearsal, resources.Textures[texture].IsMask)))
                 list.AddRehearsal(rehearsal);
         }
@@ -155,8 +157,9 @@ internal sealed class Warmer : IDisposable
             var painted = texture ?? Texture.White;
             var isDone = resources.Textures.Holds(painted)
                 && rehearsed.Contains(KeyOf(rehearsal, resources.Textures[painted].IsMask));
-            if (!isDone && queued.Add(QueuedKeyOf(rehearsal, painted)))
-                rehearsals.Enqueue(rehearsal);
+            var key = QueuedKeyOf(rehearsal, painted);
+            if (!isDone && queued.Add(key))
+                rehearsals.Enqueue((rehearsal, key));
         }
 
         try
