@@ -10,12 +10,15 @@ internal static class Kiln
     private const float ShadeStrength = 0.62f;
     private const float ShadeReachInRadii = 4;
 
+    /// <summary>A ball of contact shading, with the shape that casts it, which it never shades.</summary>
+    public readonly record struct CastBall(Surface Caster, Vector3 Centre, float Radius);
+
     /// <summary>The balls that shade a sculpture's joints, each with the shape that casts it; gathered once for all joints.</summary>
-    public static (Surface Caster, Vector3 Centre, float Radius)[] BallsOf(IEnumerable<Surface> shapes) =>
-        [.. shapes.SelectMany(caster => caster.Shades.Select(ball => (caster, ball.Centre, ball.Radius)))];
+    public static CastBall[] BallsOf(IEnumerable<Surface> shapes) =>
+        [.. shapes.SelectMany(caster => caster.Shades.Select(ball => new CastBall(caster, ball.Centre, ball.Radius)))];
 
     /// <param name="balls">Every ball of the sculpture that may shade the joint.</param>
-    public static MeshData Fire(Joint joint, (Surface Caster, Vector3 Centre, float Radius)[] balls) =>
+    public static MeshData Fire(Joint joint, CastBall[] balls) =>
         Patch.Join(
             [.. joint.Surfaces.Select(surface =>
             {
@@ -56,7 +59,7 @@ internal static class Kiln
     }
 
     /// <summary>A shape is shaded by every ball but its own.</summary>
-    private static void Shade(Span<Vertex> vertices, (Surface Caster, Vector3 Centre, float Radius)[] balls, Surface shaded)
+    private static void Shade(Span<Vertex> vertices, CastBall[] balls, Surface shaded)
     {
         foreach (ref var vertex in vertices)
         {
