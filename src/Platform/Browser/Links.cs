@@ -38,14 +38,14 @@ public static class Links
         if (WebAddress(url) is { } web)
         {
             return new Dialog(title ?? web.Host, $"This page is on the web, at <b>{web.IdnHost}</b>.",
-                [new("Open in browser", () => Open(url)), new("Close", Role: ButtonRole.Neutral)]);
+                [new("Open in browser", () => Open(url)), new("Close", Role: ButtonRole.Neutral) { IsCancel = true }]);
         }
 
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || BundledPage.Find(address) is not { } page)
             return null;
 
         var text = title is null ? page.Text : $"<b>{page.Title}</b>\n\n{page.Text}";
-        return new Dialog(title ?? page.Title, text, [new("Close")]) { Kind = DialogKind.Page };
+        return new Dialog(title ?? page.Title, text, [new("Close") { IsCancel = true }]) { Kind = DialogKind.Page };
     }
 
     private static Uri? WebAddress(string? url) =>

@@ -17,7 +17,7 @@ internal static class DailyOfferScreens
 
         var popup = new DailyHoroscopePopup();
         offer.AddAccept("Claim now").ShowingAdReadiness().OnTap(popup.ClaimNowButtonTap);
-        offer.AddDecline("No thanks").OnTap(popup.NoThanksButtonTap);
+        popup.backButtons = [offer.AddDecline("No thanks").OnTap(popup.NoThanksButtonTap)];
         return offer.Finish(popup);
     }
 
@@ -31,7 +31,7 @@ internal static class DailyOfferScreens
 
         var popup = new DailyHoroscopeInformationPopup();
         note.AddAccept("Choose a sign").OnTap(popup.ChooseButtonTap);
-        note.AddDecline("Close").OnTap(popup.CloseButtonTap);
+        popup.backButtons = [note.AddDecline("Close").OnTap(popup.CloseButtonTap)];
         return note.Finish(popup);
     }
 }

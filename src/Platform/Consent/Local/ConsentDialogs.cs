@@ -43,7 +43,7 @@ internal sealed class ConsentDialogs(ConsentStore store, Action onDismissed)
         [
             new("Save", () => Answer(OptionsScreen, index => switches[index].IsOn), ButtonRole.Even),
             new("Refuse all", () => Answer(OptionsScreen, _ => false), ButtonRole.Even),
-            new("Cancel", onCancelled, ButtonRole.Neutral),
+            new("Cancel", onCancelled, ButtonRole.Neutral) { IsCancel = true },
         ];
         SystemDialogs.Show(new Dialog("Privacy options", Text, buttons) { Kind = DialogKind.Privacy, Switches = switches });
     }
