@@ -23,14 +23,14 @@ internal static class DailyOfferScreens
 
     public static DailyHoroscopeInformationPopup BuildInformation()
     {
-        var note = new OfferCard("See you tomorrow", "Your stars are resting", "Peek at a friend’s sign while you wait.");
+        var note = new OfferCard("See you tomorrow", "Your stars are resting", "Make another sign yours, and run its day.");
         note.Window.AddStarChart(ZodiacUIProperties.SavedSign, 170).TopRight(140, 130);
         note.Window.AddIcon(SkyArt.Moon, 480).At(-20, 30).Swaying(0, 8)
             .AddIcon(Portraits.Mascot(ZodiacUIProperties.SavedSign), 380).At(40, 20);
         note.AddClouds();
 
         var popup = new DailyHoroscopeInformationPopup();
-        note.AddAccept("Choose a sign").OnTap(popup.ChooseButtonTap);
+        note.AddAccept("Change my sign").OnTap(popup.ChooseButtonTap);
         popup.backButtons = [note.AddDecline("Close").OnTap(popup.CloseButtonTap)];
         return note.Finish(popup);
     }
