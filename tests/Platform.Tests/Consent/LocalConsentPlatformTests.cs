@@ -10,6 +10,7 @@ public sealed class LocalConsentPlatformTests
         { ["Accept all"], [1, 2, 3, 4, 7] },
         { ["Refuse all"], [] },
         { ["Choose", "Store data here", "Measure ads", "Save"], [1, 7] },
+        { ["Choose", "Accept all"], [1, 2, 3, 4, 7] },
     };
 
     [Theory]
@@ -55,7 +56,7 @@ public sealed class LocalConsentPlatformTests
     }
 
     [Fact]
-    public void The_options_refuse_everything_in_one_tap_and_close_as_saving_does()
+    public void The_options_refuse_and_accept_everything_in_one_tap_and_close_as_saving_does()
     {
         using var host = new TestHost();
         var (platform, heard) = Start();
@@ -69,7 +70,10 @@ public sealed class LocalConsentPlatformTests
         var decoded = new DecodedTcString(platform.Inspector.GetTcfString());
         Assert.Empty(decoded.Purposes);
         Assert.Empty(Assert.IsType<int[]>(decoded.DisclosedVendors));
-        Assert.Equal(["success 2", "showing", "success 3", "showing", "success 3"], heard);
+        platform.ShowDialog(isOptionsDialog: true, heard);
+        Answer("Accept all");
+        Assert.Equal([1, 2, 3, 4, 7], new DecodedTcString(platform.Inspector.GetTcfString()).Purposes);
+        Assert.Equal(["success 2", "showing", "success 3", "showing", "success 3", "showing", "success 3"], heard);
         Assert.Empty(SystemDialogs.Open);
         Assert.False(platform.IsDialogRequired());
     }

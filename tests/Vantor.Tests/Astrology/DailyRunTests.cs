@@ -196,7 +196,7 @@ public sealed class DailyRunTests
 
         game.Touch.Tap("Daily done");
         game.Host.Run(1);
-        game.Touch.Tap("Choose a sign");
+        game.Touch.Tap("Change my sign");
         game.Host.Run(1);
         Scenes.Find<Carousel>()!.GoToPage(4);
         game.Reach<DailyHoroscopePopup>();

@@ -81,7 +81,7 @@ public sealed partial class Quillet
         }
 
         List<DialogButton> buttons =
-            [new(texts.RateButtonTitle, GoToRateUrl), new(texts.PostponeButtonTitle, Role: ButtonRole.Neutral)];
+            [new(texts.RateButtonTitle, GoToRateUrl), new(texts.PostponeButtonTitle, Role: ButtonRole.Neutral) { IsCancel = true }];
         if (texts.RejectButtonTitle is not null)
             buttons.Add(new(texts.RejectButtonTitle, Reject, ButtonRole.Negative));
 

@@ -49,7 +49,7 @@ public sealed class LocalMediation : IMediationSdk
         var service = $"<b>Service</b>\n{(IsInitialized ? "Ready" : "Not started")}. " +
             $"Consent {(HasUserConsent ? "given" : "not given")}, sale of data {(DoNotSell ? "refused" : "allowed")}.";
         var report = string.Join("\n\n", slots.Values.Select(slot => slot.Describe()).Prepend(service));
-        SystemDialogs.Show(new Dialog("Mediation debugger", report, [new("Close")]) { Kind = DialogKind.Page });
+        SystemDialogs.Show(new Dialog("Mediation debugger", report, [new("Close") { IsCancel = true }]) { Kind = DialogKind.Page });
     }
 
     internal void Pay(string adUnitId, AdInfo ad) => RevenuePaid?.Invoke(adUnitId, ad);
