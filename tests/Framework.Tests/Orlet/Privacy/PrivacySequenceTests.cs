@@ -50,7 +50,9 @@ public sealed class PrivacySequenceTests
         using (var first = Unattended(folder))
         {
             first.Host.RunUntil(TamselFramework.IsReady, seconds: 33);
-            Assert.Equal(1, first.Host.CountLogged("Privacy service time-out! System.TimeoutException"));
+            var timeOut = Assert.Single(first.Host.Logs, entry => entry.Message.Contains("time-out", StringComparison.Ordinal));
+            const string Line = "Privacy service time-out! The terms of service: No answer within 30 s. The later steps are skipped.";
+            Assert.Equal((LogSeverity.Warning, $"[Tamsel/PrivacyService]: {Line}"), (timeOut.Severity, timeOut.Message));
             first.Press("Accept");
             first.Host.Run(5);
             first.AssertStartsUnasked();
