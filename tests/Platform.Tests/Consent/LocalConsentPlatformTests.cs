@@ -54,6 +54,24 @@ public sealed class LocalConsentPlatformTests
         Assert.Equal(host.Clock.Now, decoded.Created);
     }
 
+    [Theory]
+    [InlineData("9999-12-31T12:00:00Z", "2187-10-06T10:21:13.5Z", 1)]
+    [InlineData("2187-10-06T10:21:13.5Z", "2187-10-06T10:21:13.5Z", 0)]
+    public void A_time_past_what_the_string_holds_is_its_last_one_told_in_one_line(string now, string created, int lines)
+    {
+        using var host = new TestHost();
+        host.Clock.Now = DateTimeOffset.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
+        var (platform, heard) = Start();
+
+        platform.ShowDialog(isOptionsDialog: false, heard);
+        Answer("Accept all");
+
+        var decoded = new DecodedTcString(platform.Inspector.GetTcfString());
+        Assert.Equal(DateTimeOffset.Parse(created, System.Globalization.CultureInfo.InvariantCulture), decoded.Created);
+        Assert.Equal([1, 2, 3, 4, 7], decoded.Purposes);
+        Assert.Equal(lines, host.CountLogged("The consent records hold no moment after 2187-10-06 10:21:13 UTC"));
+    }
+
     [Fact]
     public void The_options_refuse_everything_in_one_tap_and_close_as_saving_does()
     {
