@@ -36,7 +36,7 @@ public static class DesktopGame
     // A fatal error is caught while the host still lives, so that it reaches the log and the game quits in order.
     private static int RunToEnd(DesktopHost host, LaunchOptions options)
     {
-        Log.Written += ShowInTerminal;
+        Log.Written += new TerminalEcho(Console.Error).Write;
         try
         {
             host.SetIcon(Branding.WindowIcon.Texture);
@@ -51,15 +51,5 @@ public static class DesktopGame
             Console.Error.WriteLine($"{Application.ProductName} had to stop. The details are in {DataFolder.PathOf("logs")}.");
             return 1;
         }
-    }
-
-    /// <summary>One line for each warning and error; stack traces and other details are in the log file.</summary>
-    private static void ShowInTerminal(LogEntry entry)
-    {
-        if (entry.Severity == LogSeverity.Info)
-            return;
-
-        var kind = entry.Severity == LogSeverity.Warning ? "Warning" : "Error";
-        Console.Error.WriteLine($"{kind}: {entry.Message.Split('\n')[0]}");
     }
 }
