@@ -100,10 +100,36 @@ public static class SafeFile
             : StoredFile.Of(bytes[..length]);
     }
 
-    private static void ClearTheWay(string path)
+    /// <summary>Sets aside a folder that stands where a file is to be written, so that the write can go through.</summary>
+    internal static void ClearTheWay(string path)
     {
-        if (Directory.Exists(path) && SetAside(path, "is a folder where a file belongs").State == StoredFileState.Unreadable)
-            throw new IOException($"The folder '{path}' stands where a file belongs and cannot be moved.");
+        if (Directory.Exists(path))
+            SetAsideOrThrow(path, "is a folder where a file belongs");
+    }
+
+    /// <summary>
+    /// Sets aside whatever stands where a file is to be added to and is no regular file: a folder, a link that leads to none, or
+    /// a device or a pipe, which show no size. An empty file cannot be told from those, and costs nothing to set aside.
+    /// </summary>
+    internal static void ClearForAppending(string path)
+    {
+        var file = new FileInfo(path);
+        var target = file.LinkTarget is null ? file : File.ResolveLinkTarget(path, returnFinalTarget: true);
+        if (Directory.Exists(path))
+            SetAsideOrThrow(path, "is a folder where a file belongs");
+        else if (target is not FileInfo { Exists: true } regular)
+        {
+            if (file.LinkTarget is not null)
+                SetAsideOrThrow(path, "is a link that leads to no file");
+        }
+        else if (regular.Length == 0)
+            SetAsideOrThrow(path, "is empty, or no regular file");
+    }
+
+    private static void SetAsideOrThrow(string path, string what)
+    {
+        if (SetAside(path, what).State == StoredFileState.Unreadable)
+            throw new IOException($"'{path}' {what}, and cannot be moved.");
     }
 
     private static StoredFile SetAside(string path, string what)
