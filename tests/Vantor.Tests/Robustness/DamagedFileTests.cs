@@ -54,6 +54,45 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public void Files_that_another_program_holds_at_the_start_are_left_as_they_are_and_the_game_plays_on()
+    {
+        using var saved = new SavedGame();
+        Holdings before;
+        using (var game = saved.Launch(fromLevel: 4))
+        {
+            game.PlayLevel();
+            before = Holdings.OfRunningGame();
+        }
+
+        // The save has a store of its own; the journals only ever grow, and may lose lines that the disk refuses.
+        var stored = Directory.GetFiles(saved.Root, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) is not (SaveFile or ".lock") && !path.Contains(".log", StringComparison.Ordinal)
+                && !path.Contains(".jsonl", StringComparison.Ordinal))
+            .ToDictionary(path => path, File.ReadAllBytes);
+        Assert.Contains(Path.Combine(saved.Root, Preferences.FileName), stored.Keys);
+
+        var holders = stored.Keys.Select(path => new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None)).ToList();
+        try
+        {
+            using var game = saved.Launch();
+            game.PlayLevel();
+            Assert.NotNull(Preferences.ReadProblem);
+        }
+        finally
+        {
+            holders.ForEach(holder => holder.Dispose());
+        }
+
+        Assert.All(stored, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+        Assert.Empty(Directory.GetFiles(saved.Root, "*.damaged*", SearchOption.AllDirectories));
+        using (var game = saved.Launch())
+        {
+            game.ReachHome();
+            Assert.Equal(before.DeviceId, Holdings.OfRunningGame().DeviceId);
+        }
+    }
+
+    [Fact]
     public void A_save_that_holds_its_level_number_as_text_plays_on_and_keeps_the_rest()
     {
         using var saved = new SavedGame();
