@@ -32,6 +32,39 @@ public sealed class PreferencesTests
         }
     }
 
+    [Theory]
+    [InlineData("a link to a device")]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    public void Preferences_that_are_no_regular_file_are_set_aside_once_and_new_ones_are_saved(string shape)
+    {
+        if (OperatingSystem.IsWindows() && shape != "a folder")
+            return;
+
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, Preferences.FileName);
+        if (shape == "a folder")
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        else if (shape == "a pipe")
+        {
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", path);
+            mkfifo.WaitForExit();
+        }
+        else
+            File.CreateSymbolicLink(path, "/dev/zero");
+
+        using (var host = new TestHost(folder))
+        {
+            Assert.Equal("", Preferences.GetString("device", ""));
+            Preferences.SetString("device", "d-2");
+            Preferences.Save();
+            Assert.Single(host.Complaints);
+        }
+
+        using (new TestHost(folder))
+            Assert.Equal("d-2", Preferences.GetString("device"));
+    }
+
     [Fact]
     public void A_value_past_any_real_size_is_refused_once_told_when_it_is_set_and_when_it_is_read()
     {
