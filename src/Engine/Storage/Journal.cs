@@ -18,7 +18,8 @@ public sealed class Journal : IThreadPoolWorkItem
     private readonly string path;
     private readonly long byteLimit;
     private bool mustRotate;
-    private bool isPathCleared;
+    private bool isPathChecked;
+    private bool isBlocked;
 
     static Journal() => HostState.OnReset(Open.Clear);
 
@@ -75,9 +76,9 @@ public sealed class Journal : IThreadPoolWorkItem
                 if (read.State == StoredFileState.Unreadable)
                     throw new IOException(read.Problem);
 
-                var kept = Encoding.UTF8.GetString(read.Bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => !isUnwanted(line));
+                var lines = Encoding.UTF8.GetString(read.Bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries);
                 if (read.State == StoredFileState.Read)
-                    SafeFile.WriteText(file, string.Concat(kept.Select(line => $"{line}\n")));
+                    SafeFile.WriteText(file, string.Concat(lines.Where(line => !isUnwanted(line)).Select(line => $"{line}\n")));
             }
         }
     }
@@ -91,19 +92,25 @@ public sealed class Journal : IThreadPoolWorkItem
     {
         var file = new FileInfo(path);
         file.Directory!.Create();
-        if (!isPathCleared)
+
+        // A folder, a device or a pipe where the journal belongs would refuse it, swallow it or hold its thread. What cannot be
+        // moved is tried once: the log would otherwise report its own failure to itself for ever.
+        if (!isPathChecked)
         {
-            // A folder, a device or a pipe where the journal belongs would refuse it, swallow it or hold its thread.
-            SafeFile.ClearForAppending(path);
-            isPathCleared = true;
+            isPathChecked = true;
+            isBlocked = !SafeFile.ClearForAppending(path);
             file.Refresh();
         }
 
-        if (file.Exists && (mustRotate || file.Length + bytes.Length > byteLimit))
+        if (!isBlocked && file.Exists && (mustRotate || file.Length + bytes.Length > byteLimit))
         {
-            SafeFile.ClearTheWay($"{path}.1");
-            File.Move(path, $"{path}.1", overwrite: true);
+            isBlocked = !SafeFile.ClearForAppending($"{path}.1", whenEmpty: false);
+            if (!isBlocked)
+                File.Move(path, $"{path}.1", overwrite: true);
         }
+
+        if (isBlocked)
+            return;
 
         mustRotate = false;
 

@@ -100,36 +100,26 @@ public static class SafeFile
             : StoredFile.Of(bytes[..length]);
     }
 
-    /// <summary>Sets aside a folder that stands where a file is to be written, so that the write can go through.</summary>
-    internal static void ClearTheWay(string path)
+    private static void ClearTheWay(string path)
     {
-        if (Directory.Exists(path))
-            SetAsideOrThrow(path, "is a folder where a file belongs");
+        if (Directory.Exists(path) && SetAside(path, "is a folder where a file belongs").State == StoredFileState.Unreadable)
+            throw new IOException($"The folder '{path}' stands where a file belongs and cannot be moved.");
     }
 
     /// <summary>
     /// Sets aside whatever stands where a file is to be added to and is no regular file: a folder, a link that leads to none, or
-    /// a device or a pipe, which show no size. An empty file cannot be told from those, and costs nothing to set aside.
+    /// a device or a pipe, which show no size. An empty file cannot be told from those, and costs nothing to set aside; a path
+    /// that is to be renamed over needs only the folders moved. False when what is in the way cannot be moved.
     /// </summary>
-    internal static void ClearForAppending(string path)
+    internal static bool ClearForAppending(string path, bool whenEmpty = true)
     {
         var file = new FileInfo(path);
         var target = file.LinkTarget is null ? file : File.ResolveLinkTarget(path, returnFinalTarget: true);
-        if (Directory.Exists(path))
-            SetAsideOrThrow(path, "is a folder where a file belongs");
-        else if (target is not FileInfo { Exists: true } regular)
-        {
-            if (file.LinkTarget is not null)
-                SetAsideOrThrow(path, "is a link that leads to no file");
-        }
-        else if (regular.Length == 0)
-            SetAsideOrThrow(path, "is empty, or no regular file");
-    }
-
-    private static void SetAsideOrThrow(string path, string what)
-    {
-        if (SetAside(path, what).State == StoredFileState.Unreadable)
-            throw new IOException($"'{path}' {what}, and cannot be moved.");
+        var what = Directory.Exists(path) ? "is a folder where a file belongs"
+            : target is not FileInfo { Exists: true } regular ? (file.LinkTarget is null ? null : "is a link that leads to no file")
+            : regular.Length == 0 && whenEmpty ? "is empty, or no regular file"
+            : null;
+        return what is null || SetAside(path, what).State != StoredFileState.Unreadable;
     }
 
     private static StoredFile SetAside(string path, string what)
