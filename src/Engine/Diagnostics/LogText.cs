@@ -9,7 +9,7 @@ public static class LogText
 {
     // Every character that can end a line somewhere, or that a terminal takes as a command.
     private static readonly SearchValues<char> Controls = SearchValues.Create(
-        [.. Enumerable.Range(0, 0x20).Concat(Enumerable.Range(0x7F, 0x21)).Append(0x2028).Append(0x2029).Select(code => (char)code)]);
+        [.. Enumerable.Range(0, 0x20).Concat(Enumerable.Range(0x7F, 0x21)).Concat([0x2028, 0x2029]).Select(code => (char)code)]);
 
     /// <summary>
     /// Writes control characters as escapes (a line feed as <c>\n</c>, a carriage return as <c>\r</c>, a tab as <c>\t</c>, the

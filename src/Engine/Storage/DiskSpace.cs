@@ -25,7 +25,7 @@ internal static class DiskSpace
             (isShort, mustCheck, bytesSinceCheck, Measure) = (false, true, 0, MeasureDrive);
     });
 
-    /// <summary>The free bytes of the disk that holds a folder, or none when the system cannot tell; a test stands in for it.</summary>
+    /// <summary>The free bytes of the disk that holds a folder, or none when it cannot tell; a test stands in for it.</summary>
     internal static Func<string, long?> Measure { get; set; } = MeasureDrive;
 
     /// <summary>Whether a journal may take a line of this length.</summary>
@@ -53,7 +53,7 @@ internal static class DiskSpace
         {
             // Said while the journals still take lines, so that it is the last line of the log.
             Log.Warning(
-                $"The disk of '{folder}' has only {free / 1024} KB free, so the log and the journals stop, to leave it to the save");
+                $"The disk of '{folder}' has only {free / 1024} KB free, so the log and the journals stop, for the save's sake");
             isShort = true;
         }
         else if (isShort && free >= 2 * Margin)

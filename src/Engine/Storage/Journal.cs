@@ -76,9 +76,11 @@ public sealed class Journal : IThreadPoolWorkItem
                 if (read.State == StoredFileState.Unreadable)
                     throw new IOException(read.Problem);
 
-                var lines = Encoding.UTF8.GetString(read.Bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+                var kept = Encoding.UTF8.GetString(read.Bytes)
+                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                    .Where(line => !isUnwanted(line));
                 if (read.State == StoredFileState.Read)
-                    SafeFile.WriteText(file, string.Concat(lines.Where(line => !isUnwanted(line)).Select(line => $"{line}\n")));
+                    SafeFile.WriteText(file, string.Concat(kept.Select(line => $"{line}\n")));
             }
         }
     }

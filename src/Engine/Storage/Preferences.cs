@@ -137,7 +137,7 @@ public static class Preferences
         return new(StringComparer.Ordinal);
     }
 
-    /// <summary>Only texts of a sensible length are taken; the file that held anything else is kept before it is replaced.</summary>
+    /// <summary>Only texts of a sensible length are taken; a file that held anything else is kept aside when replaced.</summary>
     private static SortedDictionary<string, string> Texts(Dictionary<string, JsonElement> stored)
     {
         var texts = new SortedDictionary<string, string>(StringComparer.Ordinal);
@@ -146,7 +146,7 @@ public static class Preferences
             if (value.ValueKind != JsonValueKind.String)
                 Log.Warning($"Preferences: '{key}' holds {value.ValueKind} where a text belongs, so it is left out");
             else if (value.GetString() is { Length: > ValueLimit } text)
-                Log.Warning($"Preferences: '{key}' holds {text.Length} characters, past any real value, so it is left out");
+                Log.Warning($"Preferences: '{key}' holds {text.Length} characters, past any real one, and is left out");
             else
                 texts[key] = value.GetString()!;
         }

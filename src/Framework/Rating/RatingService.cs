@@ -64,7 +64,8 @@ public sealed class RatingService(TamselFrameworkSettings settings)
 
     public void ForceShow() => Quillet.Instance.ForceShow();
 
-    private bool IsFirstPromptDue(bool isPlayerHappy) => Preferences.Increment(CheckCountKey) >= firstRatingThreshold && isPlayerHappy;
+    private bool IsFirstPromptDue(bool isPlayerHappy) =>
+        Preferences.Increment(CheckCountKey) >= firstRatingThreshold && isPlayerHappy;
 
     private bool IsLaterPromptDue(bool isPlayerHappy)
     {

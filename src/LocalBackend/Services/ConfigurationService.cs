@@ -19,7 +19,7 @@ internal sealed class ConfigurationService(Keys keys, string overridePath) : ISe
         return new { configuration, signature = keys.Sign("config", configuration), manageRules = new[] { new { id = rule } } };
     });
 
-    /// <summary>An empty file is an empty configuration, served as it is, like anything else that a tester writes there.</summary>
+    /// <summary>An empty file is an empty configuration, served as it is, like anything else a tester writes there.</summary>
     private string? ReadOverride()
     {
         if (File.Exists(overridePath) && new FileInfo(overridePath).Length == 0)

@@ -19,8 +19,9 @@ public sealed class LogTests
             Log.Exception(new FormatException($"Unreadable answer: {forged}"));
         }
 
-        var lines = File.ReadAllText(Path.Combine(folder.Path, "logs", "latest.log")).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.All(lines, line => Assert.DoesNotContain(line, character => char.IsControl(character) || character is '\u2028' or '\u2029'));
+        var lines = File.ReadAllLines(Path.Combine(folder.Path, "logs", "latest.log"));
+        static bool BreaksALine(char letter) => char.IsControl(letter) || letter is '\u2028' or '\u2029';
+        Assert.All(lines, line => Assert.DoesNotContain(line, BreaksALine));
         Assert.Equal(2, lines.Count(line => line.Contains("forged", StringComparison.Ordinal)));
         Assert.DoesNotContain(lines, line => line.StartsWith("00:00:00.000 Error", StringComparison.Ordinal));
 
@@ -39,9 +40,12 @@ public sealed class LogTests
         Assert.Equal("Error: The start-up failed.", lines[0]);
         Assert.Equal(@"   System.InvalidOperationException: outer\nsecond line", lines[1]);
         Assert.All(lines[1..], line => Assert.StartsWith("   ", line, StringComparison.Ordinal));
-        Assert.Contains(lines, line => line.StartsWith("   at ", StringComparison.Ordinal) && line.Contains(nameof(Thrown), StringComparison.Ordinal));
-        Assert.Equal("   ---> System.IO.IOException: inner", Assert.Single(lines, line => line.Contains("--->", StringComparison.Ordinal)));
-        Assert.StartsWith("Exception: System.IO.IOException: inner", new LogEntry(LogSeverity.Exception, "inner", new IOException("inner")).ToString(), StringComparison.Ordinal);
+        Assert.Contains(lines, line => line.StartsWith($"   at {typeof(LogTests)}.{nameof(Thrown)}", StringComparison.Ordinal));
+        var cause = Assert.Single(lines, line => line.Contains("-->", StringComparison.Ordinal));
+        Assert.Equal("   ---> System.IO.IOException: inner", cause);
+
+        var caught = new LogEntry(LogSeverity.Exception, "inner", new IOException("inner"));
+        Assert.Equal("Exception: System.IO.IOException: inner", caught.ToString());
     }
 
     [Fact]

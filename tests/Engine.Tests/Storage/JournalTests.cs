@@ -29,7 +29,8 @@ public sealed class JournalTests
         }
 
         Assert.Equal(["before", "after"], File.ReadAllLines(Path.Combine(folder.Path, "analytics", "events.jsonl")));
-        var log = File.ReadAllLines(Path.Combine(folder.Path, "logs", "latest.log")).Select(line => line.Split(' ', 2)[1]).ToList();
+        var lines = File.ReadAllLines(Path.Combine(folder.Path, "logs", "latest.log"));
+        List<string> log = [.. lines.Select(line => line.Split(' ', 2)[1])];
         Assert.Equal(4, log.Count);
         Assert.Equal(("Info: before", "Info: after"), (log[0], log[3]));
         Assert.Contains("Warning: The disk of", log[1], StringComparison.Ordinal);

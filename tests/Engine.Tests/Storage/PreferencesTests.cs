@@ -24,7 +24,7 @@ public sealed class PreferencesTests
         }
 
         Assert.Equal(Stored, File.ReadAllText(path));
-        Assert.Equal([Preferences.FileName], Directory.GetFiles(folder.Path, "*.*").Select(Path.GetFileName).Where(name => name != ".lock"));
+        Assert.Equal([".lock", Preferences.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
         using (new TestHost(folder))
         {
             Assert.Equal(("d-1", "yes"), (Preferences.GetString("device"), Preferences.GetString("privacy")));
@@ -86,7 +86,10 @@ public sealed class PreferencesTests
 
         Assert.Equal(text, File.ReadAllText($"{path}.damaged"));
         using (new TestHost(folder))
-            Assert.Equal((false, "yes", huge[1..]), (Preferences.HasKey("device"), Preferences.GetString("privacy"), Preferences.GetString("largest")));
+        {
+            Assert.Equal(("yes", huge[1..]), (Preferences.GetString("privacy"), Preferences.GetString("largest")));
+            Assert.False(Preferences.HasKey("device"));
+        }
     }
 
     [Theory]

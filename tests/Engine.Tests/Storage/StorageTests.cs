@@ -62,7 +62,7 @@ public sealed class StorageTests
             Assert.Equal(["'count'", "'sessions'"], host.Complaints.Select(line => line.Split(' ')[1]));
 
             // As a process killed now would leave it: the file is whole until the good values replace it.
-            Assert.Equal([Preferences.FileName], Directory.GetFiles(folder.Path, "*.*").Select(Path.GetFileName).Where(name => name != ".lock"));
+            Assert.Equal([".lock", Preferences.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
             Assert.Equal(text, File.ReadAllText(path));
         }
 

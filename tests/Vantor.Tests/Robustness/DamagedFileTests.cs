@@ -61,7 +61,7 @@ public sealed class DamagedFileTests
             .ToDictionary(path => path, File.ReadAllBytes);
         Assert.Contains(Path.Combine(saved.Root, Preferences.FileName), stored.Keys);
 
-        var holders = stored.Keys.Select(path => new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None)).ToList();
+        var holders = stored.Keys.Select(path => File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None)).ToList();
         try
         {
             using var game = saved.Launch();

@@ -16,7 +16,7 @@ public static class QuilletStatisticsFile
 
     private static DataFile File => file ??= new DataFile(DataFolder.PathOf(Name), ByteLimit);
 
-    /// <summary>A file that cannot be read now is left as it is for the run; a damaged one is kept aside when it is replaced.</summary>
+    /// <summary>A file that cannot be read now is left as it is for the run; a damaged one is kept aside once replaced.</summary>
     internal static QuilletStatistics Read()
     {
         var read = File.Read();
