@@ -20,6 +20,9 @@ public static class DesktopGame
         ProfileOptimization.StartProfile("launch.profile");
         LoadingScreen.PaintAhead();
         LevelCatalogue.ReadAhead();
+
+        // Before the host, which may already have something to say about its folder.
+        Log.Written += new TerminalEcho(Console.Error).Write;
         try
         {
             using var host = new DesktopHost(dataFolder, options.Size);
@@ -36,7 +39,6 @@ public static class DesktopGame
     // A fatal error is caught while the host still lives, so that it reaches the log and the game quits in order.
     private static int RunToEnd(DesktopHost host, LaunchOptions options)
     {
-        Log.Written += ShowInTerminal;
         try
         {
             host.SetIcon(Branding.WindowIcon.Texture);
@@ -51,15 +53,5 @@ public static class DesktopGame
             Console.Error.WriteLine($"{Application.ProductName} had to stop. The details are in {DataFolder.PathOf("logs")}.");
             return 1;
         }
-    }
-
-    /// <summary>One line for each warning and error; stack traces and other details are in the log file.</summary>
-    private static void ShowInTerminal(LogEntry entry)
-    {
-        if (entry.Severity == LogSeverity.Info)
-            return;
-
-        var kind = entry.Severity == LogSeverity.Warning ? "Warning" : "Error";
-        Console.Error.WriteLine($"{kind}: {entry.Message.Split('\n')[0]}");
     }
 }

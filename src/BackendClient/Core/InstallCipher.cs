@@ -23,6 +23,9 @@ internal sealed class InstallCipher
             keyFile.Stage(() => key);
     }
 
+    /// <summary>The key file is there but cannot be read now: nothing sealed under this run's key can be opened later.</summary>
+    public bool IsHeld => keyFile.IsHeld;
+
     /// <summary>The nonce, the tag and the cipher text. A new key reaches the disk before anything that needs it.</summary>
     public byte[] Seal(byte[] plain)
     {

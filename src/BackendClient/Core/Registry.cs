@@ -17,8 +17,10 @@ public sealed class Registry
 
     static Registry() => HostState.OnReset(() => open = null);
 
-    private Registry() =>
-        values = file.Load(box => Wire.Read<Dictionary<string, string>>(Encoding.UTF8.GetString(cipher.Open(box)))) ?? [];
+    // Without its key the registry would read as damaged, and be replaced by one that no later run could open.
+    private Registry() => values = cipher.IsHeld
+        ? []
+        : file.Load(box => Wire.Read<Dictionary<string, string>>(Encoding.UTF8.GetString(cipher.Open(box)))) ?? [];
 
     /// <summary>Completes when every change so far has been written.</summary>
     internal static Task Saved => Open.saving;
@@ -29,6 +31,9 @@ public sealed class Registry
 
     private void Save()
     {
+        if (cipher.IsHeld)
+            return;
+
         var plain = Encoding.UTF8.GetBytes(Wire.Write(values));
         saving = file.SaveInBackground(() => cipher.Seal(plain));
     }

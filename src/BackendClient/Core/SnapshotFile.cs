@@ -6,23 +6,30 @@ namespace Orlet;
 /// <summary>
 /// An owner-only file that is replaced whole, off the main thread. However writes overlap, the latest state wins.
 /// </summary>
-internal sealed class SnapshotFile(string path)
+internal sealed class SnapshotFile(string path, long byteLimit = SnapshotFile.DefaultLimit)
 {
-    private readonly Lock writing = new();
-    private Func<byte[]>? staged;
-    private bool mayReplace = true;
+    /// <summary>Far more than the client ever stores in one file.</summary>
+    private const long DefaultLimit = 16 * 1024 * 1024;
 
-    /// <summary>Null when there is no file, and when it is unreadable: it is then kept aside.</summary>
+    private readonly Lock writing = new();
+    private readonly DataFile file = new(path, byteLimit);
+    private Func<byte[]>? staged;
+
+    /// <summary>True when the file is there but cannot be read now: this run then leaves it as it is.</summary>
+    public bool IsHeld => file.IsHeld;
+
+    /// <summary>Null when there is no usable file. A damaged one is kept aside when the next state replaces it.</summary>
     public T? Load<T>(Func<byte[], T> parse) where T : class
     {
+        var read = file.Read();
         try
         {
-            return Path.Exists(path) ? parse(File.ReadAllBytes(path)) : null;
+            return read.State == StoredFileState.Read ? parse(read.Bytes) : null;
         }
-        catch (Exception e) when (e is JsonException or CryptographicException || e.IsFileFailure())
+        catch (Exception e) when (e is JsonException or CryptographicException)
         {
             Log.Warning($"{Path.GetFileName(path)} could not be read and starts empty: {e.Message}");
-            mayReplace = SafeFile.KeepAside(path) is not null;
+            file.MarkDamaged();
             return null;
         }
     }
@@ -41,12 +48,12 @@ internal sealed class SnapshotFile(string path)
     {
         lock (writing)
         {
-            if (!mayReplace || Interlocked.Exchange(ref staged, null) is not { } snapshot)
+            if (file.IsHeld || Interlocked.Exchange(ref staged, null) is not { } snapshot)
                 return;
 
             try
             {
-                SafeFile.Write(path, snapshot(), ownerOnly: true);
+                file.Write(snapshot(), ownerOnly: true);
             }
             catch (Exception e) when (e.IsFileFailure())
             {

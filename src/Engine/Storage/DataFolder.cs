@@ -19,6 +19,9 @@ public static class DataFolder
     /// <summary>The full path of the running host's folder.</summary>
     public static string Root => root ?? throw new InvalidOperationException("No host is running.");
 
+    /// <summary>The running host's folder, or none.</summary>
+    internal static string? Current => root;
+
     /// <summary>The full path of a file or folder inside the data folder.</summary>
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 

@@ -5,7 +5,7 @@ namespace Engine;
 
 /// <summary>
 /// A file of lines in the data folder, written off the main thread. When it is full it becomes the one older generation,
-/// "name.1". Lines that the disk refuses are lost, and nothing else is.
+/// "name.1". Lines that the disk refuses are lost, and nothing else is; while the disk is nearly full, no line is taken.
 /// </summary>
 public sealed class Journal : IThreadPoolWorkItem
 {
@@ -18,6 +18,8 @@ public sealed class Journal : IThreadPoolWorkItem
     private readonly string path;
     private readonly long byteLimit;
     private bool mustRotate;
+    private bool isPathChecked;
+    private bool isBlocked;
 
     static Journal() => HostState.OnReset(Open.Clear);
 
@@ -33,6 +35,9 @@ public sealed class Journal : IThreadPoolWorkItem
     /// <summary>Returns at once; any thread may call it.</summary>
     public void Append(string line)
     {
+        if (!DiskSpace.Admits(line.Length))
+            return;
+
         lines.Enqueue(line);
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
@@ -51,9 +56,10 @@ public sealed class Journal : IThreadPoolWorkItem
                 if (text.Length > 0)
                     Write(Encoding.UTF8.GetBytes(text.ToString()));
             }
-            catch (Exception exception) when (exception.IsFileFailure())
+            catch (Exception exception) when (exception.IsFileFailure() || exception is NotSupportedException)
             {
-                // The log is a journal too, so there is nowhere left to say it.
+                // The log is a journal too, so there is nowhere left to say it; but a full disk stops the journals.
+                DiskSpace.CheckSoon();
             }
         }
     }
@@ -64,10 +70,17 @@ public sealed class Journal : IThreadPoolWorkItem
         lock (writing)
         {
             Flush();
-            foreach (var file in new[] { path, $"{path}.1" }.Where(File.Exists))
+            foreach (var file in new[] { path, $"{path}.1" })
             {
-                var kept = File.ReadAllLines(file).Where(line => !isUnwanted(line));
-                SafeFile.WriteText(file, string.Concat(kept.Select(line => $"{line}\n")));
+                var read = SafeFile.Read(file, 2 * byteLimit);
+                if (read.State == StoredFileState.Unreadable)
+                    throw new IOException(read.Problem);
+
+                var kept = Encoding.UTF8.GetString(read.Bytes)
+                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                    .Where(line => !isUnwanted(line));
+                if (read.State == StoredFileState.Read)
+                    SafeFile.WriteText(file, string.Concat(kept.Select(line => $"{line}\n")));
             }
         }
     }
@@ -81,8 +94,26 @@ public sealed class Journal : IThreadPoolWorkItem
     {
         var file = new FileInfo(path);
         file.Directory!.Create();
-        if (file.Exists && (mustRotate || file.Length + bytes.Length > byteLimit))
-            File.Move(path, $"{path}.1", overwrite: true);
+
+        // A folder, a device or a pipe where the journal belongs would refuse it, swallow it or hold its thread. What cannot be
+        // moved is tried once: the log would otherwise report its own failure to itself for ever.
+        if (!isPathChecked)
+        {
+            isPathChecked = true;
+            isBlocked = !SafeFile.ClearForAppending(path);
+            file.Refresh();
+        }
+
+        if (!isBlocked && file.Exists && (mustRotate || file.Length + bytes.Length > byteLimit))
+        {
+            isBlocked = !SafeFile.ClearForAppending($"{path}.1", whenEmpty: false);
+            if (!isBlocked)
+                File.Move(path, $"{path}.1", overwrite: true);
+        }
+
+        if (isBlocked)
+            return;
+
         mustRotate = false;
 
         using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);

@@ -8,21 +8,45 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>
+    /// The longest value taken, in characters. The largest that the game stores, the cached remote configuration, is a few
+    /// kilobytes; a text copied in from outside may be anything.
+    /// </summary>
+    public const int ValueLimit = 32 * 1024;
+
+    // Room for every key at a large value, and still far from what would slow the start.
+    private const long FileLimit = 4 * 1024 * 1024;
+
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     private static readonly HashSet<string> ReportedKeys = [];
 
     private static SortedDictionary<string, string>? loaded;
+    private static DataFile? file;
     private static bool hasChanges;
-    private static bool mayReplaceFile = true;
 
     static Preferences() => HostState.OnReset(() =>
     {
-        (loaded, hasChanges, mayReplaceFile) = (null, false, true);
+        (loaded, file, hasChanges) = (null, null, false);
         ReportedKeys.Clear();
     });
 
-    private static SortedDictionary<string, string> Values => loaded ??= Read(DataFolder.PathOf(FileName));
+    /// <summary>
+    /// Set when the stored preferences are there but could not be read: the game plays on with empty values and leaves the file
+    /// as it is for the rest of the run. The game tells the player once, with <see cref="DataFolder.Root" />.
+    /// </summary>
+    public static string? ReadProblem
+    {
+        get
+        {
+            _ = Values;
+            return File.Problem;
+        }
+    }
+
+    private static DataFile File => file ??= new DataFile(DataFolder.PathOf(FileName), FileLimit);
+
+    private static SortedDictionary<string, string> Values => loaded ??= Read();
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -41,14 +65,31 @@ public static class Preferences
         return fallback;
     }
 
+    /// <summary>A value longer than <see cref="ValueLimit" /> is refused, once told, and the stored one is kept.</summary>
     public static void SetString(string key, string value)
     {
+        if (value.Length > ValueLimit)
+        {
+            if (ReportedKeys.Add(key))
+                Log.Warning($"Preferences: '{key}' is not given a value of {value.Length} characters, past any real one");
+            return;
+        }
+
         hasChanges |= Values.GetValueOrDefault(key) != value;
         Values[key] = value;
         ReportedKeys.Remove(key);
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Adds one to a stored count, which stops at the largest whole number instead of turning negative.</summary>
+    public static int Increment(string key)
+    {
+        var count = GetInt(key);
+        count += count < int.MaxValue ? 1 : 0;
+        SetInt(key, count);
+        return count;
+    }
 
     public static void DeleteKey(string key) => hasChanges |= Values.Remove(key);
 
@@ -61,12 +102,12 @@ public static class Preferences
     /// <summary>Writes the changes. A failure is logged, and they are tried again at the next call.</summary>
     public static void Save()
     {
-        if (!hasChanges || !mayReplaceFile)
+        if (!hasChanges || File.IsHeld)
             return;
 
         try
         {
-            SafeFile.Write(DataFolder.PathOf(FileName), JsonSerializer.SerializeToUtf8Bytes(Values, Format));
+            File.Write(JsonSerializer.SerializeToUtf8Bytes(Values, Format));
             hasChanges = false;
         }
         catch (Exception exception) when (exception.IsFileFailure())
@@ -75,44 +116,49 @@ public static class Preferences
         }
     }
 
-    private static SortedDictionary<string, string> Read(string path)
+    private static SortedDictionary<string, string> Read()
     {
+        var read = File.Read();
         try
         {
-            if (Path.Exists(path))
+            if (read.State == StoredFileState.Read)
             {
-                var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllBytes(path))
+                var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(read.Bytes)
                     ?? throw new JsonException("The file holds no table.");
-                return Texts(stored, path);
+                return Texts(stored);
             }
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
+        catch (JsonException exception)
         {
             Log.Warning($"The preferences could not be read and start empty: {exception.Message}");
-            mayReplaceFile = SafeFile.KeepAside(path) is not null;
+            KeepAsideAtNextWrite();
         }
 
         return new(StringComparer.Ordinal);
     }
 
-    /// <summary>Only texts are stored; anything else is left out, and the file is kept as it was before it is replaced.</summary>
-    private static SortedDictionary<string, string> Texts(Dictionary<string, JsonElement> stored, string path)
+    /// <summary>Only texts of a sensible length are taken; a file that held anything else is kept aside when replaced.</summary>
+    private static SortedDictionary<string, string> Texts(Dictionary<string, JsonElement> stored)
     {
         var texts = new SortedDictionary<string, string>(StringComparer.Ordinal);
         foreach (var (key, value) in stored)
         {
-            if (value.ValueKind == JsonValueKind.String)
-                texts[key] = value.GetString()!;
-            else
+            if (value.ValueKind != JsonValueKind.String)
                 Log.Warning($"Preferences: '{key}' holds {value.ValueKind} where a text belongs, so it is left out");
+            else if (value.GetString() is { Length: > ValueLimit } text)
+                Log.Warning($"Preferences: '{key}' holds {text.Length} characters, past any real one, and is left out");
+            else
+                texts[key] = value.GetString()!;
         }
 
         if (texts.Count < stored.Count)
-        {
-            mayReplaceFile = SafeFile.KeepAside(path) is not null;
-            hasChanges = true;
-        }
-
+            KeepAsideAtNextWrite();
         return texts;
+    }
+
+    private static void KeepAsideAtNextWrite()
+    {
+        File.MarkDamaged();
+        hasChanges = true;
     }
 }

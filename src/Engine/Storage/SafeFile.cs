@@ -106,6 +106,22 @@ public static class SafeFile
             throw new IOException($"The folder '{path}' stands where a file belongs and cannot be moved.");
     }
 
+    /// <summary>
+    /// Sets aside whatever stands where a file is to be added to and is no regular file: a folder, a link that leads to none, or
+    /// a device or a pipe, which show no size. An empty file cannot be told from those, and costs nothing to set aside; a path
+    /// that is to be renamed over needs only the folders moved. False when what is in the way cannot be moved.
+    /// </summary>
+    internal static bool ClearForAppending(string path, bool whenEmpty = true)
+    {
+        var file = new FileInfo(path);
+        var target = file.LinkTarget is null ? file : File.ResolveLinkTarget(path, returnFinalTarget: true);
+        var what = Directory.Exists(path) ? "is a folder where a file belongs"
+            : target is not FileInfo { Exists: true } regular ? (file.LinkTarget is null ? null : "is a link that leads to no file")
+            : regular.Length == 0 && whenEmpty ? "is empty, or no regular file"
+            : null;
+        return what is null || SetAside(path, what).State != StoredFileState.Unreadable;
+    }
+
     private static StoredFile SetAside(string path, string what)
     {
         var aside = KeepAside(path);

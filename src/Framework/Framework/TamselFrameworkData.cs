@@ -13,6 +13,9 @@ public static class TamselFrameworkData
         set => Preferences.SetInt(SessionCountKey, value);
     }
 
+    /// <summary>Counts one start-up; the count stops at the largest whole number.</summary>
+    public static void CountSession() => Preferences.Increment(SessionCountKey);
+
     /// <summary>True until one start-up has run to its end.</summary>
     public static bool IsNewUser => Preferences.GetInt(IsNewUserKey) == 0;
 

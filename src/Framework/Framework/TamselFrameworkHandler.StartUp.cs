@@ -56,7 +56,7 @@ public sealed partial class TamselFrameworkHandler
 
         Step("ads_service_install", InstallAdService);
         SetAdServiceConsent();
-        TamselFrameworkData.SessionCount++;
+        TamselFrameworkData.CountSession();
         AnalyticsService.SetCurrentScene("Loading");
 
         Report(0.8f);
@@ -85,7 +85,7 @@ public sealed partial class TamselFrameworkHandler
         catch (Exception e)
         {
             // The game still starts, with whatever services exist: otherwise the loading screen would wait for ever.
-            Log.Error($"[TamselFramework] TamselFramework Init Exception.\n {e}");
+            Log.Error("[TamselFramework] TamselFramework Init Exception.", e);
             AnalyticsService.TrackCrash(new InvalidOperationException($"TamselFramework Init Exception. {e}"));
         }
 

@@ -64,11 +64,12 @@ public sealed class RatingService(TamselFrameworkSettings settings)
 
     public void ForceShow() => Quillet.Instance.ForceShow();
 
-    private bool IsFirstPromptDue(bool isPlayerHappy) => ++checkToShowRatingCount >= firstRatingThreshold && isPlayerHappy;
+    private bool IsFirstPromptDue(bool isPlayerHappy) =>
+        Preferences.Increment(CheckCountKey) >= firstRatingThreshold && isPlayerHappy;
 
     private bool IsLaterPromptDue(bool isPlayerHappy)
     {
-        if (minimumGamesPlayed <= 0 || ++checkToShowRatingCount < minimumGamesPlayed)
+        if (minimumGamesPlayed <= 0 || Preferences.Increment(CheckCountKey) < minimumGamesPlayed)
         {
             DebugLog("Cant Show.");
             return false;

@@ -15,9 +15,12 @@ internal sealed class Keys
     public Keys(string path)
     {
         rootSecret = NewToken();
+        var read = SafeFile.Read(path, byteLimit: 1024);
         try
         {
-            if (File.Exists(path) && File.ReadAllText(path) is { Length: SecretLength } stored)
+            if (read.State == StoredFileState.Unreadable)
+                throw new IOException(read.Problem);
+            if (Encoding.UTF8.GetString(read.Bytes) is { Length: SecretLength } stored)
                 rootSecret = stored;
             else
                 SafeFile.WriteText(path, rootSecret, ownerOnly: true);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace LocalBackend;
@@ -7,6 +8,10 @@ internal sealed class PlayerStore(string path)
 {
     private const string Nobody = "[]";
 
+    // A device holds a handful of players; this is thousands of them.
+    private const long ByteLimit = 64 * 1024 * 1024;
+
+    private readonly DataFile file = new(path, ByteLimit);
     private List<PlayerRecord>? loaded;
     private string committed = Nobody;
 
@@ -28,7 +33,7 @@ internal sealed class PlayerStore(string path)
         if (loaded is null || Json.Write(loaded) is var text && text == committed)
             return;
 
-        SafeFile.WriteText(path, text, ownerOnly: true);
+        file.Write(Encoding.UTF8.GetBytes(text), ownerOnly: true);
         committed = text;
     }
 
@@ -36,20 +41,27 @@ internal sealed class PlayerStore(string path)
     public void Rollback() => loaded = null;
 
     /// <summary>
-    /// A file that cannot be opened fails the call, and is tried again at the next; only a damaged one is given up.
+    /// A file that cannot be opened fails the call, and is tried again at the next; only a damaged one is given up, and kept
+    /// aside when the first change replaces it.
     /// </summary>
     private List<PlayerRecord> Load()
     {
+        var read = file.Read();
+        if (read.State == StoredFileState.Unreadable)
+            throw new IOException(read.Problem);
+
         try
         {
-            committed = Path.Exists(path) ? File.ReadAllText(path) : Nobody;
+            committed = read.State == StoredFileState.Read ? Encoding.UTF8.GetString(read.Bytes) : Nobody;
             var players = Json.Read<List<PlayerRecord>>(committed);
             return players.Contains(null!) ? throw new JsonException("A player is null.") : players;
         }
         catch (JsonException exception)
         {
             Log.Warning($"The embedded backend's players could not be read and start empty: {exception.Message}");
-            return SafeFile.KeepAside(path) is null ? throw new IOException("The damaged players file is in the way.") : Load();
+            file.MarkDamaged();
+            committed = "";
+            return [];
         }
     }
 }

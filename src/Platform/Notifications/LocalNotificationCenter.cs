@@ -10,7 +10,10 @@ public sealed class LocalNotificationCenter : Component, INotificationCenter
 {
     public const string FileName = "notifications.json";
 
-    private readonly string path = DataFolder.PathOf(FileName);
+    // Far more than the few reminders that the game keeps.
+    private const long ByteLimit = 1024 * 1024;
+
+    private readonly DataFile file = new(DataFolder.PathOf(FileName), ByteLimit);
     private readonly Dictionary<string, NotificationChannel> channels = [];
     private readonly List<ScheduledNotification> displayed = [];
     private List<ScheduledNotification> scheduled = [];
@@ -46,16 +49,17 @@ public sealed class LocalNotificationCenter : Component, INotificationCenter
 
     protected override void OnCreate()
     {
+        var read = file.Read();
         try
         {
-            if (Path.Exists(path))
-                scheduled = JsonSerializer.Deserialize<List<ScheduledNotification>>(File.ReadAllBytes(path)) ?? [];
+            if (read.State == StoredFileState.Read)
+                scheduled = JsonSerializer.Deserialize<List<ScheduledNotification>>(read.Bytes) ?? [];
             scheduled.RemoveAll(entry => entry is not { Channel: not null, Record: not null });
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
+        catch (JsonException exception)
         {
             Log.Warning($"The notification schedule could not be read and starts empty: {exception.Message}");
-            SafeFile.KeepAside(path);
+            file.MarkDamaged();
         }
     }
 
@@ -102,7 +106,7 @@ public sealed class LocalNotificationCenter : Component, INotificationCenter
         hasChanges = false;
         try
         {
-            SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(scheduled));
+            file.Write(JsonSerializer.SerializeToUtf8Bytes(scheduled));
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {

@@ -60,6 +60,10 @@ public sealed class StorageTests
             Assert.Equal("d-1", Preferences.GetString("device"));
             Assert.Equal(0, Preferences.GetInt("sessions"));
             Assert.Equal(["'count'", "'sessions'"], host.Complaints.Select(line => line.Split(' ')[1]));
+
+            // As a process killed now would leave it: the file is whole until the good values replace it.
+            Assert.Equal([".lock", Preferences.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+            Assert.Equal(text, File.ReadAllText(path));
         }
 
         Assert.Equal(text, File.ReadAllText($"{path}.damaged"));

@@ -98,15 +98,25 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void A_damaged_schedule_is_kept_aside()
+    public void A_damaged_schedule_is_kept_aside_when_a_new_one_replaces_it()
     {
-        using var game = new RunningFramework();
-        File.WriteAllText(DataFolder.PathOf(LocalNotificationCenter.FileName), "[{\"Id\":");
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, LocalNotificationCenter.FileName);
+        const string Damaged = "[{\"Id\":";
+        File.WriteAllText(path, Damaged);
 
-        game.Start();
+        using (var game = new RunningFramework(folder))
+        {
+            game.Start();
+            Assert.Single(game.Host.Complaints);
+            Assert.Equal(Damaged, File.ReadAllText(path));
 
-        Assert.Single(game.Host.Complaints);
-        Assert.Single(Directory.GetFiles(DataFolder.Root, $"{LocalNotificationCenter.FileName}.damaged"));
+            TamselFramework.SendNotification("one", "", Time.LocalNow.AddHours(1));
+            game.Host.SetPaused(true);
+        }
+
+        Assert.Equal(Damaged, File.ReadAllText($"{path}.damaged"));
+        Assert.Contains("\"one\"", File.ReadAllText(path), StringComparison.Ordinal);
     }
 
     private sealed class OnPausing(Action schedule) : Component

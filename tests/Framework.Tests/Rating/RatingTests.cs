@@ -82,12 +82,16 @@ public sealed class RatingTests
     [InlineData("<Other />")]
     [InlineData("<QuilletStatistics><SessionsCount>99999999999</SessionsCount></QuilletStatistics>")]
     [InlineData("<!DOCTYPE a [<!ENTITY n '7'>]><QuilletStatistics><SessionsCount>&n;</SessionsCount></QuilletStatistics>")]
-    public void An_unusable_statistics_file_is_kept_aside_and_a_new_record_starts(string content)
+    public void An_unusable_statistics_file_is_kept_aside_when_a_new_record_replaces_it(string content)
     {
         using var host = new TestHost();
         File.WriteAllText(StatisticsPath, content);
 
         Assert.Equal(new QuilletStatistics(), Quillet.Instance.Statistics);
+
+        // An empty file is set aside as it is read, anything else only once a good record replaces it.
+        Assert.Equal(content.Length == 0, File.Exists($"{StatisticsPath}.damaged"));
+        Assert.True(Quillet.Instance.SaveStatistics());
         Assert.Equal(content, File.ReadAllText($"{StatisticsPath}.damaged"));
     }
 

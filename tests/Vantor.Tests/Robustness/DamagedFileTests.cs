@@ -24,12 +24,7 @@ public sealed class DamagedFileTests
     public void The_game_starts_and_keeps_what_the_other_files_hold(Damage damage)
     {
         using var original = new SavedGame();
-        Holdings before;
-        using (var game = original.Launch(fromLevel: 4))
-        {
-            game.PlayLevel();
-            before = Holdings.OfRunningGame();
-        }
+        var before = PlayOneLevel(original);
 
         var files = Directory.GetFiles(original.Root, "*", SearchOption.AllDirectories)
             .ToDictionary(path => Path.GetRelativePath(original.Root, path), File.ReadAllBytes);
@@ -51,6 +46,40 @@ public sealed class DamagedFileTests
             if (victim is SaveFile or Preferences.FileName)
                 Assert.Equal(spoiled, File.ReadAllBytes(Path.Combine(copy.Root, $"{victim}.damaged")));
         });
+    }
+
+    [Fact]
+    public void Files_that_another_program_holds_at_the_start_are_left_as_they_are_and_the_game_plays_on()
+    {
+        using var saved = new SavedGame();
+        var before = PlayOneLevel(saved);
+
+        // The save has a store of its own; the journals only ever grow, and may lose lines that the disk refuses.
+        var stored = Directory.GetFiles(saved.Root, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) is not (SaveFile or ".lock") && !path.Contains(".log", StringComparison.Ordinal)
+                && !path.Contains(".jsonl", StringComparison.Ordinal))
+            .ToDictionary(path => path, File.ReadAllBytes);
+        Assert.Contains(Path.Combine(saved.Root, Preferences.FileName), stored.Keys);
+
+        var holders = stored.Keys.Select(path => File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None)).ToList();
+        try
+        {
+            using var game = saved.Launch();
+            game.PlayLevel();
+            Assert.NotNull(Preferences.ReadProblem);
+        }
+        finally
+        {
+            holders.ForEach(holder => holder.Dispose());
+        }
+
+        Assert.All(stored, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+        Assert.Empty(Directory.GetFiles(saved.Root, "*.damaged*", SearchOption.AllDirectories));
+        using (var game = saved.Launch())
+        {
+            game.ReachHome();
+            Assert.Equal(before.DeviceId, Holdings.OfRunningGame().DeviceId);
+        }
     }
 
     [Fact]
@@ -81,6 +110,13 @@ public sealed class DamagedFileTests
         Assert.Equal(hostile, File.ReadAllBytes($"{path}.damaged"));
         var log = File.ReadAllLines(Path.Combine(saved.Root, "logs", "latest.log"));
         Assert.Single(log, line => line.Contains($"Save: '{GameView.LevelNumberKey}'", StringComparison.Ordinal));
+    }
+
+    private static Holdings PlayOneLevel(SavedGame saved)
+    {
+        using var game = saved.Launch(fromLevel: 4);
+        game.PlayLevel();
+        return Holdings.OfRunningGame();
     }
 
     private static byte[] Spoil(byte[] bytes, Damage damage)

@@ -66,7 +66,7 @@ public static class LocalUser
         }
 
         Preferences.SetString(LastCustomerIdKey, customer);
-        Preferences.SetInt(SessionCountKey, SessionCount + 1);
+        Preferences.Increment(SessionCountKey);
 
         // Last, because it writes the preferences: one write then holds all of the above.
         CurrentUserId = account;

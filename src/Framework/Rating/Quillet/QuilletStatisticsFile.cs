@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Fenwright;
 
 /// <summary>Where the rate prompt keeps its record. No failure of the file stops the prompt.</summary>
@@ -5,18 +7,28 @@ public static class QuilletStatisticsFile
 {
     public const string Name = "com.fenwright.quillet.QuilletStatistics.xml";
 
+    // The record is a few hundred bytes.
+    private const long ByteLimit = 64 * 1024;
+
+    private static DataFile? file;
+
+    static QuilletStatisticsFile() => HostState.OnReset(() => file = null);
+
+    private static DataFile File => file ??= new DataFile(DataFolder.PathOf(Name), ByteLimit);
+
+    /// <summary>A file that cannot be read now is left as it is for the run; a damaged one is kept aside once replaced.</summary>
     internal static QuilletStatistics Read()
     {
-        var path = DataFolder.PathOf(Name);
+        var read = File.Read();
         try
         {
-            if (Path.Exists(path))
-                return QuilletStatistics.FromXml(File.ReadAllText(path));
+            if (read.State == StoredFileState.Read)
+                return QuilletStatistics.FromXml(Encoding.UTF8.GetString(read.Bytes).TrimStart('\uFEFF'));
         }
-        catch (Exception e) when (e is FormatException || e.IsFileFailure())
+        catch (FormatException e)
         {
             Log.Error($"The rating statistics could not be read and start afresh: {e.Message}");
-            SafeFile.KeepAside(path);
+            File.MarkDamaged();
         }
 
         return new QuilletStatistics();
@@ -26,8 +38,7 @@ public static class QuilletStatisticsFile
     {
         try
         {
-            SafeFile.WriteText(DataFolder.PathOf(Name), statistics.ToXml());
-            return true;
+            return File.Write(Encoding.UTF8.GetBytes(statistics.ToXml()));
         }
         catch (Exception e) when (e.IsFileFailure())
         {
