@@ -29,6 +29,9 @@ public static class DesktopGame
         catch (LaunchException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            if (failure.HeldFolder is { } heldFolder)
+                OtherCopy.BringForward(heldFolder, failure.Message);
+
             return 1;
         }
     }
