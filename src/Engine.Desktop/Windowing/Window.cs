@@ -68,6 +68,15 @@ internal sealed unsafe class Window : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
+    /// <summary>Shows the window again if it is minimised, in front of the others, with the keyboard's focus.</summary>
+    public void BringForward()
+    {
+        if (IsMinimised)
+            Raylib.RestoreWindow();
+
+        Raylib.SetWindowFocused();
+    }
+
     public void SetIcon(Texture icon)
     {
         using var bitmap = icon.Paint();
