@@ -39,8 +39,8 @@ public sealed class DesktopHost : EngineHost
         Log.Info($"{Application.ProductName} {Application.Version} draws with {Gl.RendererName}");
     }
 
-    /// <summary>Paints the picture that the title bar and the task bar show.</summary>
-    public void SetIcon(Texture icon) => window.SetIcon(icon);
+    /// <summary>Paints the picture that the title bar and the task bar show, from pictures of several sizes.</summary>
+    public void SetIcon(IReadOnlyList<Texture> sizes) => window.SetIcon(sizes);
 
     /// <summary>Puts a text on the desktop's clipboard.</summary>
     public void CopyToClipboard(string text) => Raylib.SetClipboardText(text);

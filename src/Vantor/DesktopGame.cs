@@ -42,7 +42,7 @@ public static class DesktopGame
         Log.Written += ShowInTerminal;
         try
         {
-            host.SetIcon(Branding.WindowIcon.Texture);
+            host.SetIcon(AppIcon.Pictures);
             Composition.UseDesktop(host);
             Composition.Start(options);
             host.Run();
