@@ -104,11 +104,11 @@ public sealed class DesktopHost : EngineHost
             return;
 
         sinceLookedForCopies = 0;
-        if (!DataFolder.TakeShowRequest())
-            return;
-
-        Log.Info("Another copy of the game was started, so this one comes to the front.");
-        window.BringForward();
+        _ = DataFolder.AnswerShowRequest(() =>
+        {
+            Log.Info("Another copy of the game was started, so this one comes to the front.");
+            window.BringForward();
+        });
     }
 
     private void FollowWindow()

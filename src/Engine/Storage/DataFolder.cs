@@ -49,7 +49,7 @@ public static class DataFolder
             root = Path.GetDirectoryName(lockPath);
 
             // A request that nobody answered is old news by now.
-            _ = TakeShowRequest();
+            File.Delete(Path.Combine(root!, ShowRequestName));
             return held;
         }
         catch (UnauthorizedAccessException exception)
@@ -93,22 +93,28 @@ public static class DataFolder
         }
     }
 
-    /// <summary>For the running host: whether another copy has asked it to show itself since it last looked.</summary>
-    public static bool TakeShowRequest()
+    /// <summary>
+    /// For the running host: when another copy has asked it to show itself since it last looked, runs <paramref name="show" />
+    /// and then answers by taking the request away.
+    /// </summary>
+    /// <returns>Whether there was a request.</returns>
+    public static bool AnswerShowRequest(Action show)
     {
         var request = PathOf(ShowRequestName);
+        if (!File.Exists(request))
+            return false;
+
+        show();
         try
         {
-            if (!File.Exists(request))
-                return false;
-
             File.Delete(request);
-            return true;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            return false;
+            // The asking copy is withdrawing it just now.
         }
+
+        return true;
     }
 
     private static LaunchException Unusable(string folder, Exception cause) =>

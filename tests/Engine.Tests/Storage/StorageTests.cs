@@ -120,23 +120,28 @@ public sealed class StorageTests
         using var folder = new TemporaryFolder();
         using (new TestHost(folder))
         {
+            var shown = 0;
             Assert.False(DataFolder.AskHolderToShow(folder.Path, TimeSpan.FromMilliseconds(100)));
-            Assert.False(DataFolder.TakeShowRequest());
+            Assert.False(DataFolder.AnswerShowRequest(() => shown++));
 
             var answered = false;
             var secondCopy = new Thread(() => answered = DataFolder.AskHolderToShow(folder.Path, TimeSpan.FromSeconds(30)));
             secondCopy.Start();
-            while (!DataFolder.TakeShowRequest())
+
+            // The second copy hears the answer only once the holder has shown itself.
+            while (!DataFolder.AnswerShowRequest(() => Assert.False(answered)))
                 Thread.Sleep(5);
 
             secondCopy.Join();
             Assert.True(answered);
+            Assert.False(DataFolder.AnswerShowRequest(() => shown++));
+            Assert.Equal(0, shown);
         }
 
         // A request that is left behind is not answered by the next holder.
         File.WriteAllBytes(Path.Combine(folder.Path, ".show"), []);
         using (new TestHost(folder))
-            Assert.False(DataFolder.TakeShowRequest());
+            Assert.False(DataFolder.AnswerShowRequest(() => { }));
     }
 
     [Fact]
