@@ -47,9 +47,7 @@ public static class DataFolder
         {
             var held = new FileStream(lockPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
             root = Path.GetDirectoryName(lockPath);
-
-            // A request that nobody answered is old news by now.
-            File.Delete(Path.Combine(root!, ShowRequestName));
+            WithdrawShowRequest();
             return held;
         }
         catch (UnauthorizedAccessException exception)
@@ -105,16 +103,21 @@ public static class DataFolder
             return false;
 
         show();
+        WithdrawShowRequest();
+        return true;
+    }
+
+    /// <summary>Takes the request away: as the holder's answer, or at the start, where one that nobody answered is old news.</summary>
+    private static void WithdrawShowRequest()
+    {
         try
         {
-            File.Delete(request);
+            File.Delete(PathOf(ShowRequestName));
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            // The asking copy is withdrawing it just now.
+            // The asking copy is withdrawing it just now, and a folder that refuses it refuses the request too.
         }
-
-        return true;
     }
 
     private static LaunchException Unusable(string folder, Exception cause) =>
