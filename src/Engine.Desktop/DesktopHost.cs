@@ -8,12 +8,17 @@ namespace Engine.Desktop;
 /// <summary>The host that a player uses: a window, the mouse and keys, loudspeakers and the real clock.</summary>
 public sealed class DesktopHost : EngineHost
 {
+    /// <summary>Seconds between looks for a request from another copy; a copy that asks waits for some seconds.</summary>
+    private const float CopyLookInterval = 0.2f;
+
     private readonly Window window;
     private readonly FrameRenderer renderer;
     private readonly WindowInput input;
     private readonly Speakers? speakers;
+    private readonly QuitRequest quit = new();
     private readonly PosixSignalRegistration[] signals;
-    private volatile bool isClosing;
+    private readonly SessionWindow? session;
+    private float sinceLookedForCopies;
 
     /// <summary>Opens the window, fitted to the monitor unless a size is given.</summary>
     /// <exception cref="LaunchException">The data folder cannot be used.</exception>
@@ -25,6 +30,7 @@ public sealed class DesktopHost : EngineHost
         input = new WindowInput(window);
         speakers = Speakers.Open();
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
+        session = SessionWindow.Open(quit);
         Draw = Present;
 
         window.Show(size);
@@ -33,8 +39,8 @@ public sealed class DesktopHost : EngineHost
         Log.Info($"{Application.ProductName} {Application.Version} draws with {Gl.RendererName}");
     }
 
-    /// <summary>Paints the picture that the title bar and the task bar show.</summary>
-    public void SetIcon(Texture icon) => window.SetIcon(icon);
+    /// <summary>Paints the picture that the title bar and the task bar show, from pictures of several sizes.</summary>
+    public void SetIcon(IReadOnlyList<Texture> sizes) => window.SetIcon(sizes);
 
     /// <summary>Puts a text on the desktop's clipboard.</summary>
     public void CopyToClipboard(string text) => Raylib.SetClipboardText(text);
@@ -43,32 +49,66 @@ public sealed class DesktopHost : EngineHost
     public void Run()
     {
         var pacer = new FramePacer(Poll);
-        while (!isClosing && !Application.IsQuitRequested)
+        while (quit.Reason is null && !Application.IsQuitRequested)
         {
             var seconds = pacer.WaitForFrame();
             FollowWindow();
+            AnswerOtherCopies(seconds);
             RunFrame(seconds);
         }
+
+        Log.Info($"{Application.ProductName} quits: {quit.Reason ?? "the game asked"}.");
     }
 
     /// <inheritdoc />
     public override void Dispose()
     {
-        speakers?.Dispose();
-        base.Dispose();
-        renderer.Dispose();
-        window.Dispose();
-        Array.ForEach(signals, signal => signal.Dispose());
+        try
+        {
+            speakers?.Dispose();
+            base.Dispose();
+            renderer.Dispose();
+            window.Dispose();
+        }
+        finally
+        {
+            quit.MarkCarriedOut();
+            session?.Dispose();
+            Array.ForEach(signals, signal => signal.Dispose());
+        }
     }
 
-    private PosixSignalRegistration CloseOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = isClosing = true);
+    private PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        var why = $"{signal} arrived";
+
+        // On Windows these stand for the closing of the console and for a shutdown, and the process is ended once they return.
+        if (OperatingSystem.IsWindows() && signal != PosixSignal.SIGINT)
+            quit.MakeAndWait(why);
+        else
+            quit.Make(why);
+    });
 
     private void Poll()
     {
         input.Poll();
         if (Raylib.WindowShouldClose())
-            isClosing = true;
+            quit.Make("its window was closed");
+    }
+
+    /// <summary>A copy of the game started while this one runs asks it to come forward, and then ends.</summary>
+    private void AnswerOtherCopies(float seconds)
+    {
+        if ((sinceLookedForCopies += seconds) < CopyLookInterval)
+            return;
+
+        sinceLookedForCopies = 0;
+        _ = DataFolder.AnswerShowRequest(() =>
+        {
+            Log.Info("Another copy of the game was started, so this one comes to the front.");
+            window.BringForward();
+        });
     }
 
     private void FollowWindow()

@@ -32,6 +32,9 @@ public static class DesktopGame
         catch (LaunchException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            if (failure.HeldFolder is { } heldFolder)
+                OtherCopy.BringForward(heldFolder, failure.Message);
+
             return 1;
         }
     }
@@ -41,7 +44,7 @@ public static class DesktopGame
     {
         try
         {
-            host.SetIcon(Branding.WindowIcon.Texture);
+            host.SetIcon(AppIcon.Pictures);
             Composition.UseDesktop(host);
             Composition.Start(options);
             host.Run();

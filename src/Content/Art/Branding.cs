@@ -4,7 +4,7 @@ using static Content.Art.Paths;
 
 namespace Content.Art;
 
-/// <summary>The game's logo and the icon of its window.</summary>
+/// <summary>The game's logo and its icon.</summary>
 public static class Branding
 {
     private const float LogoSize = 272;
@@ -26,10 +26,15 @@ public static class Branding
         paint.Fill(Union(Sparkle(470, 68, 24), Sparkle(435, 118, 12)), Gold);
     });
 
-    public static readonly Sprite WindowIcon = new Picture(128, 128).Paint(paint =>
+    /// <summary>The side of the frame that <see cref="PaintIcon" /> paints in.</summary>
+    public const float IconSize = 128;
+
+    /// <summary>The game's icon; <see cref="AppIcon" /> paints it at each size.</summary>
+    public static void PaintIcon(Painter paint)
     {
-        paint.Fill(Box(0, 0, 124, 124, 28), Brush.Vertical(-62, 62, Rgb(0x241764), Rgb(0x6A2E9B), Rgb(0xF2809C)));
+        // The whole frame, so that at 16 pixels no edge falls halfway across a pixel.
+        paint.Fill(Box(0, 0, IconSize, IconSize, 28), Brush.Vertical(-64, 64, Rgb(0x241764), Rgb(0x6A2E9B), Rgb(0xF2809C)));
         paint.At(-3, 3, 0.16f, 0, SkyArt.PaintMoon);
         paint.Fill(Sparkle(18, -17, 26), White);
-    });
+    }
 }

@@ -68,17 +68,41 @@ internal sealed unsafe class Window : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
-    public void SetIcon(Texture icon)
+    /// <summary>Shows the window again if it is minimised, in front of the others, with the keyboard's focus.</summary>
+    public void BringForward()
     {
-        using var bitmap = icon.Paint();
-        Raylib.SetWindowIcon(new Image
+        if (IsMinimised)
+            Raylib.RestoreWindow();
+
+        Raylib.SetWindowFocused();
+    }
+
+    /// <summary>Gives the window its icon, of which the system picks the sizes that it shows.</summary>
+    public void SetIcon(IReadOnlyList<Texture> sizes)
+    {
+        var pixels = sizes.Select(size =>
         {
-            Data = (void*)bitmap.Address,
-            Width = bitmap.Width,
-            Height = bitmap.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+            using var bitmap = size.Paint();
+            return (bitmap.Width, bitmap.Height, Pixels: Unpremultiplied(bitmap.Picture));
+        }).ToList();
+        var handles = pixels.Select(picture => GCHandle.Alloc(picture.Pixels, GCHandleType.Pinned)).ToList();
+        try
+        {
+            var images = pixels.Select((picture, index) => new Image
+            {
+                Data = (void*)handles[index].AddrOfPinnedObject(),
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }).ToArray();
+            fixed (Image* first = images)
+                Raylib.SetWindowIcons(first, images.Length);
+        }
+        finally
+        {
+            handles.ForEach(handle => handle.Free());
+        }
     }
 
     /// <summary>Shows a frame in the viewport, between bars where the window has another shape.</summary>
@@ -93,6 +117,22 @@ internal sealed unsafe class Window : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>The systems take an icon's colours as they are, not yet multiplied by their coverage.</summary>
+    private static byte[] Unpremultiplied(ReadOnlySpan<byte> premultiplied)
+    {
+        var straight = premultiplied.ToArray();
+        for (var at = 0; at < straight.Length; at += 4)
+        {
+            if (straight[at + 3] is var alpha and > 0 and < byte.MaxValue)
+            {
+                for (var channel = at; channel < at + 3; channel++)
+                    straight[channel] = (byte)Math.Min(byte.MaxValue, ((straight[channel] * byte.MaxValue) + (alpha / 2)) / alpha);
+            }
+        }
+
+        return straight;
+    }
 
     /// <summary>Raylib only warns when it gets no display or no context, and then crashes, so it is stopped here.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -6,7 +6,11 @@ using Engine.Tweens;
 namespace Engine;
 
 /// <summary>The host cannot start, for a reason that the message tells the player in one line.</summary>
-public sealed class LaunchException(string message, Exception? cause = null) : Exception(message, cause);
+public sealed class LaunchException(string message, Exception? cause = null) : Exception(message, cause)
+{
+    /// <summary>The full path of the data folder, when the reason is that another copy of the game holds it.</summary>
+    public string? HeldFolder { get; init; }
+}
 
 /// <summary>Owns the data folder and runs the frames. Disposing of it quits the game in order. A process holds one at a time.</summary>
 public class EngineHost : IDisposable

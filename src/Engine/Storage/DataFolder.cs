@@ -1,9 +1,16 @@
+using System.Diagnostics;
+
 namespace Engine;
 
 /// <summary>The folder that holds everything the game stores. It is locked while the game runs.</summary>
 public static class DataFolder
 {
     private const string LockName = ".lock";
+
+    /// <summary>Left beside the lock by a copy of the game that finds it held; the holder answers by taking it away.</summary>
+    private const string ShowRequestName = ".show";
+
+    private static readonly TimeSpan RequestPoll = TimeSpan.FromMilliseconds(20);
 
     private static string? root;
 
@@ -43,6 +50,7 @@ public static class DataFolder
         {
             var held = new FileStream(lockPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
             root = Path.GetDirectoryName(lockPath);
+            WithdrawShowRequest();
             return held;
         }
         catch (UnauthorizedAccessException exception)
@@ -51,7 +59,67 @@ public static class DataFolder
         }
         catch (IOException exception)
         {
-            throw new LaunchException($"{Application.ProductName} is already running with the data folder '{folder}'.", exception);
+            throw new LaunchException($"{Application.ProductName} is already running with the data folder '{folder}'.", exception)
+            {
+                HeldFolder = Path.GetDirectoryName(lockPath),
+            };
+        }
+    }
+
+    /// <summary>
+    /// Asks the copy of the game that holds <paramref name="folder" /> to show itself, and answers whether it took the request
+    /// within <paramref name="patience" />. One that is not taken by then is withdrawn.
+    /// </summary>
+    public static bool AskHolderToShow(string folder, TimeSpan patience)
+    {
+        var request = Path.Combine(folder, ShowRequestName);
+        try
+        {
+            File.WriteAllBytes(request, []);
+            var waited = Stopwatch.StartNew();
+            while (waited.Elapsed < patience)
+            {
+                if (!File.Exists(request))
+                    return true;
+
+                Thread.Sleep(RequestPoll);
+            }
+
+            File.Delete(request);
+            return false;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// For the running host: when another copy has asked it to show itself since it last looked, runs <paramref name="show" />
+    /// and then answers by taking the request away.
+    /// </summary>
+    /// <returns>Whether there was a request.</returns>
+    public static bool AnswerShowRequest(Action show)
+    {
+        var request = PathOf(ShowRequestName);
+        if (!File.Exists(request))
+            return false;
+
+        show();
+        WithdrawShowRequest();
+        return true;
+    }
+
+    /// <summary>Takes the request away: as the holder's answer, or at the start, where one that nobody answered is old news.</summary>
+    private static void WithdrawShowRequest()
+    {
+        try
+        {
+            File.Delete(PathOf(ShowRequestName));
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            // The asking copy is withdrawing it just now, and a folder that refuses it refuses the request too.
         }
     }
 

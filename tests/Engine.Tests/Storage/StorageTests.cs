@@ -110,8 +110,42 @@ public sealed class StorageTests
         var file = DataFolder.PathOf("plain");
         File.WriteAllText(file, "");
 
-        Assert.Contains("already running", Assert.Throws<LaunchException>(() => DataFolder.Open(folder.Path)).Message);
-        Assert.Contains("cannot be used", Assert.Throws<LaunchException>(() => DataFolder.Open(file)).Message);
+        var inUse = Assert.Throws<LaunchException>(() => DataFolder.Open(folder.Path));
+        Assert.Contains("already running", inUse.Message);
+        Assert.Equal(DataFolder.Root, inUse.HeldFolder);
+        var unusable = Assert.Throws<LaunchException>(() => DataFolder.Open(file));
+        Assert.Contains("cannot be used", unusable.Message);
+        Assert.Null(unusable.HeldFolder);
+    }
+
+    [Fact]
+    public void A_second_copy_hears_whether_the_holder_took_its_request_to_show_itself()
+    {
+        using var folder = new TemporaryFolder();
+        using (new TestHost(folder))
+        {
+            var shown = 0;
+            Assert.False(DataFolder.AskHolderToShow(folder.Path, TimeSpan.FromMilliseconds(100)));
+            Assert.False(DataFolder.AnswerShowRequest(() => shown++));
+
+            var answered = false;
+            var secondCopy = new Thread(() => answered = DataFolder.AskHolderToShow(folder.Path, TimeSpan.FromSeconds(30)));
+            secondCopy.Start();
+
+            // The second copy hears the answer only once the holder has shown itself.
+            while (!DataFolder.AnswerShowRequest(() => Assert.False(answered)))
+                Thread.Sleep(5);
+
+            secondCopy.Join();
+            Assert.True(answered);
+            Assert.False(DataFolder.AnswerShowRequest(() => shown++));
+            Assert.Equal(0, shown);
+        }
+
+        // A request that is left behind is not answered by the next holder.
+        File.WriteAllBytes(Path.Combine(folder.Path, ".show"), []);
+        using (new TestHost(folder))
+            Assert.False(DataFolder.AnswerShowRequest(() => { }));
     }
 
     [Fact]

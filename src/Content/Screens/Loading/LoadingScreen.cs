@@ -32,7 +32,7 @@ public static class LoadingScreen
         // needs the window's icon, and painting that waits for the setting up.
 #pragma warning disable RS0030 // Nothing waits for these tasks but the pictures themselves.
         var settingUp = Task.Run(() => Fonts.Bold.CapHeight);
-        Branding.WindowIcon.Texture.PaintAhead(after: settingUp);
+        AppIcon.PaintAhead(after: settingUp);
         settingUp.ContinueWith(
             _ =>
             {
