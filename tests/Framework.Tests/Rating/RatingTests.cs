@@ -77,6 +77,19 @@ public sealed class RatingTests
         Assert.Equal(lines, host.CountLogged("The rating statistics hold no moment after 2038-01-19 11:14:07 UTC"));
     }
 
+    [Fact]
+    public void Counts_at_their_top_stay_there_instead_of_wrapping()
+    {
+        using var host = new TestHost();
+        var top = $"<SessionsCount>{int.MaxValue}</SessionsCount><CustomEventCount>{int.MaxValue - 1}</CustomEventCount>";
+        File.WriteAllText(StatisticsPath, $"<QuilletStatistics><ApplicationVersion>{Application.Version}</ApplicationVersion>{top}</QuilletStatistics>");
+
+        Start(new());
+        Quillet.Instance.IncrementCustomCounter(5);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Quillet.Instance.Statistics.SessionsCount, Quillet.Instance.Statistics.CustomEventCount));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("<Other />")]

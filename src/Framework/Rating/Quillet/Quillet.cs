@@ -54,7 +54,8 @@ public sealed partial class Quillet
         Statistics.AppLaunchAt = Time();
         if (Statistics.AppInstallAt <= 0)
             Statistics.AppInstallAt = Statistics.AppLaunchAt;
-        Statistics.SessionsCount++;
+        // A count that the file carries stops at its top rather than wrap to a negative one.
+        Statistics.SessionsCount = int.CreateSaturating(Statistics.SessionsCount + 1L);
 
         (RateUrl, Conditions, DefaultTextSettings, Settings) = (rateUrl, conditions ?? new(), texts, settings ?? new());
         SaveStatistics();
@@ -109,7 +110,7 @@ public sealed partial class Quillet
 
     public void IncrementCustomCounter(int count = 1)
     {
-        Statistics.CustomEventCount += count;
+        Statistics.CustomEventCount = int.CreateSaturating((long)Statistics.CustomEventCount + count);
         SaveStatistics();
     }
 
