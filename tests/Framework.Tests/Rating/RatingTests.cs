@@ -82,12 +82,14 @@ public sealed class RatingTests
     {
         using var host = new TestHost();
         var top = $"<SessionsCount>{int.MaxValue}</SessionsCount><CustomEventCount>{int.MaxValue - 1}</CustomEventCount>";
-        File.WriteAllText(StatisticsPath, $"<QuilletStatistics><ApplicationVersion>{Application.Version}</ApplicationVersion>{top}</QuilletStatistics>");
+        var version = $"<ApplicationVersion>{Application.Version}</ApplicationVersion>";
+        File.WriteAllText(StatisticsPath, $"<QuilletStatistics>{version}{top}</QuilletStatistics>");
 
         Start(new());
         Quillet.Instance.IncrementCustomCounter(5);
 
-        Assert.Equal((int.MaxValue, int.MaxValue), (Quillet.Instance.Statistics.SessionsCount, Quillet.Instance.Statistics.CustomEventCount));
+        var counts = Quillet.Instance.Statistics;
+        Assert.Equal((int.MaxValue, int.MaxValue), (counts.SessionsCount, counts.CustomEventCount));
     }
 
     [Theory]
