@@ -13,6 +13,7 @@ public sealed class LevelIndicatorHandler : Component
     private IEnumerator<Wait> ShowNumber()
     {
         yield return Wait.EndOfFrame;
-        levelText.Text = $"Level {Tamsel.Require<LevelService>().CurrentLevelNumber + 1}";
+        // Counted from 1, which for the last number that the save can hold lies beyond a whole number of its kind.
+        levelText.Text = $"Level {Tamsel.Require<LevelService>().CurrentLevelNumber + 1L}";
     }
 }
