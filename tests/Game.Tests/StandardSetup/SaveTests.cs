@@ -438,9 +438,18 @@ public sealed class SaveTests
     private static TestHost Launch(TemporaryFolder? folder = null)
     {
         var host = new TestHost(folder);
-        ApplicationTracker.Initialize();
-        SaveService.Initialize();
-        return host;
+        try
+        {
+            ApplicationTracker.Initialize();
+            SaveService.Initialize();
+            return host;
+        }
+        catch
+        {
+            // The next test needs the host gone.
+            host.Dispose();
+            throw;
+        }
     }
 
     private static SaveService.SaveData OnDisk(TemporaryFolder? folder = null) =>
