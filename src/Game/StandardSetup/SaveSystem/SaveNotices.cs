@@ -10,8 +10,8 @@ public static class SaveNotices
 
     /// <param name="folder">Where the save is, so that the player can look.</param>
     public static void CannotRead(string folder) => Show(Unreadable,
-        $"Another program may be holding the save in {folder}. Until the game starts again it plays from the beginning, and " +
-        "it leaves that save as it is, so nothing in it is lost.");
+        $"Another program may be holding the save in {folder}. Until you start again, the game plays from the beginning " +
+        "and leaves that save as it is: nothing in it is lost.");
 
     /// <param name="folder">Where the save is, so that the player can look.</param>
     /// <param name="problem">What the system said.</param>
