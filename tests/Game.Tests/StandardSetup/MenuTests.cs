@@ -1,14 +1,18 @@
 using Engine.UI;
+using TamselGames.Buttons;
 using TamselGames.Framework;
 using TamselGames.GameSystem;
 using TamselGames.MenuSystem;
 using TamselGames.PopupSystem;
+using TamselGames.SaveSystem;
 using TamselGames.TutorialSystem;
 
 namespace Game.Tests.StandardSetup;
 
 public sealed class MenuTests
 {
+    private const string WriteLine = "Writing save data to disk...";
+
     [Fact]
     public void A_tap_after_the_automatic_start_does_not_start_the_level_again()
     {
@@ -199,5 +203,51 @@ public sealed class MenuTests
         Assert.True(isPaused);
         stage.Host.Run(0.2f);
         Assert.False(isPaused);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void The_settings_write_the_save_as_they_close_only_on_a_switch_left_moved(int moves, int writes)
+    {
+        using var stage = new Stage().Start();
+        var before = stage.Host.CountLogged(WriteLine);
+        stage.Popups.Show<SettingsPopup>();
+        stage.Host.Run(1);
+
+        var haptics = stage.Popups.Get<SettingsPopup>()!.GetComponentInChildren<ToggleHapticButton>()!;
+        for (var move = 0; move < moves; move++)
+            haptics.OnPointerClick(default);
+        Assert.Equal(before, stage.Host.CountLogged(WriteLine));
+        stage.Popups.HideAll();
+        stage.Host.Run(1);
+
+        Assert.Equal(writes, stage.Host.CountLogged(WriteLine) - before);
+        Assert.Equal(writes == 1, SaveService.HasSave());
+    }
+
+    [Theory]
+    [InlineData(0, true, 0)]
+    [InlineData(1, true, 1)]
+    [InlineData(1, false, 0)]
+    public void A_sign_choice_writes_the_save_at_once_only_for_a_new_sign(int page, bool selects, int writes)
+    {
+        using var stage = new Stage().Start();
+        stage.Data.SelectedZodiac = "Leo";
+        stage.Popups.Show<ChoicePopup>();
+        var popup = stage.Popups.Get<ChoicePopup>()!;
+        stage.Host.Run(1);
+        popup.zodiacChoiceScroll.horizontalScrollSnap.GoToPage(page);
+        stage.Host.Run(1);
+        var before = stage.Host.CountLogged(WriteLine);
+
+        if (selects)
+            popup.OnSelectButtonTap();
+        else
+            popup.OnBackButtonTap();
+
+        Assert.Equal(writes, stage.Host.CountLogged(WriteLine) - before);
+        stage.Host.RunUntil(() => popup.IsDestroyed);
     }
 }

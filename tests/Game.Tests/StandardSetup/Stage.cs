@@ -163,9 +163,17 @@ internal sealed class Stage : IDisposable
             [
                 Template.Of(BuildChoice),
                 Template.Of(() => Panel(new NoInternetPopup())),
-                Template.Of(() => Panel(new SettingsPopup { tcfButton = Tappable(new DefaultButton()) })),
+                Template.Of(BuildSettings),
             ],
         });
+    }
+
+    /// <summary>Settings with one switch, the haptics'.</summary>
+    private static SettingsPopup BuildSettings()
+    {
+        var popup = Panel(new SettingsPopup { tcfButton = Tappable(new DefaultButton()) });
+        Tappable(new ToggleHapticButton(), popup);
+        return popup;
     }
 
     /// <summary>A sign choice with two cards: Leo, then Virgo.</summary>

@@ -2,6 +2,7 @@ using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
 using TamselGames.DataSystem;
+using TamselGames.SaveSystem;
 
 namespace TamselGames.Vantor;
 
@@ -79,7 +80,7 @@ public sealed class PermanentRewardedObjectPopup : OfferPopup
             return;
         clickedOnLose = true;
         AddLast();
-        Disappear();
+        Close();
     }
 
     protected override void PostDisappear()
@@ -107,6 +108,13 @@ public sealed class PermanentRewardedObjectPopup : OfferPopup
         if (OfferedKey is { } key)
             Queue.RemoveFromTrailList(key);
         Data.TrailCollectedCount++;
+        Close();
+    }
+
+    /// <summary>Writes the answer before the report and the won menu, which may keep the player a while.</summary>
+    private void Close()
+    {
+        SaveService.Write();
         Disappear();
     }
 

@@ -6,6 +6,7 @@ using TamselGames.Framework.Common;
 using TamselGames.LevelSystem;
 using TamselGames.MenuSystem;
 using TamselGames.PopupSystem;
+using TamselGames.SaveSystem;
 
 namespace TamselGames.GameSystem;
 
@@ -72,12 +73,14 @@ public sealed class GameService : StandardService<GameService>
         ReportEnd(EndType.Success);
         Levels.CurrentLevelNumber++;
         CurrentGameState = GameState.Won;
+        StoreResult();
     }
 
     public void FailGame()
     {
         ReportEnd(EndType.Fail);
         CurrentGameState = GameState.Failed;
+        StoreResult();
     }
 
     public void SkipGame()
@@ -89,6 +92,7 @@ public sealed class GameService : StandardService<GameService>
         ReportEnd(EndType.Skip);
         Levels.CurrentLevelNumber++;
         CurrentGameState = GameState.Skipped;
+        StoreResult();
     }
 
     public void PauseGame() => CurrentGameState = GameState.Paused;
@@ -100,6 +104,12 @@ public sealed class GameService : StandardService<GameService>
     /// makes next to no garbage, and what it leaves is collected once it is over.
     /// </summary>
     private static bool IsRunGoingOn(GameState state) => state is GameState.Playing or GameState.OnCompatibility;
+
+    /// <summary>
+    /// A player may play for an hour without leaving the window, so each result is stored as soon as it is known. It comes
+    /// after the state's listeners, which may still change what the result leaves behind (a daily run takes its advance back).
+    /// </summary>
+    private static void StoreResult() => SaveService.Write();
 
     private static void ReportStart() => TamselFramework.OnGameStarted(Levels.CurrentLevelNumber, LevelId, StartType.First);
 

@@ -5,6 +5,7 @@ using TamselGames.CurrencySystem;
 using TamselGames.DataSystem;
 using TamselGames.Framework;
 using TamselGames.LevelSystem;
+using TamselGames.SaveSystem;
 using TamselGames.SceneSystem;
 
 namespace TamselGames.MenuSystem;
@@ -146,9 +147,11 @@ public sealed class GameWonMenu : BaseMenu
         else
             Finish();
 
+        // The wallet and the points total are both stored by now, and the next level may be a while coming.
         void Finish()
         {
             SaveReward(amount);
+            SaveService.Write();
             leave();
         }
     }

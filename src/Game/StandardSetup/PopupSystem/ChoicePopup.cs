@@ -2,6 +2,7 @@ using TamselGames.DataSystem;
 using TamselGames.Framework;
 using TamselGames.LevelSystem;
 using TamselGames.PanelSystem;
+using TamselGames.SaveSystem;
 using TamselGames.SceneSystem;
 using TamselGames.Vantor;
 
@@ -16,14 +17,21 @@ public sealed class ChoicePopup : BasePopup
 
     private bool isClicked;
 
-    /// <summary>Saves the centred sign and closes.</summary>
+    /// <summary>Saves the centred sign, and writes it at once when it is new, and closes.</summary>
     public void OnSelectButtonTap()
     {
         if (isClicked)
             return;
 
         isClicked = true;
-        Tamsel.Require<DataService>().SelectedZodiac = zodiacChoiceScroll.CurrentZodiac.ToString();
+        var data = Tamsel.Require<DataService>();
+        var sign = zodiacChoiceScroll.CurrentZodiac.ToString();
+        if (!data.IsZodiacSelected || data.SelectedZodiac != sign)
+        {
+            data.SelectedZodiac = sign;
+            SaveService.Write();
+        }
+
         StartRoutine(CROnClose(isSelectedButtonClicked: true));
     }
 

@@ -12,6 +12,8 @@ public sealed class SettingsPopup : BasePopup
 
     private GameService Game => field ??= Tamsel.Require<GameService>();
 
+    private SwitchesAtOpen Switches => field ??= new SwitchesAtOpen(this);
+
     /// <summary>Does nothing: consent is withdrawn in the privacy options.</summary>
     public void OnWithdrawConsentButtonPressed()
     {
@@ -20,18 +22,28 @@ public sealed class SettingsPopup : BasePopup
     protected override void Initialize()
     {
         base.Initialize();
-        tcfButton.OnPointerClickEvent += static () => TamselFramework.OnShowOptionsDialogButtonClicked().Forget();
+        tcfButton.OnPointerClickEvent += static () => ShowPrivacyOptions().Forget();
     }
 
     protected override void PreAppear()
     {
         Game.OnGamePaused?.Invoke(true);
         tcfButton.SetActive(TamselFramework.IsOptionsDialogRequired());
+        Switches.Opened();
     }
+
+    protected override void PreDisappear() => Switches.Closing();
 
     protected override void PostDisappear()
     {
         base.PostDisappear();
         Game.OnGamePaused?.Invoke(false);
+    }
+
+    /// <summary>The answer is stored once it is given, not at the next pause or quit, which a crash may never reach.</summary>
+    private static async Task ShowPrivacyOptions()
+    {
+        await TamselFramework.OnShowOptionsDialogButtonClicked();
+        Preferences.Save();
     }
 }
