@@ -94,11 +94,13 @@ public static class OutsideData
         };
     }
 
-    /// <summary>A copy of the options whose reader applies both of the refusals above.</summary>
-    public static JsonSerializerOptions Refusing(JsonSerializerOptions options, bool nullEntries = true)
+    /// <summary>A copy of the options whose reader applies the refusals above.</summary>
+    /// <param name="options">What to copy.</param>
+    /// <param name="checksEntries">Off for a table whose null entries stand for none, which keeps the other entries.</param>
+    public static JsonSerializerOptions Refusing(JsonSerializerOptions options, bool checksEntries = true)
     {
         var resolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseUnusableMembers } };
-        if (nullEntries)
+        if (checksEntries)
             resolver.Modifiers.Add(RefuseUnusableEntries);
         return new JsonSerializerOptions(options) { TypeInfoResolver = resolver };
     }

@@ -12,7 +12,7 @@ public sealed partial class TamselFrameworkSettings
 
     // The reader takes "NaN" and "Infinity" for numbers, and either would stop the zodiac meter for good.
     private static readonly JsonSerializerOptions PointsFormat =
-        OutsideData.Refusing(FrameworkJson.Options, nullEntries: false);
+        OutsideData.Refusing(FrameworkJson.Options, checksEntries: false);
 
     static TamselFrameworkSettings() => HostState.OnReset(UnreadableColors.Clear);
 

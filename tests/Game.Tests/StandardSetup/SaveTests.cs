@@ -394,6 +394,34 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void On_a_full_disk_a_damaged_save_that_was_set_aside_for_a_write_comes_back()
+    {
+        using var folder = new TemporaryFolder();
+        using var disk = SmallDisk.Mount(folder.Path);
+        if (disk is null)
+            return;
+
+        var path = Path.Combine(folder.Path, SaveFile);
+        var bytes = SaveFileWriter.Write(new SaveService.SaveData { [Level] = 4, [Gems] = -5d });
+        File.WriteAllBytes(path, bytes);
+        using (var host = Launch(folder))
+        {
+            using (disk.Fill())
+            {
+                host.SetPaused(true);
+                Assert.Equal(bytes, File.ReadAllBytes(path));
+            }
+
+            Assert.Equal(1, host.Complaints.Count(line => line.StartsWith("Writing error: ", StringComparison.Ordinal)));
+            host.SetPaused(false);
+            SaveService.Write();
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes($"{path}.damaged"));
+        Assert.Equal([Level], OnDisk(folder).Keys);
+    }
+
+    [Fact]
     public void The_store_never_converts_and_takes_nothing_that_it_could_not_write()
     {
         using var host = Launch();
@@ -454,6 +482,60 @@ public sealed class SaveTests
 
     private static SaveService.SaveData OnDisk(TemporaryFolder? folder = null) =>
         SaveFileReader.Read(File.ReadAllBytes(folder is null ? SaveService.SaveFullPath : Path.Combine(folder.Path, SaveFile)));
+
+    /// <summary>A disk of a few kilobytes in place of a folder, where the system allows it (Linux, as root); none elsewhere.</summary>
+    private sealed class SmallDisk : IDisposable
+    {
+        private readonly string path;
+
+        private SmallDisk(string path) => this.path = path;
+
+        public static SmallDisk? Mount(string path)
+        {
+            try
+            {
+                return OperatingSystem.IsLinux() && Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", path) ? new(path) : null;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return null;
+            }
+        }
+
+        /// <summary>Takes the room that is left until disposed.</summary>
+        public IDisposable Fill()
+        {
+            var filler = Path.Combine(path, "filler");
+            using (var stream = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                try
+                {
+                    while (true)
+                        stream.Write(new byte[4096]);
+                }
+                catch (IOException)
+                {
+                    // The disk is full.
+                }
+            }
+
+            return new Deletion(filler);
+        }
+
+        public void Dispose() => Run("umount", "--lazy", path);
+
+        private static bool Run(string command, params string[] arguments)
+        {
+            using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+
+        private sealed record Deletion(string File) : IDisposable
+        {
+            public void Dispose() => System.IO.File.Delete(File);
+        }
+    }
 
     /// <summary>Takes the data folder away and leaves a file in its place, as a disk that has failed would, until disposed.</summary>
     private sealed class LostFolder : IDisposable

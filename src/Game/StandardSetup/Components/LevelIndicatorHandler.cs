@@ -13,7 +13,7 @@ public sealed class LevelIndicatorHandler : Component
     private IEnumerator<Wait> ShowNumber()
     {
         yield return Wait.EndOfFrame;
-        // Counted from 1, which for the last number that the save can hold lies beyond a whole number of its kind.
+        // Counted from 1, so the highest number that the save holds needs a wider type to be shown.
         levelText.Text = $"Level {Tamsel.Require<LevelService>().CurrentLevelNumber + 1L}";
     }
 }

@@ -7,7 +7,6 @@ using TamselGames.MusicSystem;
 using TamselGames.Services;
 using TamselGames.SoundSystem;
 using TamselGames.Vantor;
-
 using static System.FormattableString;
 
 namespace TamselGames.SaveSystem;

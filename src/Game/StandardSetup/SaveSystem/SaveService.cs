@@ -96,10 +96,11 @@ public static class SaveService
         if (isFileHeldBack)
             return;
 
+        string? keptAside = null;
         try
         {
-            if (isDamagedFileInTheWay && HasSave() && !KeepDamagedFileAside())
-                throw new IOException("The damaged save file must be kept, and it cannot be moved.");
+            if (isDamagedFileInTheWay && HasSave())
+                keptAside = KeepDamagedFileAside() ?? throw new IOException("The damaged save file cannot be kept aside.");
 
             SafeFile.Write(SaveFullPath, SaveFileWriter.Write(saveData));
             isDamagedFileInTheWay = isWriteFailureTold = false;
@@ -107,6 +108,7 @@ public static class SaveService
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
+            PutBack(keptAside);
             if (isWriteFailureTold)
             {
                 Log.Info($"Writing error, again: {exception.Message}");
@@ -198,13 +200,34 @@ public static class SaveService
     private static InvalidOperationException WrongType(string key, Type saved, Type used) =>
         new($"'{key}' is saved as {saved.Name}, and cannot be used as {used.Name}.");
 
-    private static bool KeepDamagedFileAside()
+    /// <summary>Moves the file as it was read out of the way; answers where to, or none when it stays.</summary>
+    private static string? KeepDamagedFileAside()
     {
         var aside = SafeFile.KeepAside(SaveFullPath);
         if (aside is not null)
             Log.Info($"The save file as it was read is kept as {aside}");
         isDamagedFileInTheWay = aside is null;
-        return !isDamagedFileInTheWay;
+        return aside;
+    }
+
+    /// <summary>
+    /// Brings back the file that was kept aside for a write that then failed, as on a full disk: what it holds is all the
+    /// progress that the next start can read.
+    /// </summary>
+    private static void PutBack(string? keptAside)
+    {
+        if (keptAside is null || HasSave())
+            return;
+
+        try
+        {
+            File.Move(keptAside, SaveFullPath);
+            isDamagedFileInTheWay = true;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"The save file kept as {keptAside} could not be put back: {exception.Message}");
+        }
     }
 
     /// <summary>The table of saved values, in the order in which their keys were first stored.</summary>
