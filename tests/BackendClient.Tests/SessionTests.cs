@@ -160,6 +160,32 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void Before_a_login_only_the_calls_that_need_no_token_are_sent_and_the_rest_fail_as_out_of_reach()
+    {
+        using var host = new TestHost();
+        var server = new TestServer();
+        var owner = host.Register(server);
+        host.Outcome<bool>(end => owner.GetCurrentPlayer()!.AddNetwork(Account, () => end(true), _ => end(false)));
+        var session = server.NewSession();
+        server.Intercept = request => request.IsAt("/sessions/refresh") ? TestServer.Hang() : null;
+        var earlier = server.Seen.Count;
+        session.Restore("a token", () => { }, _ => { });
+
+        string[] outcomes =
+        [
+            host.Outcome<string>(end => session.FindPlayer(Account, id => end(id ?? ""), code => end($"{code}"))),
+            host.Outcome<string>(end => new Consents(session).GetConsents("en", _ => end(""), (code, _) => end($"{code}"))),
+            host.Outcome<string>(end => new Eraser(session).GetErasureState(_ => end(""), (code, _) => end($"{code}"))),
+            host.Outcome<string>(end => new AppConfiguration(session).FetchDetailed(_ => end(""), (code, _) => end($"{code}"))),
+        ];
+
+        Assert.Equal([owner.GetAccountId()!, "NetworkError", "NetworkError", "ErrorNetwork"], outcomes);
+        Assert.Equal(
+            ["sessions/refresh", "networks/check"],
+            server.Seen.Skip(earlier).Select(seen => string.Concat(seen.Address.Segments[^2..])));
+    }
+
+    [Fact]
     public void A_linked_network_finds_the_player_and_logs_in_as_them()
     {
         using var host = new TestHost();

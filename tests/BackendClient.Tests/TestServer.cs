@@ -24,6 +24,9 @@ internal sealed class TestServer : DelegatingHandler
     /// <summary>Answers a request itself, or leaves it to the backend with null.</summary>
     public Func<SeenRequest, Task<HttpResponseMessage>?>? Intercept { get; set; }
 
+    /// <summary>Holds a request until the task ends, and then lets it go on as it would have.</summary>
+    public Func<SeenRequest, Task?>? Hold { get; set; }
+
     /// <summary>Changes the text of the backend's answers on their way out.</summary>
     public Func<string, string>? Tamper { get; set; }
 
@@ -53,6 +56,8 @@ internal sealed class TestServer : DelegatingHandler
             request.Headers.ToDictionary(header => header.Key, header => header.Value.First()),
             request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken));
         seen.Enqueue(entry);
+        if (Hold?.Invoke(entry) is { } hold)
+            await hold.WaitAsync(cancellationToken);
 
         var answer = Intercept?.Invoke(entry) ?? base.SendAsync(request, cancellationToken);
         var response = await answer.WaitAsync(cancellationToken);

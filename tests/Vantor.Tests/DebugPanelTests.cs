@@ -71,6 +71,13 @@ public sealed class DebugPanelTests
 
         game.Touch.PressKey(Key.F1);
         Assert.DoesNotContain("Debug", ScreenProbe.Texts());
+        game.Touch.PressKey(Key.F1);
+        Show(game, "Game");
+        game.Touch.Tap(Control<TextField>("Level"));
+        game.Touch.PressKey(Key.Escape);
+        Assert.Contains("Debug", ScreenProbe.Texts());
+        game.Touch.PressKey(Key.Escape);
+        Assert.DoesNotContain("Debug", ScreenProbe.Texts());
     }
 
     [Theory]

@@ -17,6 +17,12 @@ public sealed record Failure(int Status, string Message)
     /// <summary>A request that the library itself turned down.</summary>
     public static Failure Refused(string message) => new(NotSent, message);
 
+    /// <summary>
+    /// A request that needs an access token while the player is not logged in. It is kept back, and reads as a backend out of
+    /// reach: no answer can come to it, and the login that failed is tried again by itself.
+    /// </summary>
+    public static Failure NotLoggedIn { get; } = new(0, "Not sent, as the player is not logged in.");
+
     /// <summary>An answer that reported success and was not what the call promises.</summary>
     public static Failure Unusable(string message) => new(200, message);
 

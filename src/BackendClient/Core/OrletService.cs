@@ -59,15 +59,20 @@ public abstract class OrletService : IDisposable
     }
 
     /// <summary>
-    /// Sends the request and reads its JSON answer. An expired access token is renewed first, and one that the backend turns down
-    /// is renewed once. The task always completes with an answer, also when the service is disposed meanwhile.
+    /// Sends the request and reads its JSON answer. One that needs an access token is not sent before a login; an expired token
+    /// is renewed first, and one that the backend turns down is renewed once. The task always completes with an answer, also
+    /// when the service is disposed meanwhile.
     /// </summary>
     protected async Task<Answer<T>> SendAsync<T>(Request request) where T : class
     {
         if (!IsSessionAlive(out var failure))
             return failure;
 
-        var canRenew = request.NeedsAccessToken && Session.IsInitialized;
+        // Without a token the backend would turn it down, or a silent one hold it for the whole time limit.
+        if (request.NeedsAccessToken && !Session.IsInitialized)
+            return Failure.NotLoggedIn;
+
+        var canRenew = request.NeedsAccessToken;
         if (canRenew && Session.IsAccessTokenExpired)
         {
             // The renewal's status says nothing about this request: its 404, say, must not read as "no such key".

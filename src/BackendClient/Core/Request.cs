@@ -10,7 +10,8 @@ public sealed record Request(HttpMethod Method, string Service, string Version, 
     public bool IsPerApp { get; init; } = true;
 
     /// <summary>
-    /// False for the calls that obtain an access token: they neither wait for a fresh one nor try again with it.
+    /// False for the calls that go without an access token, such as those that obtain one: they are sent before a login, and
+    /// neither wait for a fresh token nor try again with it.
     /// </summary>
     public bool NeedsAccessToken { get; init; } = true;
 

@@ -18,9 +18,14 @@ public sealed partial class Consents(Session session) : AsyncService(session)
         Send(request, Caching(onSuccess), failure =>
         {
             if (Session.IsAlive && ConsentCache.Current is { } cached)
+            {
+                OrletLog.Info(Tag, $"The consents stored on the device stand in for the backend's: {failure.Message}");
                 onSuccess([.. cached]);
+            }
             else
+            {
                 onError(CodeOf(failure), failure.Message);
+            }
         });
     }
 

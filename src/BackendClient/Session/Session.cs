@@ -82,7 +82,7 @@ public sealed partial class Session : AsyncService
     {
         Require(onSuccess, onFailure);
         Send<PlayerFound>(
-            Call(HttpMethod.Post, "networks", "check").WithJson(credentials.ToWire()),
+            Call(HttpMethod.Post, "networks", "check").WithJson(credentials.ToWire()) with { NeedsAccessToken = false },
             found => onSuccess(found.PlayerId),
             Reporting(onFailure));
     }

@@ -98,6 +98,8 @@ internal static class GameScene
 
         GameCanvas.Create("Tutorials", CanvasOrder.Hints).Add(new TutorialService { handTutorialPrefabs = Tutorials.All });
         GameCanvas.Create("Feedbacks", CanvasOrder.Hints).Add(new FeedbackService { feedbackPrefabs = Feedbacks.All });
-        GameCanvas.Create("Popups", CanvasOrder.Popups).Add(new PopupService { popupPrefabs = PopupTemplates.All });
+        var popups = GameCanvas.Create("Popups", CanvasOrder.Popups);
+        popups.Add(new PopupService { popupPrefabs = PopupTemplates.All });
+        popups.Add<BackKeyHandler>();
     }
 }

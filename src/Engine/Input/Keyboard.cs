@@ -49,6 +49,7 @@ public static class Keyboard
         Characters.Clear();
         Characters.AddRange(typed);
         typed.Clear();
+        BackKey.Advance(Focus is null && (Pressed.Contains(Key.Escape) || Pressed.Contains(Key.Backspace)));
     }
 
     private static bool IsTaken(Key key) => Focus is not null && key < Key.Enter;

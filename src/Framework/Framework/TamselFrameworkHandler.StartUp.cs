@@ -72,6 +72,7 @@ public sealed partial class TamselFrameworkHandler
 
     private async Task StartUp()
     {
+        var started = Time.UnscaledNow;
         try
         {
             await Initialize();
@@ -89,6 +90,7 @@ public sealed partial class TamselFrameworkHandler
         }
 
         TamselFramework.Init();
+        TamselLog.Log(TamselFramework.TAG, FormattableString.Invariant($"The start-up took {Time.UnscaledNow - started:0.0} s."));
         IsInitialized = !IsOutdated;
         if (IsInitialized)
             CheckGameLoadProcess().Forget();

@@ -1,3 +1,5 @@
+using Platform;
+
 namespace TamselGames.Framework.Notification;
 
 // The hand-over when the game leaves the foreground, and the withdrawal when it returns.
@@ -32,7 +34,8 @@ public sealed partial class NotificationService
         var now = Time.LocalNow;
         foreach (var queued in QueueNotifications.Select(pending => pending.Notification))
         {
-            queued.DeliveryTime = now + queued.AfterTime ?? queued.DeliveryTime;
+            if (queued.AfterTime is { } wait)
+                queued.DeliveryTime = StoredTime.After(now, wait, "notifications");
             ScheduleNotification(queued);
         }
 

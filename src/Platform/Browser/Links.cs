@@ -20,6 +20,7 @@ public static class Links
     /// <summary>
     /// Shows a page without leaving the game. The viewer cannot show the web, so for that it offers the browser.
     /// </summary>
+    /// <param name="title">The viewer's title for a web page; a page of the game shows its own.</param>
     public static bool OpenInApp(string? url, string? title = null, Action? onClosed = null)
     {
         if (ViewerFor(url, title) is not { } viewer)
@@ -38,14 +39,14 @@ public static class Links
         if (WebAddress(url) is { } web)
         {
             return new Dialog(title ?? web.Host, $"This page is on the web, at <b>{web.IdnHost}</b>.",
-                [new("Open in browser", () => Open(url)), new("Close", Role: ButtonRole.Neutral)]);
+                [new("Open in browser", () => Open(url)), new("Close", Role: ButtonRole.Neutral) { IsCancel = true }]);
         }
 
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || BundledPage.Find(address) is not { } page)
             return null;
 
-        var text = title is null ? page.Text : $"<b>{page.Title}</b>\n\n{page.Text}";
-        return new Dialog(title ?? page.Title, text, [new("Close")]) { Kind = DialogKind.Page };
+        // A page of the game has a title of its own, which says more than the name of whatever opened it.
+        return new Dialog(page.Title, page.Text, [new("Close") { IsCancel = true }]) { Kind = DialogKind.Page };
     }
 
     private static Uri? WebAddress(string? url) =>

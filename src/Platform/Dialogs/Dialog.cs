@@ -42,6 +42,9 @@ public sealed class Dialog(string title, string text, IReadOnlyList<DialogButton
 
     public bool IsOpen => SystemDialogs.Open.Contains(this);
 
+    /// <summary>The button that the back key presses; none in a dialog that must be answered.</summary>
+    public DialogButton? CancelButton => buttons.FirstOrDefault(button => button.IsCancel);
+
     internal SceneObject? View { get; set; }
 
     /// <summary>Answers the dialog. A dialog that has already gone ignores it.</summary>

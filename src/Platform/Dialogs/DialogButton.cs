@@ -5,4 +5,7 @@ public sealed record DialogButton(string Label, Action? OnPressed = null, Button
 {
     /// <summary>The dialog stays after a press.</summary>
     public bool KeepsOpen { get; init; }
+
+    /// <summary>It takes the dialog back without deciding anything, so the back key presses it.</summary>
+    public bool IsCancel { get; init; }
 }

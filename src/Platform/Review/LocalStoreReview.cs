@@ -36,7 +36,7 @@ public sealed class LocalStoreReview : IStoreReview
         DialogButton[] buttons =
         [
             new("Submit", () => Submit(stars.Chosen)),
-            new("Not now", Role: ButtonRole.Neutral),
+            new("Not now", Role: ButtonRole.Neutral) { IsCancel = true },
         ];
         Log.Info("The store asks for a review.");
         var dialog =

@@ -38,7 +38,9 @@ public sealed class WebRequest(HttpMethod method, string url)
         try
         {
             await Tasks.Until(() => exchange.IsCompleted || (secondsLeft -= Time.UnscaledDelta) <= 0, cancellation);
-            return exchange.IsCompleted ? await exchange : WebResponse.Failed("The request timed out.");
+            return exchange.IsCompleted
+                ? await exchange
+                : WebResponse.Failed(FormattableString.Invariant($"No answer within {TimeLimit} s."));
         }
         finally
         {

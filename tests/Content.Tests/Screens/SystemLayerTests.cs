@@ -1,4 +1,5 @@
 using Content.Screens.SystemLayer;
+using Engine.Input;
 using Platform.Ads;
 using Platform.Dialogs;
 
@@ -21,6 +22,26 @@ public sealed class SystemLayerTests
 
         Assert.Equal((true, 4, 1), (choice.IsOn, stars.Chosen, answers));
         Assert.Null(Scenes.FindNamed("Dialog"));
+    }
+
+    [Theory]
+    [InlineData("Save Accept Refuse Cancel", "Save|Accept Refuse|Cancel")]
+    [InlineData("Agree Decline Read Read", "Agree Decline|Read|Read")]
+    [InlineData("Accept Refuse Choose", "Accept|Refuse|Choose")]
+    public void Where_a_column_of_answers_would_crowd_the_text_even_ones_share_rows(string labels, string rows)
+    {
+        using var host = new TestHost();
+        SystemLook.Provide();
+        var buttons = labels.Split(' ').Select(label => new DialogButton(
+            label, Role: label is "Cancel" or "Read" or "Choose" ? ButtonRole.Neutral : ButtonRole.Even));
+        SystemDialogs.Show(new Dialog("Title", "Text", [.. buttons]));
+        host.Run(0.5f);
+
+        var lines = ScreenProbe.Buttons().GroupBy(button => MathF.Round(button.RectTransform.LocalToScreen(default).Y))
+            .OrderByDescending(line => line.Key)
+            .Select(line => string.Join(' ', line.OrderBy(button => button.RectTransform.LocalToScreen(default).X)
+                .Select(button => button.Owner.Name)));
+        Assert.Equal(rows, string.Join('|', lines));
     }
 
     [Fact]

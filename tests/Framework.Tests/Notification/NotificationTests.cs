@@ -33,6 +33,24 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void One_queued_for_after_the_last_day_there_is_is_due_at_its_last_moment_told_in_one_line()
+    {
+        var lastDay = new VirtualClock { Now = new(9999, 12, 31, 12, 0, 0, TimeSpan.Zero) };
+        using var game = new RunningFramework(clock: lastDay).Start();
+        TamselFramework.SendNotification("soon", "", TimeSpan.FromHours(1));
+        TamselFramework.SendNotification("later", "", TimeSpan.FromDays(1));
+        TamselFramework.SendNotification("never", "", TimeSpan.FromDays(2));
+
+        var soon = Time.LocalNow.AddHours(1);
+        game.Host.SetPaused(true);
+
+        Assert.Equal(
+            [("never", DateTime.MaxValue), ("later", DateTime.MaxValue), ("soon", soon)],
+            Schedule.Select(entry => (entry.Record.Title, entry.Record.FireTime!.Value)));
+        Assert.Equal(1, game.Host.CountLogged("The notifications hold no moment after 9999-12-31 23:59:59"));
+    }
+
+    [Fact]
     public void A_tag_replaces_its_predecessor_and_badges_are_numbered_by_time()
     {
         using var game = new RunningFramework().Start();

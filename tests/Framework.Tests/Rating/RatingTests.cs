@@ -64,6 +64,20 @@ public sealed class RatingTests
     }
 
     [Theory]
+    [InlineData(2026, 1_780_286_400, 0)]
+    [InlineData(2150, int.MaxValue, 1)]
+    [InlineData(9999, int.MaxValue, 1)]
+    public void A_time_past_what_the_statistics_hold_is_their_last_one_told_in_one_line(int year, int launchAt, int lines)
+    {
+        using var host = new TestHost(clock: new VirtualClock { Now = new(year, 6, 1, 12, 0, 0, TimeSpan.Zero) });
+        var rating = Start(new());
+
+        Assert.True(rating.TryToShow());
+        Assert.Equal((launchAt, launchAt), (Quillet.Instance.Statistics.AppLaunchAt, Quillet.Instance.Statistics.DialogShownAt));
+        Assert.Equal(lines, host.CountLogged("The rating statistics hold no moment after 2038-01-19 11:14:07 UTC"));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("<Other />")]
     [InlineData("<QuilletStatistics><SessionsCount>99999999999</SessionsCount></QuilletStatistics>")]

@@ -91,6 +91,26 @@ public sealed class TrackTests
     }
 
     [Fact]
+    public void A_chest_that_cannot_fill_a_full_meter_offers_no_ad_and_the_run_does_not_stop()
+    {
+        using var run = new TestRun();
+        TamselFramework.IsRewardedSkipped = true;
+        StartBeforeAChest(run);
+        run.RunTo(7);
+        run.Score(TestRun.First, PlayerZodiacController.FullMeter);
+        var stops = false;
+        while (run.Position.Z < 20)
+        {
+            run.Host.Step();
+            stops |= run.Player.PlayerState != PlayerState.Move;
+        }
+
+        Assert.False(stops);
+        Assert.Equal(PlayerZodiacController.FullMeter, run.Meter.ZodiacUpgradeAmount);
+        Assert.Null(run.Items.GetComponentInChildren<ChestCollectableItem>());
+    }
+
+    [Fact]
     public void Neither_a_resume_at_an_offer_nor_the_offers_end_during_a_pause_moves_the_runner()
     {
         using var run = new TestRun();

@@ -97,14 +97,21 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_won_menu_that_was_given_no_reward_keeps_the_points()
+    public void A_won_menu_without_gems_offers_no_ad_keeps_the_points_and_goes_on()
     {
         using var stage = new Stage().Start();
         stage.Data.CollectedPointsV2 = 100;
+        TamselFramework.IsRewardedSkipped = true;
+        stage.Menus.Get<GameWonMenu>()!.Init(0);
+        var menu = stage.Show<GameWonMenu>();
 
-        stage.Show<GameWonMenu>().NormalGetButtonTap();
+        menu.RewardedGetButtonTap();
+        stage.Host.Run(1);
+        Assert.Equal(1, stage.GameSceneBuilds);
+        Assert.False(menu.rewardedGetButton.Owner.IsActiveInHierarchy || menu.cursorSlider.Owner.IsActiveInHierarchy);
+
+        menu.NormalGetButtonTap();
         stage.Host.RunUntil(() => stage.GameSceneBuilds == 2);
-
         Assert.Equal(100, stage.Data.CollectedPointsV2);
     }
 

@@ -29,11 +29,14 @@ public sealed class LinksTests
     }
 
     [Fact]
-    public void The_viewer_shows_a_bundled_page_and_offers_the_browser_for_the_web()
+    public void The_viewer_shows_a_bundled_page_under_its_own_title_and_offers_the_browser_for_the_web()
     {
         using var host = new TestHost();
         var (browser, closings) = (new RecordedBrowser(), 0);
         Facilities.Provide<IBrowser>(browser);
+        Links.OpenInApp(BundledPage.Privacy, title: "Vantor");
+        Assert.Equal("Your data", SystemDialogs.Current!.Title);
+        SystemDialogs.Current.Close();
 
         Links.Open("vantor://pages/store/apps/details?id=1");
         Links.OpenInApp("https://example.test/a b", onClosed: () => closings++);

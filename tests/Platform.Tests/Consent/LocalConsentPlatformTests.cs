@@ -10,6 +10,7 @@ public sealed class LocalConsentPlatformTests
         { ["Accept all"], [1, 2, 3, 4, 7] },
         { ["Refuse all"], [] },
         { ["Choose", "Store data here", "Measure ads", "Save"], [1, 7] },
+        { ["Choose", "Accept all"], [1, 2, 3, 4, 7] },
     };
 
     [Theory]
@@ -38,9 +39,12 @@ public sealed class LocalConsentPlatformTests
     }
 
     [Theory]
-    [InlineData("2026-02-28T23:59:59.9Z", false)]
-    [InlineData("2026-03-01T00:00:00Z", true)]
-    public void Only_a_string_made_from_March_2026_on_names_the_vendors_it_disclosed(string now, bool hasSegment)
+    [InlineData("2026-02-28T23:59:59.9Z", "2026-02-28T23:59:59.9Z", false)]
+    [InlineData("2026-03-01T00:00:00Z", "2026-03-01T00:00:00Z", true)]
+    [InlineData("2187-10-06T10:21:13.5Z", "2187-10-06T10:21:13.5Z", true)]
+    [InlineData("9999-12-31T12:00:00Z", "2187-10-06T10:21:13.5Z", true)]
+    public void A_string_names_its_disclosed_vendors_from_March_2026_on_and_holds_no_time_after_2187(
+        string now, string created, bool hasSegment)
     {
         using var host = new TestHost();
         host.Clock.Now = DateTimeOffset.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
@@ -51,11 +55,14 @@ public sealed class LocalConsentPlatformTests
 
         var decoded = new DecodedTcString(platform.Inspector.GetTcfString());
         Assert.Equal(hasSegment, decoded.DisclosedVendors is not null);
-        Assert.Equal(host.Clock.Now, decoded.Created);
+        Assert.Equal(DateTimeOffset.Parse(created, System.Globalization.CultureInfo.InvariantCulture), decoded.Created);
+        Assert.Equal([1, 2, 3, 4, 7], decoded.Purposes);
+        var isHeld = host.Clock.Now == decoded.Created;
+        Assert.Equal(isHeld ? 0 : 1, host.CountLogged("The consent records hold no moment after 2187-10-06 10:21:13 UTC"));
     }
 
     [Fact]
-    public void The_options_refuse_everything_in_one_tap_and_close_as_saving_does()
+    public void The_options_refuse_and_accept_everything_in_one_tap_and_close_as_saving_does()
     {
         using var host = new TestHost();
         var (platform, heard) = Start();
@@ -69,7 +76,10 @@ public sealed class LocalConsentPlatformTests
         var decoded = new DecodedTcString(platform.Inspector.GetTcfString());
         Assert.Empty(decoded.Purposes);
         Assert.Empty(Assert.IsType<int[]>(decoded.DisclosedVendors));
-        Assert.Equal(["success 2", "showing", "success 3", "showing", "success 3"], heard);
+        platform.ShowDialog(isOptionsDialog: true, heard);
+        Answer("Accept all");
+        Assert.Equal([1, 2, 3, 4, 7], new DecodedTcString(platform.Inspector.GetTcfString()).Purposes);
+        Assert.Equal(["success 2", "showing", "success 3", "showing", "success 3", "showing", "success 3"], heard);
         Assert.Empty(SystemDialogs.Open);
         Assert.False(platform.IsDialogRequired());
     }

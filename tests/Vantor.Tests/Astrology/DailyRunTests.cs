@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Content.Texts;
 using Engine.Input;
@@ -160,6 +161,46 @@ public sealed class DailyRunTests
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(7, true)]
+    [InlineData(35, true)]
+    [InlineData(0, false)]
+    [InlineData(-1, false)]
+    [InlineData(-7, false)]
+    public void A_new_date_reopens_the_run_on_any_weekday_and_a_clock_set_back_never_does(int days, bool reopens)
+    {
+        using var game = AtHome();
+        var tile = Scenes.Find<DailyHoroscopeHandler>()!;
+        Data.SetDailyHoroscope("Aries", false);
+
+        game.Host.Clock.Advance(TimeSpan.FromDays(days));
+        tile.Init();
+        game.Host.Clock.Advance(TimeSpan.FromDays(-days));
+        tile.Init();
+
+        Assert.Equal(reopens, Data.GetDailyHoroscopeState("Aries"));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_save_that_kept_only_the_weekday_takes_that_weekday_for_today(int days, bool reopens)
+    {
+        using var game = AtHome();
+        var tile = Scenes.Find<DailyHoroscopeHandler>()!;
+        Data.SetDailyHoroscope("Aries", false);
+        Data.LastDailyHoroscopeResetDate = "";
+
+        tile.Init();
+        game.Host.Clock.Advance(TimeSpan.FromDays(days));
+        tile.Init();
+
+        Assert.Equal(reopens, Data.GetDailyHoroscopeState("Aries"));
+        var today = DateOnly.FromDateTime(Time.LocalNow).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        Assert.Equal(today, Data.LastDailyHoroscopeResetDate);
+    }
+
+    [Theory]
     [InlineData(4, 0)]
     [InlineData(5, 1)]
     public void The_offer_opens_by_itself_once_a_day_from_the_sixth_level(int levelNumber, int offers)
@@ -196,7 +237,7 @@ public sealed class DailyRunTests
 
         game.Touch.Tap("Daily done");
         game.Host.Run(1);
-        game.Touch.Tap("Choose a sign");
+        game.Touch.Tap("Change my sign");
         game.Host.Run(1);
         Scenes.Find<Carousel>()!.GoToPage(4);
         game.Reach<DailyHoroscopePopup>();

@@ -28,4 +28,21 @@ public sealed class ReminderTests
         foreach (var (day, due) in records.Select(record => record.FireTime!.Value).Order().Index())
             Assert.Equal(first.AddDays(day), due, TimeSpan.FromSeconds(1));
     }
+
+    [Fact]
+    public void Reminders_past_the_last_day_there_is_are_due_at_its_last_moment_told_in_one_line()
+    {
+        using var game = AtHome(new() { Clock = new VirtualClock { Now = new(9999, 12, 31, 12, 0, 0, TimeSpan.Zero) } });
+        Scenes.Find<NotificationManager>()!.notifications = [Common, Common, Common];
+        var lines = 0;
+        Log.Written += entry => lines += entry.Message.StartsWith("The notifications hold no", StringComparison.Ordinal) ? 1 : 0;
+        var first = Time.LocalNow.AddHours(1);
+
+        Application.SetPaused(game, true);
+        game.Host.Step();
+
+        var due = ((LocalNotificationCenter)NotificationCenter.Current).Scheduled.Select(entry => entry.Record.FireTime!.Value);
+        Assert.Equal([first, DateTime.MaxValue, DateTime.MaxValue], due.Order());
+        Assert.Equal(1, lines);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Content.Art;
 using Content.Texts;
 using TamselGames.Vantor;
@@ -9,6 +10,16 @@ internal static class TextRules
 {
     private const int FewestWords = 40, MostWords = 70;
     private const int FewestNotifications = 14;
+
+    /// <summary>
+    /// Words that settle a report's mood, each with the percentages that the mood fits: a text that promises an easy match
+    /// belongs to a high number, and one that calls it a struggle to a lower one. They are found at the start of a word.
+    /// </summary>
+    private static readonly (string[] Words, int Lowest, int Highest)[] Moods =
+    [
+        (["from the first day", "made for each other", "effortless", "bliss", "destiny", "inseparable", "soulmate"], 70, 100),
+        (["hopeless", "disaster", "maddening", "bumpy", "a trial", "exhausting", "doomed", "never work"], 0, 69),
+    ];
 
     public static void Check(Findings findings)
     {
@@ -64,7 +75,20 @@ internal static class TextRules
             inRow.Require(percentage is >= 0 and <= 100, "The percentage must lie from 0 to 100.");
             inRow.Require(
                 text.Split(' ').Length is >= FewestWords and <= MostWords, $"A text has {FewestWords} to {MostWords} words.");
+            CheckMood(inRow, text, percentage);
             CheckGlyphs(inRow, [text]);
+        }
+    }
+
+    private static void CheckMood(Findings findings, string text, int percentage)
+    {
+        foreach (var (words, lowest, highest) in Moods.Where(mood => percentage < mood.Lowest || percentage > mood.Highest))
+        {
+            foreach (var word in words.Where(word => Regex.IsMatch(text, $@"\b{Regex.Escape(word)}", RegexOptions.IgnoreCase)))
+            {
+                findings.Require(
+                    false, $"A text at {percentage} % may not say \"{word}\": that belongs from {lowest} to {highest} %.");
+            }
         }
     }
 

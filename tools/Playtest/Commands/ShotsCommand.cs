@@ -58,9 +58,9 @@ internal static class ShotsCommand
             var folder = Path.Combine(arguments.GetRequiredValue(Out), name);
             using var photographer = new Photographer(window, size, folder, arguments.GetValue(CommonOptions.Seed));
             Series[name](photographer);
-            ContactSheet.Save(photographer.Pictures, $"{folder}.png");
+            var sheets = ContactSheet.Save(photographer.Pictures, folder);
             faults.AddRange(photographer.Faults);
-            Outcome.Print(new { Sheet = $"{folder}.png", Pictures = photographer.Pictures.Count });
+            Outcome.Print(new { Sheets = sheets, Pictures = photographer.Pictures.Count });
         }
 
         if (faults.Count > 0)

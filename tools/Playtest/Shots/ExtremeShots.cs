@@ -27,9 +27,13 @@ internal static class ExtremeShots
         TakeLongestReport(shots, CompatibilityReport.FriendshipLayer);
         TakeLowestMatch(shots);
 
-        var menus = Tamsel.Require<MenuService>();
-        menus.Get<GameWonMenu>()!.Init(88_888);
+        // A win without gems has nothing to multiply.
+        var (menus, won) = (Tamsel.Require<MenuService>(), Tamsel.Require<MenuService>().Get<GameWonMenu>()!);
+        won.Init(0);
         menus.Show<GameWonMenu>();
+        shots.Take("empty win", after: 2);
+        won.Init(88_888);
+        won.Appear();
         shots.Take("rich win", after: 2);
     }
 

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Platform.Dialogs;
 using Playtest.Driving;
 using TamselGames.PopupSystem;
@@ -18,7 +19,7 @@ internal static class StartShots
         game.PlayUntil(() => SystemDialogs.Current is { Kind: DialogKind.Privacy });
         shots.Take("consent");
         shots.TakeTapped("Choose", "privacy options");
-        shots.TakeNext<ChoicePopup>("sign choice", after: 2);
+        TakeSignChoice(shots);
         game.ReachHome();
         shots.Take("first home");
         using var watch = new GateShots.Watch(shots);
@@ -28,5 +29,14 @@ internal static class StartShots
         shots.TakeInPlay("first lesson", after: 1);
         game.PlayUntil(() => GameView.Level!.Player.PlayerZodiacController.CurrentZodiacUpgradeStage > 0);
         shots.TakeInPlay("first sign", after: 0.8f);
+    }
+
+    // The choice comes up behind the loading screen, and is seen only once that has gone.
+    private static void TakeSignChoice(Photographer shots)
+    {
+        shots.Game.PlayUntil(() => GameView.Panel<ChoicePopup>() is not null);
+        var choice = GameView.Panel<ChoicePopup>()!;
+        shots.Game.Host.RunUntil(() => ScreenProbe.TouchPoint(choice.zodiacChoiceScroll.selectButtonGo) is not null);
+        shots.Take("sign choice");
     }
 }

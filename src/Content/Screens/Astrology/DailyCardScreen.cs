@@ -75,7 +75,9 @@ internal static class DailyCardScreen
             curvedTextGraphics = [titleFace, titleEdge, titleSide, namePlate],
             _dailyHoroscopeReportManager = DailyCardLock.AddTo(page, card.AddBox("Open lock").Top(NameLine, 376), revealed),
         };
-        return screen.AsPopup(popup, card, screen.AddPrimaryButton("See you tomorrow!", 720).Top(1686).OnTap(popup.CloseButton));
+        var close = screen.AddPrimaryButton("See you tomorrow!", 720).Top(1686).OnTap(popup.CloseButton);
+        popup.backButtons = [close];
+        return screen.AsPopup(popup, card, close);
     }
 
     /// <summary>Answers the picture of the character in it.</summary>

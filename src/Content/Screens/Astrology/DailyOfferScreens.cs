@@ -17,21 +17,21 @@ internal static class DailyOfferScreens
 
         var popup = new DailyHoroscopePopup();
         offer.AddAccept("Claim now").ShowingAdReadiness().OnTap(popup.ClaimNowButtonTap);
-        offer.AddDecline("No thanks").OnTap(popup.NoThanksButtonTap);
+        popup.backButtons = [offer.AddDecline("No thanks").OnTap(popup.NoThanksButtonTap)];
         return offer.Finish(popup);
     }
 
     public static DailyHoroscopeInformationPopup BuildInformation()
     {
-        var note = new OfferCard("See you tomorrow", "Your stars are resting", "Peek at a friend’s sign while you wait.");
+        var note = new OfferCard("See you tomorrow", "Your stars are resting", "Make another sign yours, and run its day.");
         note.Window.AddStarChart(ZodiacUIProperties.SavedSign, 170).TopRight(140, 130);
         note.Window.AddIcon(SkyArt.Moon, 480).At(-20, 30).Swaying(0, 8)
             .AddIcon(Portraits.Mascot(ZodiacUIProperties.SavedSign), 380).At(40, 20);
         note.AddClouds();
 
         var popup = new DailyHoroscopeInformationPopup();
-        note.AddAccept("Choose a sign").OnTap(popup.ChooseButtonTap);
-        note.AddDecline("Close").OnTap(popup.CloseButtonTap);
+        note.AddAccept("Change my sign").OnTap(popup.ChooseButtonTap);
+        popup.backButtons = [note.AddDecline("Close").OnTap(popup.CloseButtonTap)];
         return note.Finish(popup);
     }
 }

@@ -52,6 +52,7 @@ internal static class ReportScreen
             doneButton = finish,
             compatibilityReportBlurArea = ReportBlur.AddTo(love.contentParentTrans),
             disabledColor = Palette.Disabled,
+            backButtons = [done, finish],
         };
         fullResult.OnTap(popup.OnFullResultButtonClicked);
         done.OnTap(popup.OnDoneButtonClicked);

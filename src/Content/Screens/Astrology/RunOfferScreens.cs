@@ -36,7 +36,7 @@ internal static class RunOfferScreens
         offer.Window.AddIcon(Chests[Target], 500).Swaying(0, 10, period: 2);
 
         var (open, lose) = AddAnswers(offer);
-        var popup = new VIPChestPopup { openNowButton = open.Transform, loseItTrans = lose.Transform };
+        var popup = new VIPChestPopup { openNowButton = open.Transform, loseItTrans = lose.Transform, backButtons = [lose] };
         open.OnTap(popup.WatchAdButtonTap);
         lose.OnTap(popup.CloseButtonTap);
         return offer.Finish(popup);
@@ -57,7 +57,7 @@ internal static class RunOfferScreens
         offer.Window.AddIcon(Portraits.Runner(Target, act: Act.Run), 440).At(-200, 10);
 
         var (open, lose) = AddAnswers(offer);
-        var popup = new VIPStairPopup { openNowButton = open.Transform, loseItButton = lose.Transform };
+        var popup = new VIPStairPopup { openNowButton = open.Transform, loseItButton = lose.Transform, backButtons = [lose] };
         open.OnTap(popup.WatchAdButtonTap);
         lose.OnTap(popup.CloseButtonTap);
         return offer.Finish(popup);
@@ -78,6 +78,7 @@ internal static class RunOfferScreens
             loseItButton = lose.Transform,
             renderTexture = offer.Window.AddImage(TrailStage.Film).Stretched(),
             spriteIcon = offer.Window.AddIcon(Trinkets.Star, 640).Inactive().Swaying(0, 8),
+            backButtons = [lose],
         };
         open.OnTap(popup.WatchAdButtonTap);
         equip.OnTap(popup.EquipTrailButton);

@@ -42,7 +42,7 @@ internal static class SignChoiceScreen
         });
         carousel.PageChanged += () => ScreenSounds.Play(SoundType.Common.ButtonTick);
 
-        var popup = new ChoicePopup { zodiacChoiceScroll = scroll };
+        var popup = new ChoicePopup { zodiacChoiceScroll = scroll, backButtons = [back] };
         select.OnTap(popup.OnSelectButtonTap);
         back.OnTap(popup.OnBackButtonTap);
         popup.OnPreAppear += () => Warmup.Request(carousel);

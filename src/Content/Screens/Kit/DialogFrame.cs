@@ -15,6 +15,8 @@ public sealed class DialogFrame
 
     private const float CardWidth = 900;
     private const float ButtonWidth = 660;
+    private const float PairGap = 20;
+    private const float PairWidth = (ContentWidth - PairGap) / 2;
     private const float TallestDetailsAndButtons = 1220;
     private const float TallestCard = 1700;
     private const float PopSeconds = 0.22f;
@@ -60,6 +62,15 @@ public sealed class DialogFrame
     public SkinnedButton AddPrimaryButton(string text) => MakeRoomFor(Buttons.AddPrimaryButton(text, ButtonWidth));
 
     public SkinnedButton AddSecondaryButton(string text) => MakeRoomFor(Buttons.AddSecondaryButton(text, ButtonWidth));
+
+    /// <summary>Two answers of equal weight side by side, for a dialog whose column of buttons would crowd out its text.</summary>
+    public (SkinnedButton Left, SkinnedButton Right) AddSecondaryPair(string left, string right)
+    {
+        var row = Buttons.AddRow(PairGap);
+        var pair = (row.AddSecondaryButton(left, PairWidth), row.AddSecondaryButton(right, PairWidth));
+        MakeRoomFor(pair.Item1);
+        return pair;
+    }
 
     public SkinnedButton AddQuietButton(string text) => MakeRoomFor(Buttons.AddQuietButton(text, ButtonWidth, onCream: true));
 

@@ -25,7 +25,8 @@ internal static class PauseScreen
         var resume = screen.AddPrimaryButton("Resume").Top(960).OnTap(Resume);
         var restart = screen.AddSecondaryButton("Start again", 520).WithIcon(Icons.Retry).Top(1150);
         restart.OnTap(restart.Owner.Add<RetryButtonHandler>().OnRetryButtonClick);
-        return screen.AsMenu(new PauseMenu { gameState = GameState.Paused }).Popping(0, title, resume, restart);
+        return screen.AsMenu(new PauseMenu { gameState = GameState.Paused, backButtons = [resume] })
+            .Popping(0, title, resume, restart);
     }
 
     private static void Resume()

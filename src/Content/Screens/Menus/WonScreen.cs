@@ -14,6 +14,7 @@ internal static class WonScreen
     private const float TreasureLine = 660;
 
     private const float WidestPoints = 300;
+    private const float OfferLine = 490, TakeLine = 298;
     private const float CountSeconds = 0.7f;
 
     /// <summary>Outlined, since confetti falls behind it.</summary>
@@ -37,8 +38,8 @@ internal static class WonScreen
         var reward = screen.AddText("+0", TextStyles.Headline).Top(920);
 
         var cursor = MultiplierBar.Add(screen).Top(1190);
-        var get = edges.AddPrimaryButton("Get", 740).ShowingAdReadiness().Bottom(490);
-        var take = edges.AddSecondaryButton("Just take", 560).Bottom(298);
+        var get = edges.AddPrimaryButton("Get", 740).ShowingAdReadiness().Bottom(OfferLine);
+        var take = edges.AddSecondaryButton("Just take", 560).Bottom(TakeLine);
 
         var menu = screen.AsMenu(new GameWonMenu
         {
@@ -61,6 +62,7 @@ internal static class WonScreen
             confetti.Burst();
             Tween.Between(0f, menu.Reward, CountSeconds, shown => reward.Text = $"+{shown:0}").WithDelay(0.25f).For(reward);
             MakeRoomForBestOffer(menu);
+            WordTheWayOn(take, menu.OffersMultipliedReward);
         };
         return menu.Popping(0.05f, title, treasure, praise, reward, cursor, get, take);
     }
@@ -72,6 +74,15 @@ internal static class WonScreen
         offer.Text = $"x {menu.Reward * MultiplierBar.Zones.Max(zone => zone.multiplyAmount)}";
         offer.Sized(offer.PreferredSize.X + Metrics.SmallGap / 2, offer.PreferredSize.Y);
         (offer.Fit, offer.Alignment) = (CanvasAxes.None, Alignment.Start);
+    }
+
+    /// <summary>Without gems there is no offer beside it, so the button only leads on, from the offer's place.</summary>
+    private static void WordTheWayOn(SkinnedButton take, bool hasGems)
+    {
+        take.Caption!.Text = hasGems ? "Just take" : "Next level";
+        foreach (var piece in take.Row.Transform.Children.Where(piece => piece != take.Caption.Transform))
+            piece.Owner.SetActive(hasGems);
+        take.Bottom(hasGems ? TakeLine : OfferLine);
     }
 
     private static Label AddPointsTotal(RectTransform screen)

@@ -17,7 +17,8 @@ internal static class NoInternetScreen
             Icons.NoSignal);
 
         var popup = new NoInternetPopup { background = dialog.Scrim };
-        dialog.AddPrimaryButton("Try again").OnTap(popup.OnCloseButtonPressed);
+        var close = dialog.AddPrimaryButton("Try again").OnTap(popup.OnCloseButtonPressed);
+        popup.backButtons = [close];
         return screen.AsPopup(popup, dialog.Card);
     }
 }

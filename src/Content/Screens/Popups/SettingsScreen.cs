@@ -28,7 +28,13 @@ internal static class SettingsScreen
         var withdraw = card.AddQuietButton("Withdraw consent", 620).Inactive();
         card.AddText($"{Application.ProductName} {Application.Version}", TextStyles.Caption.Sized(38), Palette.Lilac).Bottom(66);
 
-        var popup = new SettingsPopup { background = scrim, backgroundButton = scrim.AsBackgroundButton(), tcfButton = privacy };
+        var popup = new SettingsPopup
+        {
+            background = scrim,
+            backgroundButton = scrim.AsBackgroundButton(),
+            backButtons = [close],
+            tcfButton = privacy,
+        };
         close.OnTap(popup.Disappear);
         withdraw.OnTap(popup.OnWithdrawConsentButtonPressed);
         return screen.AsPopup(popup, card, sound, music, haptics, close);

@@ -18,6 +18,7 @@ internal static class DialogScreen
     private const float StarSize = 112;
     private const float StepWidth = 150;
     private const int LongestTitle = 90;
+    private const int MostStacked = 3;
 
     public static SceneObject Build(Dialog dialog, int sortingOrder)
     {
@@ -35,14 +36,22 @@ internal static class DialogScreen
         foreach (var choice in dialog.Switches)
             frame.AddSwitch(choice.Label, choice.IsOn).Flipped += isOn => choice.IsOn = isOn;
 
-        var first = dialog.Buttons.FirstOrDefault(button => button.Role == ButtonRole.Positive);
-        foreach (var button in dialog.Buttons)
+        var (buttons, first) = (dialog.Buttons, dialog.Buttons.FirstOrDefault(button => button.Role == ButtonRole.Positive));
+        for (var index = 0; index < buttons.Count; index++)
         {
-            // The platform allows a refusal without a title; the player still has to know what it does.
-            var label = button.Label is "" ? "No thanks" : button.Label;
-            var view = button.Role is ButtonRole.Neutral or ButtonRole.Negative ? frame.AddQuietButton(label)
-                : button == first ? frame.AddPrimaryButton(label)
-                : frame.AddSecondaryButton(label);
+            var button = buttons[index];
+            if (SharesRow(buttons, index))
+            {
+                var (left, right) = frame.AddSecondaryPair(LabelOf(button), LabelOf(buttons[index + 1]));
+                left.Clicked += () => dialog.Press(button);
+                var other = buttons[++index];
+                right.Clicked += () => dialog.Press(other);
+                continue;
+            }
+
+            var view = button.Role is ButtonRole.Neutral or ButtonRole.Negative ? frame.AddQuietButton(LabelOf(button))
+                : button == first ? frame.AddPrimaryButton(LabelOf(button))
+                : frame.AddSecondaryButton(LabelOf(button));
             view.Clicked += () => dialog.Press(button);
             if (button == first && dialog.Stars is { } stars)
                 AddStars(frame, stars, view);
@@ -52,6 +61,18 @@ internal static class DialogScreen
 
         frame.PopIn();
         return canvas.Owner;
+    }
+
+    // The platform allows a refusal without a title; the player still has to know what it does.
+    private static string LabelOf(DialogButton button) => button.Label is "" ? "No thanks" : button.Label;
+
+    /// <summary>
+    /// Where a column of answers would crowd out the text, even answers share rows two by two, the last two of a run first.
+    /// </summary>
+    private static bool SharesRow(IReadOnlyList<DialogButton> buttons, int index)
+    {
+        var run = buttons.Skip(index).TakeWhile(button => button.Role == ButtonRole.Even).Count();
+        return buttons.Count > MostStacked && run >= 2 && run % 2 == 0;
     }
 
     /// <summary>A server may word the title. It does not scroll, so a long one would push the buttons off the screen.</summary>

@@ -37,19 +37,36 @@ public sealed class PrivacyService(
 
     public async Task InitializeAsync()
     {
+        var step = "The consents";
         try
         {
             await consentsService.StartAsync();
+            step = "The erasure check";
             await erasureService.StartAsync();
+            step = "The terms of service";
             await termsService.StartAsync();
+            step = "The age check";
             await fevService.StartAsync();
+            step = "The payment-services step";
             await psaService.StartAsync();
+            step = "The tracking authorisation";
             var mayTrack = consentsService.IsFeatureEligible(Fev.ATT);
-            await HandleShowTcf(mayTrack ? await attService.StartAsync() : TrackingAuthorization.Status.NotDetermined);
+            var status = mayTrack ? await attService.StartAsync() : TrackingAuthorization.Status.NotDetermined;
+            step = "The consent dialog";
+            await HandleShowTcf(status);
+        }
+        catch (TimeoutException exception)
+        {
+            // A wait that the start-up allows for: the game starts, and the steps ask again next time.
+            debugAdapter.LogWarning(TAG, $"Privacy service time-out! {step}: {exception.Message} The later steps are skipped.");
+        }
+        catch (Exception exception) when (IsOutOfReach(exception))
+        {
+            debugAdapter.LogWarning(TAG, $"{step} could not reach the backend: {exception.Message} The later steps are skipped.");
         }
         catch (Exception exception)
         {
-            debugAdapter.LogError(TAG, exception is TimeoutException ? $"Privacy service time-out! {exception}" : exception);
+            debugAdapter.LogError(TAG, exception);
         }
     }
 
@@ -68,6 +85,11 @@ public sealed class PrivacyService(
     public TrackingAuthorization.Status GetTrackingStatus() => attService.GetTrackingStatus();
 
     public bool IsPaymentServicesActApplicable() => psaService.IsPaymentServicesActApplicable();
+
+    private static bool IsOutOfReach(Exception exception) => exception
+        is OrletException<Eraser.ErrorCode> { ErrorCode: Eraser.ErrorCode.NetworkError }
+        or OrletException<ErasureDialog.ErrorCode> { ErrorCode: ErasureDialog.ErrorCode.NetworkError }
+        or OrletException<TosDialog.ErrorCode> { ErrorCode: TosDialog.ErrorCode.NetworkError };
 
     /// <summary>A player who has not let the system track them is not asked the same thing again.</summary>
     private Task HandleShowTcf(TrackingAuthorization.Status status) =>

@@ -9,7 +9,11 @@ namespace Fenwright;
 /// <summary>The rate prompt: the store's in-app review, with an alert of its own as the fallback.</summary>
 public sealed partial class Quillet
 {
-    private static readonly DateTime Epoch = DateTime.UnixEpoch.AddHours(8);
+    private static readonly DateTimeOffset Epoch = DateTimeOffset.UnixEpoch.AddHours(8);
+
+    /// <summary>The statistics keep their times in 32 bits.</summary>
+    private static readonly (DateTimeOffset Earliest, DateTimeOffset Latest) Held =
+        (Epoch.AddSeconds(int.MinValue), Epoch.AddSeconds(int.MaxValue));
 
     private static Quillet? instance;
 
@@ -32,7 +36,11 @@ public sealed partial class Quillet
     public IAlertAdapter? AlertAdapter { get; set; }
 
     /// <summary>The prompt's clock, in whole seconds.</summary>
-    public static int Time() => (int)Math.Floor((Engine.Time.UtcNow - Epoch).TotalSeconds);
+    public static int Time()
+    {
+        var now = StoredTime.Within(Engine.Time.Clock.GetUtcNow(), Held.Earliest, Held.Latest, "rating statistics");
+        return (int)Math.Floor((now - Epoch).TotalSeconds);
+    }
 
     public static string GetStoreUrl(string iosStoreId, string androidBundleId) =>
         StorePages.Of(iosStoreId, androidBundleId).Value!;
@@ -81,7 +89,7 @@ public sealed partial class Quillet
         }
 
         List<DialogButton> buttons =
-            [new(texts.RateButtonTitle, GoToRateUrl), new(texts.PostponeButtonTitle, Role: ButtonRole.Neutral)];
+            [new(texts.RateButtonTitle, GoToRateUrl), new(texts.PostponeButtonTitle, Role: ButtonRole.Neutral) { IsCancel = true }];
         if (texts.RejectButtonTitle is not null)
             buttons.Add(new(texts.RejectButtonTitle, Reject, ButtonRole.Negative));
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Tweens;
 using Engine.UI;
 using TamselGames.DataSystem;
@@ -14,6 +15,8 @@ public sealed class DailyHoroscopeHandler : Component
     /// <summary>The level number from which the offer opens by itself once a day.</summary>
     private const int FirstOfferLevel = 5;
 
+    private const string DateFormat = "yyyy-MM-dd";
+
     private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
 
     public required Label countdownText;
@@ -27,7 +30,13 @@ public sealed class DailyHoroscopeHandler : Component
 
     private static DataService Data => Tamsel.Require<DataService>();
 
-    private static int Today => (int)Time.LocalNow.DayOfWeek;
+    private static DateOnly Today => DateOnly.FromDateTime(Time.LocalNow);
+
+    /// <summary>None in a save from before the date was kept, and for a date that cannot be read.</summary>
+    private static DateOnly? LastResetDate => DateOnly.TryParseExact(
+        Data.LastDailyHoroscopeResetDate, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        ? date
+        : null;
 
     public void Init()
     {
@@ -66,13 +75,25 @@ public sealed class DailyHoroscopeHandler : Component
     private static TimeSpan GetRemainingTime() =>
         TimeSpan.FromDays(1) - TimeSpan.FromSeconds((long)Time.LocalNow.TimeOfDay.TotalSeconds);
 
-    private static bool IsFirstLogin() => Today != Data.LastDailyHoroscopeResetDay;
+    /// <summary>
+    /// A later date than the last reset's, whatever its weekday. A clock set back brings no new day, so that it cannot open a
+    /// second run; without a stored date, only the weekday can tell.
+    /// </summary>
+    private static bool IsFirstLogin() =>
+        LastResetDate is { } last ? Today > last : (int)Today.DayOfWeek != Data.LastDailyHoroscopeResetDay;
 
     private static void CheckZodiacReset()
     {
         if (!IsFirstLogin())
+        {
+            // A save from before the date was kept, on the weekday of its last reset: that day is taken to be today.
+            if (LastResetDate is null)
+                Data.LastDailyHoroscopeResetDate = Today.ToString(DateFormat, CultureInfo.InvariantCulture);
             return;
-        Data.LastDailyHoroscopeResetDay = Today;
+        }
+
+        Data.LastDailyHoroscopeResetDay = (int)Today.DayOfWeek;
+        Data.LastDailyHoroscopeResetDate = Today.ToString(DateFormat, CultureInfo.InvariantCulture);
         Data.IsDailyPopupShowed = false;
         foreach (var sign in Enum.GetNames<ZodiacType>())
             Data.SetDailyHoroscope(sign, true);

@@ -1,3 +1,4 @@
+using Platform;
 using TamselGames.DataSystem;
 using TamselGames.Framework;
 
@@ -32,7 +33,7 @@ public sealed class NotificationManager : Component
             if (TextsOf(notification) is not var (title, body))
                 continue;
 
-            (due, wait) = (due + wait, TimeSpan.FromDays(1));
+            (due, wait) = (StoredTime.After(due, wait, "notifications"), TimeSpan.FromDays(1));
             TamselFramework.SendNotification(title, body, due);
             Log.Info($"Notification {index} scheduled for {due}");
         }

@@ -48,6 +48,11 @@ public sealed class ChestCollectableItem : ItemBase, IDestroyable, IHaveCollectP
 
     public void SetScale() => SetUniformScale(chestScriptable?.defaultScale);
 
+    /// <summary>Whether its points would move the meter: they drain another sign, or fill this one while there is room.</summary>
+    public bool CanFill(PlayerZodiacController controller) =>
+        controller.IsInCorrectZodiac() != controller.IsCorrectZodiac(ZodiacType)
+        || controller.ZodiacUpgradeAmount < PlayerZodiacController.FullMeter;
+
     /// <summary>The runner has touched the chest.</summary>
     public void SetPlayerZodiacController(PlayerZodiacController controller)
     {
@@ -56,6 +61,13 @@ public sealed class ChestCollectableItem : ItemBase, IDestroyable, IHaveCollectP
 
         collisionControl = true;
         playerZodiacController = controller;
+        if (!CanFill(controller))
+        {
+            // A meter that is already full of the chest's sign has no room for its points: an ad would pay nothing.
+            DestroyChest();
+            return;
+        }
+
         StopMovement();
         if (RunAds.CreateOfferPopup<VIPChestPopup>() is { } offer)
         {

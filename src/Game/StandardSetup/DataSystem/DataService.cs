@@ -13,6 +13,9 @@ public sealed class DataService : StandardService<DataService>
     /// <summary>The day of the week (0 is Sunday) on which the daily runs were last reopened; -1 before the first time.</summary>
     public int LastDailyHoroscopeResetDay { get => GetSaved(-1); set => SetSaved(value); }
 
+    /// <summary>The local date (yyyy-MM-dd) of that reopening; empty in a save from before it was kept.</summary>
+    public string LastDailyHoroscopeResetDate { get => GetSaved(""); set => SetSaved(value); }
+
     public bool IsHapticEnabled
     {
         get => GetSaved(true);

@@ -48,6 +48,9 @@ public sealed class GameWonMenu : BaseMenu
     /// <summary>The plain reward of the run.</summary>
     public int Reward => _reward;
 
+    /// <summary>Without gems there is nothing to multiply, and an ad would pay nothing, so none is offered.</summary>
+    public bool OffersMultipliedReward => _reward > 0;
+
     private DataService Data => field ??= Tamsel.Require<DataService>();
 
     public void Init(int reward)
@@ -59,7 +62,7 @@ public sealed class GameWonMenu : BaseMenu
 
     public void RewardedGetButtonTap()
     {
-        if (isClicked)
+        if (isClicked || !OffersMultipliedReward)
             return;
 
         isClicked = true;
@@ -108,8 +111,13 @@ public sealed class GameWonMenu : BaseMenu
         glowImage.FadeTo(GlowAlpha, 1).WithDelay(1);
 
         cursorSliderTween?.Kill();
-        cursorSliderTween = Tween.Between(0, CursorRange, SweepSeconds, MoveCursor)
-            .WithEase(Ease.Linear).LoopForever(LoopMode.Yoyo).For(this);
+        rewardedGetButton.Owner.SetActive(OffersMultipliedReward);
+        cursorSlider.Owner.SetActive(OffersMultipliedReward);
+        if (OffersMultipliedReward)
+        {
+            cursorSliderTween = Tween.Between(0, CursorRange, SweepSeconds, MoveCursor)
+                .WithEase(Ease.Linear).LoopForever(LoopMode.Yoyo).For(this);
+        }
     }
 
     protected override void PostDisappear() => glowRotationTween?.Kill();

@@ -16,6 +16,12 @@ public abstract partial class BasePanel : Component, IPanel
 
     public bool centerOnCamera;
 
+    /// <summary>
+    /// The panel's back or close buttons, of which the back key taps the first that a finger could reach. Empty where the
+    /// panel offers no way back, as a screen that must be answered does.
+    /// </summary>
+    public List<Button> backButtons = [];
+
     public bool IsInitialized { get; private set; }
     public Canvas? Canvas { get; private set; }
     public CanvasGroup? CanvasGroup { get; private set; }

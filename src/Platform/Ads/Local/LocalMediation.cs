@@ -1,3 +1,4 @@
+using Platform.Consent;
 using Platform.Dialogs;
 
 namespace Platform.Ads;
@@ -46,10 +47,13 @@ public sealed class LocalMediation : IMediationSdk
 
     public void ShowDebugger()
     {
+        // The two flags are what the game set on the mediation; the answer to the privacy question is what the keys hold.
         var service = $"<b>Service</b>\n{(IsInitialized ? "Ready" : "Not started")}. " +
-            $"Consent {(HasUserConsent ? "given" : "not given")}, sale of data {(DoNotSell ? "refused" : "allowed")}.";
-        var report = string.Join("\n\n", slots.Values.Select(slot => slot.Describe()).Prepend(service));
-        SystemDialogs.Show(new Dialog("Mediation debugger", report, [new("Close")]) { Kind = DialogKind.Page });
+            $"Tracking authorisation, as the user-consent flag: {(HasUserConsent ? "allowed" : "not allowed")}. " +
+            $"Do-not-sell flag: {(DoNotSell ? "set" : "not set")}.";
+        var privacy = $"<b>Privacy answer</b>  {TcfKeys.TCString} and the keys beside it\n{StoredPrivacyAnswer.Describe()}";
+        var report = string.Join("\n\n", slots.Values.Select(slot => slot.Describe()).Prepend(privacy).Prepend(service));
+        SystemDialogs.Show(new Dialog("Mediation debugger", report, [new("Close") { IsCancel = true }]) { Kind = DialogKind.Page });
     }
 
     internal void Pay(string adUnitId, AdInfo ad) => RevenuePaid?.Invoke(adUnitId, ad);

@@ -4,7 +4,7 @@ using Platform.Dialogs;
 namespace Platform.Consent;
 
 /// <summary>
-/// The consent platform's two dialogs. In each, refusing takes one tap, as accepting does, and nothing is on at first.
+/// The consent platform's two dialogs. In each, refusing takes one tap, as accepting all does, and nothing is on at first.
 /// </summary>
 internal sealed class ConsentDialogs(ConsentStore store, Action onDismissed)
 {
@@ -42,8 +42,9 @@ internal sealed class ConsentDialogs(ConsentStore store, Action onDismissed)
         DialogButton[] buttons =
         [
             new("Save", () => Answer(OptionsScreen, index => switches[index].IsOn), ButtonRole.Even),
+            new("Accept all", () => Answer(OptionsScreen, _ => true), ButtonRole.Even),
             new("Refuse all", () => Answer(OptionsScreen, _ => false), ButtonRole.Even),
-            new("Cancel", onCancelled, ButtonRole.Neutral),
+            new("Cancel", onCancelled, ButtonRole.Neutral) { IsCancel = true },
         ];
         SystemDialogs.Show(new Dialog("Privacy options", Text, buttons) { Kind = DialogKind.Privacy, Switches = switches });
     }

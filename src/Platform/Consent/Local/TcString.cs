@@ -28,6 +28,11 @@ internal sealed record TcString(DateTimeOffset Created, int Screen, IReadOnlyCol
     private const string Language = "EN";
     private const int MillisecondsPerTick = 100;
     private const int DisclosedVendorsSegment = 1;
+    private const int TimeBits = 36;
+
+    /// <summary>The last moment that the string's fields of time can hold, in the year 2187.</summary>
+    private static readonly DateTimeOffset Latest =
+        DateTimeOffset.UnixEpoch.AddMilliseconds(((1L << TimeBits) - 1) * MillisecondsPerTick);
 
     /// <summary>One character for each purpose, '1' where it has consent.</summary>
     public string PurposeBits =>
@@ -41,8 +46,8 @@ internal sealed record TcString(DateTimeOffset Created, int Screen, IReadOnlyCol
             return null;
 
         var head = Base64Url.DecodeFromChars(text.AsSpan(0, 8)).Aggregate(0L, (value, next) => (value << 8) | next) >> 6;
-        var ticks = head & ((1L << 36) - 1);
-        return head >> 36 == Version ? DateTimeOffset.FromUnixTimeMilliseconds(ticks * MillisecondsPerTick) : null;
+        var ticks = head & ((1L << TimeBits) - 1);
+        return head >> TimeBits == Version ? DateTimeOffset.FromUnixTimeMilliseconds(ticks * MillisecondsPerTick) : null;
     }
 
     /// <summary>The segments, each in base64url without padding, joined by dots.</summary>
@@ -51,11 +56,12 @@ internal sealed record TcString(DateTimeOffset Created, int Screen, IReadOnlyCol
 
     private string EncodeCore()
     {
-        var ticks = Created.ToUnixTimeMilliseconds() / MillisecondsPerTick;
+        var created = StoredTime.Within(Created, DateTimeOffset.UnixEpoch, Latest, "consent records");
+        var ticks = created.ToUnixTimeMilliseconds() / MillisecondsPerTick;
         return new Bits()
             .Write(Version, 6)
-            .Write(ticks, 36)
-            .Write(ticks, 36) // Last updated: every answer makes a new string.
+            .Write(ticks, TimeBits)
+            .Write(ticks, TimeBits) // Last updated: every answer makes a new string.
             .Write(CmpId, 12)
             .Write(CmpVersion, 12)
             .Write(Screen, 6)

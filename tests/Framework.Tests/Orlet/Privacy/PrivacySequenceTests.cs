@@ -43,6 +43,23 @@ public sealed class PrivacySequenceTests
         Assert.Equal(0, second.CountSent("\"answer\""));
     }
 
+    [Theory]
+    [InlineData("Refuse all", "Purposes consented to: none. Vendors consented to: none.")]
+    [InlineData("Accept all", "Purposes consented to: 1, 2, 3, 4, 7. Vendors consented to: none.")]
+    public void The_mediation_debugger_tells_the_tracking_flag_apart_from_the_stored_answer(string answer, string stored)
+    {
+        using var game = Unattended();
+        game.Press("Accept", answer);
+        game.AssertStartsUnasked();
+
+        TamselFramework.ShowMediationDebugger();
+
+        var report = SystemDialogs.Current!.Text;
+        Assert.Contains("Tracking authorisation, as the user-consent flag: allowed. Do-not-sell flag: set.", report);
+        const string Heading = "<b>Privacy answer</b>  IABTCF_TCString and the keys beside it";
+        Assert.Contains($"{Heading}\nThe consent framework applies. {stored}", report);
+    }
+
     [Fact]
     public void Terms_left_open_let_the_game_start_and_put_consent_off_but_a_late_answer_counts()
     {
@@ -50,7 +67,11 @@ public sealed class PrivacySequenceTests
         using (var first = Unattended(folder))
         {
             first.Host.RunUntil(TamselFramework.IsReady, seconds: 33);
-            Assert.Equal(1, first.Host.CountLogged("Privacy service time-out! System.TimeoutException"));
+            var timeOut = Assert.Single(first.Host.Logs, entry => entry.Message.Contains("time-out", StringComparison.Ordinal));
+            const string Line = "Privacy service time-out! The terms of service: No answer within 30 s.";
+            Assert.Equal(
+                (LogSeverity.Warning, $"[Tamsel/PrivacyService]: {Line} The later steps are skipped."),
+                (timeOut.Severity, timeOut.Message));
             first.Press("Accept");
             first.Host.Run(5);
             first.AssertStartsUnasked();

@@ -56,7 +56,9 @@ public sealed class TcfConsentService(
         await Tasks.Until(() => IsFetched() || Time.Now >= deadline, _cts.Token);
         if (!IsFetched())
         {
-            debugAdapter.LogError(TAG, "Reading app configuration operation time out!");
+            // The dialog may still be switched off from the backend, so the step goes on without the remote value.
+            debugAdapter.LogWarning(TAG, FormattableString.Invariant(
+                $"Reading app configuration operation time out! It was not fetched within {ConfigurationSeconds} s."));
             return;
         }
 
