@@ -44,6 +44,7 @@ public static class SaveKeys
         Flag(DailyStates) with { IsPrefix = true },
         // A day of the week, 0 for Sunday, and -1 before the first reset.
         Whole(Data + nameof(DataService.LastDailyHoroscopeResetDay), -1, 6),
+        Text(Data + nameof(DataService.LastDailyHoroscopeResetDate)),
         Whole(Data + nameof(DataService.TrailCollectedCount), 0),
         new(Data + nameof(DataService.CollectedPointsV2), typeof(long), 0, long.MaxValue),
         Text(Data + nameof(DataService.SelectedZodiac)),
