@@ -120,7 +120,7 @@ public static class TamselFrameworkSettingsRemoteConfigExtension
     {
         // A number names a choice only when the kind has one of that number, and lists of names name none.
         if (type.IsEnum)
-            return Enum.Parse(type, text) is var choice && Enum.IsDefined(type, choice)
+            return Enum.Parse(type, text) is var choice && OutsideData.IsChoice(choice)
                 ? choice
                 : throw new FormatException($"{text} is none of the choices of {type.Name}.");
 
@@ -131,9 +131,7 @@ public static class TamselFrameworkSettingsRemoteConfigExtension
             case TypeCode.Int32 or TypeCode.Double or TypeCode.Single or TypeCode.Decimal:
                 var number = Invariant(text.Trim().Replace(',', '.'));
                 // "NaN" and "1e99" parse, and as a speed would carry the runner out of the world.
-                return double.IsFinite(Convert.ToDouble(number, CultureInfo.InvariantCulture))
-                    ? number
-                    : throw new OverflowException("The number is not finite.");
+                return OutsideData.IsFinite(number) ? number : throw new OverflowException("The number is not finite.");
             case TypeCode.Boolean:
                 return TamselConfigValue.ReadBoolean(text)
                     ?? throw new FormatException($"Config source is not a boolean value for [{key}]!");

@@ -1,9 +1,7 @@
-using System.Collections;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 using TamselGames.Framework.Common;
 using TamselGames.Framework.Settings.Attributes;
 
@@ -28,11 +26,8 @@ public static class SettingsAsset
     };
 
     // Reading is stricter than writing: a null where the record has no room for one, or in a list, spoils the whole setting.
-    private static readonly JsonSerializerOptions ReadFormat = new(Format)
-    {
-        RespectNullableAnnotations = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullEntries } },
-    };
+    private static readonly JsonSerializerOptions ReadFormat =
+        OutsideData.Refusing(new JsonSerializerOptions(Format) { RespectNullableAnnotations = true });
 
     internal static FieldInfo[] Fields { get; } =
         typeof(TamselFrameworkSettings).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
@@ -92,25 +87,8 @@ public static class SettingsAsset
         if (type == typeof(string) && value.ValueKind == JsonValueKind.Array)
             return FrameworkJson.Write(value);
 
-        return value.Deserialize(type, ReadFormat) switch
-        {
-            null => throw new JsonException("It is null."),
-            float number when !float.IsFinite(number) => throw new JsonException("It is not a finite number."),
-            Enum choice when !Enum.IsDefined(type, choice) => throw new JsonException("It is none of the choices."),
-            var read => read,
-        };
-    }
-
-    private static void RefuseNullEntries(JsonTypeInfo type)
-    {
-        if (type.Kind == JsonTypeInfoKind.Enumerable)
-        {
-            type.OnDeserialized = list =>
-            {
-                if (((IEnumerable)list).Cast<object?>().Contains(null))
-                    throw new JsonException("The list holds a null.");
-            };
-        }
+        var read = value.Deserialize(type, ReadFormat);
+        return OutsideData.FaultOf(read) is { } fault ? throw new JsonException($"It {fault}.") : read!;
     }
 
     private static JsonNode? ToJson(object? value) => AsJsonArray(value) ?? JsonSerializer.SerializeToNode(value, Format);

@@ -28,14 +28,6 @@ public sealed partial class TamselFrameworkSettings
         public float negativeGatePoint = -20;
         public float positivePoolPoint = 5;
         public float negativePoolPoint = -5;
-
-        internal bool IsFinite => Array.TrueForAll(
-            [
-                positiveStarCollectablePoint, positiveBigStarCollectablePoint, positiveMinionPoint, negativeMinionPoint,
-                positiveCollectablePoint, negativeCollectablePoint, positiveBigCollectablePoint, negativeBigCollectablePoint,
-                positiveGatePoint, negativeGatePoint, positivePoolPoint, negativePoolPoint,
-            ],
-            float.IsFinite);
     }
 
     /// <summary>A user property that backend analytics starts with an empty value.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using TamselGames.Framework.Common;
 using TamselGames.Framework.Config.Attributes;
 using TamselGames.Framework.Settings.Attributes;
@@ -8,6 +9,10 @@ namespace TamselGames.Framework.Settings;
 public sealed partial class TamselFrameworkSettings
 {
     private static readonly HashSet<string> UnreadableColors = [];
+
+    // The reader takes "NaN" and "Infinity" for numbers, and either would stop the zodiac meter for good.
+    private static readonly JsonSerializerOptions PointsFormat =
+        OutsideData.Refusing(FrameworkJson.Options, checksEntries: false);
 
     static TamselFrameworkSettings() => HostState.OnReset(UnreadableColors.Clear);
 
@@ -60,20 +65,11 @@ public sealed partial class TamselFrameworkSettings
     public bool IsTargetZodiacThemeFixed => isTargetZodiacThemeFixed;
     public int IsTargetZodiacForcedLevel => isTargetZodiacForcedLevel;
 
-    /// <exception cref="System.Text.Json.JsonException">Not a table, or a point in it is not a finite number.</exception>
-    public VantorPointsData[] VantorPointsDatas
-    {
-        get
-        {
-            var table = string.IsNullOrWhiteSpace(vantorPointsDatas)
-                ? []
-                : FrameworkJson.Read<VantorPointsData[]>(vantorPointsDatas) ?? [];
-            // The reader takes "NaN" and "Infinity" for numbers, and either would stop the zodiac meter for good.
-            return Array.TrueForAll(table, entry => entry is null || entry.IsFinite)
-                ? table
-                : throw new System.Text.Json.JsonException("A point of the table is not a finite number.");
-        }
-    }
+    /// <summary>The table, anew on every read. It may hold nulls, which stand for no entry.</summary>
+    /// <exception cref="JsonException">Not a table, or a point in it is not a finite number.</exception>
+    public VantorPointsData[] VantorPointsDatas => string.IsNullOrWhiteSpace(vantorPointsDatas)
+        ? []
+        : JsonSerializer.Deserialize<VantorPointsData[]>(vantorPointsDatas, PointsFormat) ?? [];
 
     private static Color ReadColor(string html)
     {

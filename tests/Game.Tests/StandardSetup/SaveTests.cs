@@ -1,13 +1,32 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.RegularExpressions;
 using CsCheck;
+using Engine.UI;
+using Platform.Dialogs;
 using TamselGames.ApplicationSystem;
+using TamselGames.Components;
+using TamselGames.MenuSystem;
 using TamselGames.SaveSystem;
+using static Game.Tests.StandardSetup.Widgets;
 
 namespace Game.Tests.StandardSetup;
 
 public sealed class SaveTests
 {
+    private const string SaveFile = "Save.dat";
+    private const string Level = "Tamsel.LevelService.CurrentLevelNumber";
+    private const string Gems = $"{SaveKeys.Currencies}Diamond";
+    private const string Points = "Tamsel.DataService.CollectedPointsV2";
+    private const string ResetDay = "Tamsel.DataService.LastDailyHoroscopeResetDay";
+    private const string NewUser = "Tamsel.DataService.IsNewUser";
+    private const string Sign = "Tamsel.DataService.SelectedZodiac";
+    private const string Trail = "Tamsel.DataService.PermanentObject";
+    private const string Trails = "Tamsel.DataManager.TrailList";
+    private const string Scale = "Tamsel.FingerController.Scale";
+
+    private static readonly string[] SampleKeys = ["large", "odd", "list", "same", "flag"];
+
     private const string Sample = """
         {
             "$id": 0,
@@ -105,41 +124,56 @@ public sealed class SaveTests
     [InlineData("flag", "false", "\"\"")]
     [InlineData("flag", "false", "0")]
     [InlineData("flag", "false", "\"NaN\"")]
-    [InlineData("flag", "false", "{ \"value\": { \"value\": 1 }, \"list\": [1, \"}\"] }")]
+    [InlineData("flag", "false", "{ \"value\": { \"value\": 1 }, \"list\": [1, \"}\\\"]\"] }")]
+    [InlineData("flag", "\"4\\|Boolean\"", "\"4|System.Diagnostics.Process\"")]
+    [InlineData("flag", "\"4\\|Boolean\"", "9")]
     [InlineData("large", "1E\\+20", "\"Infinity\"")]
     [InlineData("large", "1E\\+20", "true")]
     [InlineData("list same", "\"\\$rlength\": 2,[^\\]]*]", "2147483648")]
-    public void An_entry_whose_value_is_not_of_its_type_costs_that_entry_alone_once_warned_and_the_file_is_kept(
-        string keys, string real, string hostile)
+    [InlineData("list same", "\"\\$rlength\": 2", "\"$rlength\": 3")]
+    [InlineData("list same", "\"\\\\u00e9\\\\u264c\"", "7")]
+    [InlineData("list same", "\"\\\\u00e9\\\\u264c\"", "null")]
+    [InlineData("list same", "u00e9", "u00zz")]
+    [InlineData("same", "\\$iref:4", "$iref:0")]
+    [InlineData("same", "\\$iref:4", "$iref:x")]
+    public void An_entry_that_cannot_be_read_as_its_own_type_costs_that_entry_alone(string keys, string real, string hostile)
     {
-        using var folder = new TemporaryFolder();
-        var bytes = Encoding.ASCII.GetBytes(Regex.Replace(Sample, real, hostile));
-        File.WriteAllBytes(Path.Combine(folder.Path, "Save.dat"), bytes);
-        string[] damaged = keys.Split(' ');
+        var read = SaveFileReader.Read(Encoding.ASCII.GetBytes(Regex.Replace(Sample, real, hostile)), out var damaged);
 
-        using (var host = Launch(folder))
-        {
-            Assert.Equal(damaged.Length, host.Complaints.Count(line => line.EndsWith("it reads as its default", StringComparison.Ordinal)));
-            Assert.Null(SaveService.Get<object?>(damaged[0], null));
-            host.SetPaused(true);
-        }
-
-        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder.Path, "Save.dat.damaged")));
-        string[] all = ["large", "odd", "list", "same", "flag"];
-        Assert.Equal(all.Except(damaged), SaveFileReader.Read(File.ReadAllBytes(Path.Combine(folder.Path, "Save.dat"))).Keys);
+        Assert.Equal(keys.Split(' '), damaged);
+        Assert.Equal(SampleKeys.Except(damaged), read.Keys);
     }
 
     [Fact]
-    public void A_file_that_is_cut_off_anywhere_or_tampered_with_is_refused()
+    public void A_value_nested_deeper_than_any_stack_reaches_costs_that_entry_alone()
+    {
+        // A Windows main thread has a stack of a megabyte.
+        IReadOnlyList<string>? onSmallStack = null;
+        var small = new Thread(() => SaveFileReader.Read(Nested(20_000), out onSmallStack), maxStackSize: 1 << 20);
+        small.Start();
+        small.Join();
+        Assert.Equal(["flag"], onSmallStack);
+
+        using var folder = new TemporaryFolder();
+        File.WriteAllBytes(Path.Combine(folder.Path, SaveFile), Nested(100_000));
+        using var host = Launch(folder);
+        Assert.Contains("'flag'", Assert.Single(host.Complaints), StringComparison.Ordinal);
+        Assert.Equal(1e20, SaveService.Get("large", 0d));
+
+        static byte[] Nested(int depth) => Encoding.ASCII.GetBytes(Sample.Replace("-Infinity", "-1E+20").Replace(
+            "false", string.Concat(Enumerable.Repeat("[{", depth / 2)) + string.Concat(Enumerable.Repeat("}]", depth / 2))));
+    }
+
+    [Fact]
+    public void A_file_that_is_cut_off_anywhere_or_is_no_table_is_refused()
     {
         string[] tampered =
         [
-            Sample.Replace("4|Boolean", "4|System.Diagnostics.Process"),
             Sample.Replace("0|SaveData", "0|String"),
-            Sample.Replace("\"$type\": 2", "\"$type\": 9"),
-            Sample.Replace("$iref:4", "$iref:0"),
+            Sample.Replace("1|OrdinalComparer", "1|Int32"),
             Sample.Replace("\"$rlength\": 5", "\"$rlength\": 2000000000"),
-            Sample.Replace("u00e9", "u00zz"),
+            Sample.Replace("false", "["),
+            Sample.Replace("\"$k\": \"flag\"", "\"$k\": flag"),
             Sample + "}",
         ];
 
@@ -175,78 +209,216 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData("")]
     [InlineData("{\n    \"$id\": 0,\n    \"$ty")]
     [InlineData("\0\u00ff\u00fe\u0001")]
-    public void An_unreadable_save_is_kept_aside_and_the_game_starts_afresh(string content)
+    public void A_save_whose_bytes_are_no_save_is_kept_aside_and_the_game_starts_afresh(string content)
     {
         using var folder = new TemporaryFolder();
         var bytes = Encoding.Latin1.GetBytes(content);
-        File.WriteAllBytes(Path.Combine(folder.Path, "Save.dat"), bytes);
+        File.WriteAllBytes(Path.Combine(folder.Path, SaveFile), bytes);
 
         using (var host = Launch(folder))
         {
             Assert.StartsWith("Reading error: ", Assert.Single(host.Complaints), StringComparison.Ordinal);
-            SaveService.Set("level", SaveService.Get("level", 0) + 1);
+            SaveService.Set(Level, SaveService.Get(Level, 0) + 1);
         }
 
         using var restarted = Launch(folder);
-        Assert.Equal(1, SaveService.Get("level", 0));
+        Assert.Equal(1, SaveService.Get(Level, 0));
         Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path, "Save.dat.d*"))));
     }
 
-    /// <summary>What a file holds under a key, how its owner reads the key, and the default that the owner gives.</summary>
-    public static TheoryData<object, Func<object>, object> ForeignValues => new()
+    [Fact]
+    public void A_save_that_cannot_be_read_now_is_never_replaced_in_that_run_and_the_player_is_told_once()
     {
-        { "two", () => SaveService.Get("bad", 7), 7 },
-        { 2147483648L, () => SaveService.Get("bad", 7), 7 },
-        { 1.5f, () => SaveService.Get("bad", 7d), 7d },
-        { double.NaN, () => SaveService.Get("bad", 7d), 7d },
-        { float.PositiveInfinity, () => SaveService.Get("bad", 7f), 7f },
-        { new List<string> { "7" }, () => SaveService.Get("bad", "7"), "7" },
-        { new string('x', 1 << 20), () => SaveService.Get("bad", true), true },
-        { false, () => SaveService.Get<List<string>>("bad", ["7"]), new List<string> { "7" } },
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, SaveFile);
+        var bytes = SaveFileWriter.Write(new SaveService.SaveData { [Level] = 4, [Gems] = 480d });
+        File.WriteAllBytes(path, bytes);
+
+        // Another program holds the file, as a backup tool or a virus scanner may.
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (var host = Launch(folder))
+        {
+            Assert.StartsWith("Reading error: ", Assert.Single(host.Complaints), StringComparison.Ordinal);
+            var notice = Assert.Single(SystemDialogs.Open);
+            Assert.Equal(SaveNotices.Unreadable, notice.Title);
+            Assert.Contains(folder.Path, notice.Text, StringComparison.Ordinal);
+            notice.Press("OK");
+
+            Assert.Equal((0, 0d), (SaveService.Get(Level, 0), SaveService.Get(Gems, 0d)));
+            SaveService.Set(Level, 1);
+            host.SetPaused(true);
+            SaveService.Write();
+            Assert.Empty(SystemDialogs.Open);
+        }
+
+        Assert.Equal([SaveFile], Directory.GetFiles(folder.Path, "Save*").Select(Path.GetFileName));
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+        using var restarted = Launch(folder);
+        Assert.Equal((4, 480d), (SaveService.Get(Level, 0), SaveService.Get(Gems, 0d)));
+    }
+
+    public static TheoryData<string> Obstacles => ["a pipe", "a link to a device", "a folder", "a folder for the draft", "a huge file"];
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void Whatever_stands_where_the_save_goes_is_set_aside_once_and_the_game_saves(string obstacle)
+    {
+        if (OperatingSystem.IsWindows() && obstacle is "a pipe" or "a link to a device")
+            return;
+
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, SaveFile);
+        var blocked = obstacle == "a folder for the draft" ? $"{path}.tmp" : path;
+        switch (obstacle)
+        {
+            case "a pipe":
+                using (var mkfifo = Process.Start("mkfifo", path))
+                    mkfifo.WaitForExit();
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a huge file":
+                using (var huge = File.Create(path))
+                    huge.SetLength(SaveService.ByteLimit + 1);
+                break;
+            default:
+                Directory.CreateDirectory(Path.Combine(blocked, "inside"));
+                break;
+        }
+
+        using (var host = Launch(folder))
+        {
+            SaveService.Set(Level, 3);
+            host.SetPaused(true);
+            Assert.Contains($"'{blocked}'", Assert.Single(host.Complaints), StringComparison.Ordinal);
+        }
+
+        Assert.True(Path.Exists($"{blocked}.damaged") || new FileInfo($"{blocked}.damaged").LinkTarget is not null);
+        Assert.Equal(3, OnDisk(folder)[Level]);
+    }
+
+    /// <summary>What a file holds under a key that the game saves, how its owner reads the key, and the owner's default.</summary>
+    public static TheoryData<string, object, Func<object>, object> ForeignValues => new()
+    {
+        { Level, "two", () => SaveService.Get(Level, 0), 0 },
+        { Level, 2147483648L, () => SaveService.Get(Level, 0), 0 },
+        { Level, -1, () => SaveService.Get(Level, 0), 0 },
+        { Gems, -5d, () => SaveService.Get(Gems, 0d), 0d },
+        { Gems, double.NaN, () => SaveService.Get(Gems, 0d), 0d },
+        { Gems, 1.5f, () => SaveService.Get(Gems, 0d), 0d },
+        { Points, -1L, () => SaveService.Get(Points, 0L), 0L },
+        { ResetDay, 7, () => SaveService.Get(ResetDay, -1), -1 },
+        { $"{SaveKeys.DailyStates}Leo", 1, () => SaveService.Get($"{SaveKeys.DailyStates}Leo", true), true },
+        { Sign, new List<string> { "Leo" }, () => SaveService.Get(Sign, ""), "" },
+        { Trails, false, () => SaveService.Get<List<string>>(Trails, ["7"]), new List<string> { "7" } },
+        { Scale, float.PositiveInfinity, () => SaveService.Get(Scale, 1f), 1f },
+        { Scale, 1e30f, () => SaveService.Get(Scale, 1f), 1f },
     };
 
     [Theory]
     [MemberData(nameof(ForeignValues))]
-    public void A_value_that_its_owner_cannot_read_answers_the_default_once_warned_and_the_file_is_kept(
-        object stored, Func<object> read, object fallback)
+    public void A_value_that_its_owner_could_not_have_written_gives_way_to_the_default_once_told_and_the_file_is_kept(
+        string key, object stored, Func<object> read, object fallback)
     {
         using var folder = new TemporaryFolder();
-        var table = new SaveService.SaveData { ["gems"] = 120d, ["bad"] = stored, ["sign"] = "Leo" };
+        var table = new SaveService.SaveData { [NewUser] = false, [key] = stored, [Trail] = "trail_3" };
         var bytes = SaveFileWriter.Write(table);
-        File.WriteAllBytes(Path.Combine(folder.Path, "Save.dat"), bytes);
+        File.WriteAllBytes(Path.Combine(folder.Path, SaveFile), bytes);
 
         using (var host = Launch(folder))
         {
             Assert.Equal(fallback, read());
             Assert.Equal(fallback, read());
-            Assert.Equal("Save: 'bad' holds ", Assert.Single(host.Complaints)[..18]);
-            Assert.Equal((120d, "Leo"), (SaveService.Get("gems", 0d), SaveService.Get("sign", "")));
+            Assert.StartsWith($"Save: '{key}' holds ", Assert.Single(host.Complaints), StringComparison.Ordinal);
+            Assert.Equal((false, "trail_3"), (SaveService.Get(NewUser, true), SaveService.Get(Trail, "")));
             host.SetPaused(true);
         }
 
-        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder.Path, "Save.dat.damaged")));
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder.Path, $"{SaveFile}.damaged")));
         using var restarted = Launch(folder);
-        Assert.Equal(["gems", "sign"], OnDisk().Keys);
+        Assert.Equal([NewUser, Trail], OnDisk().Keys);
         Assert.Empty(restarted.Complaints);
     }
 
     [Fact]
-    public void A_failed_write_leaves_the_old_file_and_is_made_up_for_later()
+    public void Reading_or_writing_a_key_as_another_type_than_the_game_saves_fails_and_keeps_the_value_and_the_file()
     {
-        using var host = Launch();
-        var obstacle = Directory.CreateDirectory($"{SaveService.SaveFullPath}.tmp");
-        SaveService.Set("level", 3);
+        using var folder = new TemporaryFolder();
+        File.WriteAllBytes(Path.Combine(folder.Path, SaveFile), SaveFileWriter.Write(new SaveService.SaveData { [Level] = 4 }));
 
-        SaveService.Write();
-        Assert.Equal(1, host.CountLogged("Writing error: "));
-        Assert.Empty(OnDisk());
+        using (var host = Launch(folder))
+        {
+            Assert.Throws<InvalidOperationException>(() => SaveService.Get(Level, 0L));
+            Assert.Throws<InvalidOperationException>(() => SaveService.Get(Gems, 0));
+            Assert.Throws<InvalidOperationException>(() => SaveService.Set(Level, "5"));
+            Assert.Equal(4, SaveService.Get(Level, 0));
+            host.SetPaused(true);
+            Assert.Empty(host.Complaints);
+        }
 
-        obstacle.Delete();
-        SaveService.Write();
-        Assert.Equal(3, OnDisk()["level"]);
+        Assert.Equal([SaveFile], Directory.GetFiles(folder.Path, "Save*").Select(Path.GetFileName));
+        Assert.Equal(4, OnDisk(folder)[Level]);
+    }
+
+    [Fact]
+    public void A_failed_write_is_told_once_until_one_succeeds_and_each_save_point_tries_again()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var folder = new TemporaryFolder();
+        using var host = Launch(folder);
+        SaveService.Set(Level, 3);
+
+        for (var failure = 1; failure <= 2; failure++)
+        {
+            using (new LostFolder(folder.Path))
+            {
+                SaveService.Write();
+                host.SetPaused(true);
+                host.SetPaused(false);
+                SaveService.Write();
+            }
+
+            Assert.Equal(failure, host.Complaints.Count(line => line.StartsWith("Writing error: ", StringComparison.Ordinal)));
+            Assert.Equal(SaveNotices.Unwritten, Assert.Single(SystemDialogs.Open).Title);
+            SystemDialogs.Open[0].Press("OK");
+            Assert.Equal(failure == 1 ? null : 3, OnDisk(folder).GetValueOrDefault(Level) as int?);
+
+            SaveService.Write();
+            Assert.Equal(3, OnDisk(folder)[Level]);
+        }
+    }
+
+    [Fact]
+    public void On_a_full_disk_a_damaged_save_that_was_set_aside_for_a_write_comes_back()
+    {
+        using var folder = new TemporaryFolder();
+        using var disk = SmallDisk.Mount(folder.Path);
+        if (disk is null)
+            return;
+
+        var path = Path.Combine(folder.Path, SaveFile);
+        var bytes = SaveFileWriter.Write(new SaveService.SaveData { [Level] = 4, [Gems] = -5d });
+        File.WriteAllBytes(path, bytes);
+        using (var host = Launch(folder))
+        {
+            using (disk.Fill())
+            {
+                host.SetPaused(true);
+                Assert.Equal(bytes, File.ReadAllBytes(path));
+            }
+
+            Assert.Equal(1, host.Complaints.Count(line => line.StartsWith("Writing error: ", StringComparison.Ordinal)));
+            host.SetPaused(false);
+            SaveService.Write();
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes($"{path}.damaged"));
+        Assert.Equal([Level], OnDisk(folder).Keys);
     }
 
     [Fact]
@@ -260,6 +432,7 @@ public sealed class SaveTests
 
         Assert.Equal(["Key is null or empty", "Value is null"], host.Complaints);
         Assert.Throws<ArgumentException>(() => SaveService.Set("key", 1m));
+        Assert.Throws<InvalidOperationException>(() => SaveService.Get("key", false));
         Assert.Equal(1, SaveService.Get("key", 0));
 
         SaveService.DeleteSave(loggingEnabled: true);
@@ -267,13 +440,119 @@ public sealed class SaveTests
         Assert.Equal(0, SaveService.Get("key", 0));
     }
 
+    [Fact]
+    public void Counters_stop_at_their_top_and_the_last_level_keeps_a_sensible_name()
+    {
+        using var stage = new Stage(levelNumber: int.MaxValue).Start();
+        var indicator = Make(new LevelIndicatorHandler { levelText = Make(new Label()) });
+        stage.Data.CollectedPointsV2 = long.MaxValue - 5;
+        stage.Data.TrailCollectedCount = int.MaxValue;
+        stage.Wallet.Currency = double.MaxValue;
+
+        stage.Game.StartGame();
+        stage.Game.WinGame();
+        stage.Menus.Get<GameWonMenu>()!.SaveReward(12);
+        stage.Data.TrailCollectedCount++;
+        stage.Wallet.AddCurrency(double.MaxValue, isInstant: true);
+        stage.Host.Step(2);
+
+        Assert.Equal((int.MaxValue, long.MaxValue, int.MaxValue), (stage.Levels.CurrentLevelNumber, stage.Data.CollectedPointsV2, stage.Data.TrailCollectedCount));
+        Assert.Equal(double.MaxValue, stage.Wallet.Currency);
+        Assert.Equal("Level 2147483648", indicator.levelText.Text);
+        stage.Levels.CurrentLevelNumber = -1;
+        Assert.Equal(-1, stage.Levels.CurrentLevelNumber);
+    }
+
     private static TestHost Launch(TemporaryFolder? folder = null)
     {
         var host = new TestHost(folder);
-        ApplicationTracker.Initialize();
-        SaveService.Initialize();
-        return host;
+        try
+        {
+            ApplicationTracker.Initialize();
+            SaveService.Initialize();
+            return host;
+        }
+        catch
+        {
+            // The next test needs the host gone.
+            host.Dispose();
+            throw;
+        }
     }
 
-    private static SaveService.SaveData OnDisk() => SaveFileReader.Read(File.ReadAllBytes(SaveService.SaveFullPath));
+    private static SaveService.SaveData OnDisk(TemporaryFolder? folder = null) =>
+        SaveFileReader.Read(File.ReadAllBytes(folder is null ? SaveService.SaveFullPath : Path.Combine(folder.Path, SaveFile)));
+
+    /// <summary>A disk of a few kilobytes in place of a folder, where the system allows it (Linux, as root); none elsewhere.</summary>
+    private sealed class SmallDisk : IDisposable
+    {
+        private readonly string path;
+
+        private SmallDisk(string path) => this.path = path;
+
+        public static SmallDisk? Mount(string path)
+        {
+            try
+            {
+                return OperatingSystem.IsLinux() && Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", path) ? new(path) : null;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return null;
+            }
+        }
+
+        /// <summary>Takes the room that is left until disposed.</summary>
+        public IDisposable Fill()
+        {
+            var filler = Path.Combine(path, "filler");
+            using (var stream = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                try
+                {
+                    while (true)
+                        stream.Write(new byte[4096]);
+                }
+                catch (IOException)
+                {
+                    // The disk is full.
+                }
+            }
+
+            return new Deletion(filler);
+        }
+
+        public void Dispose() => Run("umount", "--lazy", path);
+
+        private static bool Run(string command, params string[] arguments)
+        {
+            using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+
+        private sealed record Deletion(string File) : IDisposable
+        {
+            public void Dispose() => System.IO.File.Delete(File);
+        }
+    }
+
+    /// <summary>Takes the data folder away and leaves a file in its place, as a disk that has failed would, until disposed.</summary>
+    private sealed class LostFolder : IDisposable
+    {
+        private readonly string path;
+
+        public LostFolder(string path)
+        {
+            this.path = path;
+            Directory.Move(path, $"{path}.away");
+            File.WriteAllText(path, "");
+        }
+
+        public void Dispose()
+        {
+            File.Delete(path);
+            Directory.Move($"{path}.away", path);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Platform.Dialogs;
 using Playtest.Driving;
 using TamselGames.SaveSystem;
 
@@ -110,6 +111,37 @@ public sealed class DamagedFileTests
         Assert.Equal(hostile, File.ReadAllBytes($"{path}.damaged"));
         var log = File.ReadAllLines(Path.Combine(saved.Root, "logs", "latest.log"));
         Assert.Single(log, line => line.Contains($"Save: '{GameView.LevelNumberKey}'", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_save_that_another_program_holds_is_left_as_it_was_while_the_game_plays_from_the_start()
+    {
+        using var saved = new SavedGame();
+        using (var game = saved.Launch(fromLevel: 4))
+            game.PlayLevel();
+        var path = Path.Combine(saved.Root, SaveFile);
+        var bytes = File.ReadAllBytes(path);
+
+        // As a backup tool or a virus scanner may hold it; on Linux a rename would still replace it.
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (var game = saved.Launch())
+        {
+            var notice = Assert.Single(SystemDialogs.Open);
+            Assert.Contains(saved.Root, notice.Text, StringComparison.Ordinal);
+            game.PlayLevel();
+            Application.SetPaused(this, true);
+            game.Wait(1);
+            Application.SetPaused(this, false);
+            Assert.Equal((1, true), (GameView.LevelNumber, GameView.Wallet > 0));
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(saved.Root, "Save*").Select(Path.GetFileName));
+        using (var game = saved.Launch())
+        {
+            game.ReachHome();
+            Assert.Equal(5, GameView.LevelNumber);
+        }
     }
 
     private static Holdings PlayOneLevel(SavedGame saved)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 using TamselGames.Framework.Settings.Attributes.Abstract;
 using TamselGames.Framework.Validation;
@@ -10,13 +9,9 @@ namespace TamselGames.Framework.Settings.Attributes;
 /// the readers refuse such a value and keep the one that the setting had.
 /// </summary>
 public sealed class TamselRangeAttribute(double min, double max)
-    : TamselValidationAttribute(new Requirement(value => IsWithin(value, min, max), $"is not from {min} to {max}."))
+    : TamselValidationAttribute(new Requirement(value => OutsideData.IsWithin(value, min, max), $"is not from {min} to {max}."))
 {
     /// <summary>Whether the field may take the value: it declares no range, or the value lies in it.</summary>
     public static bool Admits(FieldInfo field, object? value) =>
         field.GetCustomAttribute<TamselRangeAttribute>() is not { } range || range.IsValid(value);
-
-    private static bool IsWithin(object? value, double min, double max) =>
-        value is IConvertible number and not string and not bool &&
-        number.ToDouble(CultureInfo.InvariantCulture) is var read && read >= min && read <= max;
 }

@@ -13,6 +13,7 @@ public sealed class LevelIndicatorHandler : Component
     private IEnumerator<Wait> ShowNumber()
     {
         yield return Wait.EndOfFrame;
-        levelText.Text = $"Level {Tamsel.Require<LevelService>().CurrentLevelNumber + 1}";
+        // Counted from 1, so the highest number that the save holds needs a wider type to be shown.
+        levelText.Text = $"Level {Tamsel.Require<LevelService>().CurrentLevelNumber + 1L}";
     }
 }

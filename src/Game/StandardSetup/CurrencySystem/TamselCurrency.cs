@@ -12,7 +12,7 @@ public delegate void CurrencyFlow(double change, Vector2 from, Action? onComplet
 /// <summary>A saved amount. It changes at once; only the counters follow over time.</summary>
 public sealed class TamselCurrency(CurrencyScriptable currencyScriptable)
 {
-    private readonly string saveKey = $"Tamsel.CurrencyService.Currencies.{currencyScriptable.key}";
+    private readonly string saveKey = SaveKeys.Currencies + currencyScriptable.key;
 
     /// <summary>Called with the change and whether it is to be shown at once.</summary>
     public Action<double, bool>? OnVisibleCurrencyUpdate { get; set; }
@@ -22,10 +22,11 @@ public sealed class TamselCurrency(CurrencyScriptable currencyScriptable)
 
     public CurrencyScriptable CurrencyScriptable => currencyScriptable;
 
+    /// <summary>Never below 0, and always finite: so much added to so much stops at the largest amount.</summary>
     public double Currency
     {
         get => SaveService.Get(saveKey, 0d);
-        set => SaveService.Set(saveKey, value > 0 ? value : 0);
+        set => SaveService.Set(saveKey, value > 0 ? Math.Min(value, double.MaxValue) : 0);
     }
 
     public double SetCurrency(double amount, bool isInstant)

@@ -1,4 +1,5 @@
 using Platform.Haptics;
+using TamselGames.SaveSystem;
 
 namespace TamselGames.DataSystem;
 
@@ -29,12 +30,12 @@ public sealed class DataService : StandardService<DataService>
     }
 
     /// <summary>How many trail offers the player has answered.</summary>
-    public int TrailCollectedCount { get => GetSaved(0); set => SetSaved(value); }
+    public int TrailCollectedCount { get => GetSaved(0); set => SetSaved(SavedCounter.StopAtTop(TrailCollectedCount, value)); }
 
     public bool IsTrailOn { get => GetSaved(false); set => SetSaved(value); }
 
     /// <summary>The points of all won levels together.</summary>
-    public long CollectedPointsV2 { get => GetSaved(0L); set => SetSaved(value); }
+    public long CollectedPointsV2 { get => GetSaved(0L); set => SetSaved(SavedCounter.StopAtTop(CollectedPointsV2, value)); }
 
     /// <summary>The id of the trail that the player keeps.</summary>
     public string PermanentObject { get => GetSaved(""); set => SetSaved(value); }

@@ -8,7 +8,7 @@ namespace TamselGames.LevelSystem;
 /// </summary>
 public sealed class DynamicLevelSetup
 {
-    private const string ForceLevelPoolKey = "SROptions.ForceLevelPool";
+    public const string ForceLevelPoolKey = "SROptions.ForceLevelPool";
 
     private static string? reportedDefinition;
 

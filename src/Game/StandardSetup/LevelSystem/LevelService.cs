@@ -1,5 +1,6 @@
 using TamselGames.DataSystem;
 using TamselGames.Framework;
+using TamselGames.SaveSystem;
 using TamselGames.SceneSystem;
 using TamselGames.Vantor;
 
@@ -24,7 +25,8 @@ public class LevelService : StandardService<LevelService>, ILevelService
 
     public override string SaveKeyPrefix => "Tamsel.LevelService";
 
-    public int CurrentLevelNumber { get => GetSaved(0); set => SetSaved(value); }
+    /// <summary>From 0; a win at the last number that it can hold leaves it there.</summary>
+    public int CurrentLevelNumber { get => GetSaved(0); set => SetSaved(SavedCounter.StopAtTop(CurrentLevelNumber, value)); }
 
     /// <summary>The next choice takes a daily horoscope level, and clears this.</summary>
     public bool WillPlayDailyHoroscope { get => GetSaved(false); set => SetSaved(value); }

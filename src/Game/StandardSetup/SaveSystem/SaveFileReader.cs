@@ -12,7 +12,6 @@ public sealed class SaveFileReader
     private readonly Dictionary<int, string> typeNames = [];
     private readonly Dictionary<int, object> valuesByNode = [];
     private readonly List<string> damagedKeys = [];
-    private readonly HashSet<int> damagedNodes = [];
 
     private SaveFileReader(byte[] bytes) => scanner = new SaveFileScanner(bytes);
 
@@ -20,8 +19,9 @@ public sealed class SaveFileReader
     public static SaveService.SaveData Read(byte[] bytes) => Read(bytes, out _);
 
     /// <summary>
-    /// Reads the table. An entry whose value is well formed but not of its own type is left out and named in
-    /// <paramref name="damagedKeys" />: it costs that entry alone.
+    /// Reads the table. An entry whose value cannot be read as the type that it names (a type that the format does not know,
+    /// a text in a list that is no text, a list of another length than it says, a reference to no value) is left out and named
+    /// in <paramref name="damagedKeys" />: it costs that entry alone.
     /// </summary>
     /// <exception cref="FormatException">The bytes are not a whole save file.</exception>
     public static SaveService.SaveData Read(byte[] bytes, out IReadOnlyList<string> damagedKeys)
@@ -65,38 +65,37 @@ public sealed class SaveFileReader
         return (key, value);
     }
 
-    /// <summary>The value, or null when it is well formed but not of the type that its node names.</summary>
+    /// <summary>The value, or null when anything within its node is wrong.</summary>
     private object? ReadValue()
     {
         if (scanner.TryTake(SaveFormat.BackReference))
         {
-            var earlier = scanner.TakeBare<int>();
-            return damagedNodes.Contains(earlier)
-                ? null
-                : valuesByNode.GetValueOrDefault(earlier) ?? throw scanner.Expected("an earlier value");
+            return int.TryParse(scanner.TakeBareToken(), NumberStyles.None, CultureInfo.InvariantCulture, out var earlier)
+                ? valuesByNode.GetValueOrDefault(earlier)
+                : null;
         }
 
-        var (node, typeName) = OpenNode();
-        if (!SaveFormat.IsValueType(typeName))
-            throw scanner.Expected("a known value type");
-
-        scanner.Take(",");
+        scanner.Take("{");
         var start = scanner.Position;
-        object? value;
         try
         {
-            value = ReadValueOfType(typeName);
+            var (node, typeName) = ReadNodeHeader();
+            if (!SaveFormat.IsValueType(typeName))
+                throw scanner.Expected("a known value type");
+
+            scanner.Take(",");
+            var value = ReadValueOfType(typeName);
+            scanner.Take("}");
+            return valuesByNode[node] = value;
         }
         catch (FormatException)
         {
+            // Balanced brackets tell where the value ends; a node that is not even that leaves the file unreadable.
             scanner.Position = start;
-            scanner.SkipValue();
-            damagedNodes.Add(node);
-            value = null;
+            scanner.SkipToClosingBrace();
+            scanner.Take("}");
+            return null;
         }
-
-        scanner.Take("}");
-        return value is null ? null : valuesByNode[node] = value;
     }
 
     private object ReadValueOfType(string typeName) => typeName switch
@@ -137,6 +136,11 @@ public sealed class SaveFileReader
     private (int Node, string TypeName) OpenNode()
     {
         scanner.Take("{");
+        return ReadNodeHeader();
+    }
+
+    private (int Node, string TypeName) ReadNodeHeader()
+    {
         scanner.TakeName(SaveFormat.Id);
         var node = scanner.TakeBare<int>();
         NextEntry(SaveFormat.TypeTag);

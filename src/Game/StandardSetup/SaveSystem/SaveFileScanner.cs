@@ -72,27 +72,34 @@ internal sealed class SaveFileScanner(byte[] bytes)
         return value.ToString();
     }
 
-    /// <summary>Passes over one well-formed value of any kind: a bare token, a quoted text, or a whole object or list.</summary>
-    public void SkipValue()
+    /// <summary>
+    /// Passes over the rest of an object up to its closing brace, which it leaves to be taken. Whatever lies in between need
+    /// only be balanced; its nesting comes from the file, so it is counted and never recursed into.
+    /// </summary>
+    public void SkipToClosingBrace()
     {
-        if (Sees("\""))
+        var closers = new Stack<char>();
+        while (true)
         {
-            TakeQuoted();
-        }
-        else if (TryTake("{") || TryTake("["))
-        {
-            for (var first = true; !TryTake("}") && !TryTake("]"); first = false)
+            SkipWhiteSpace();
+            var character = position < text.Length ? text[position] : throw Expected("a closing brace");
+            switch (character)
             {
-                if (!first)
-                    Take(",");
-                SkipValue();
-                if (TryTake(":"))
-                    SkipValue();
+                case '"':
+                    SkipQuoted();
+                    continue;
+                case '{' or '[':
+                    closers.Push(character == '{' ? '}' : ']');
+                    break;
+                case '}' when closers.Count == 0:
+                    return;
+                case '}' or ']':
+                    if (!closers.TryPop(out var closer) || closer != character)
+                        throw Expected("balanced brackets");
+                    break;
             }
-        }
-        else if (TakeBareToken().Length == 0)
-        {
-            throw Expected("a value");
+
+            position++;
         }
     }
 
@@ -112,13 +119,25 @@ internal sealed class SaveFileScanner(byte[] bytes)
         return (char)codeUnit;
     }
 
-    private string TakeBareToken()
+    /// <summary>Reads a run of letters, digits, signs and points, which may be empty.</summary>
+    public string TakeBareToken()
     {
         SkipWhiteSpace();
         var start = position;
         while (position < text.Length && (char.IsAsciiLetterOrDigit(text[position]) || text[position] is '+' or '-' or '.'))
             position++;
         return text[start..position];
+    }
+
+    /// <summary>Passes over a quoted text without reading its escapes, which may be wrong.</summary>
+    private void SkipQuoted()
+    {
+        position++;
+        for (var character = Next(); character != '"'; character = Next())
+        {
+            if (character == '\\')
+                Next();
+        }
     }
 
     private char Next() => position < text.Length ? text[position++] : throw Expected("a closing quote");

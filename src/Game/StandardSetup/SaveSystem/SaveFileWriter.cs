@@ -53,7 +53,7 @@ public sealed class SaveFileWriter
             return;
         }
 
-        OpenNode(value, SaveFormat.TypeNameOf(value) ?? throw new NotSupportedException($"{value.GetType()} cannot be saved."));
+        OpenNode(value, SaveFormat.TypeNameOf(value.GetType()) ?? throw new NotSupportedException($"{value.GetType()} cannot be saved."));
         switch (value)
         {
             case List<string> texts:

@@ -29,16 +29,14 @@ internal static class SaveFormat
     public static bool IsValueType(string typeName) =>
         typeName is BooleanType or Int32Type or Int64Type or SingleType or DoubleType or TextType or TextListType;
 
-    /// <summary>The file's name for the type of a value, or null for a value that the file cannot hold.</summary>
-    public static string? TypeNameOf(object value) => value switch
-    {
-        bool => BooleanType,
-        int => Int32Type,
-        long => Int64Type,
-        float => SingleType,
-        double => DoubleType,
-        string => TextType,
-        List<string> => TextListType,
-        _ => null,
-    };
+    /// <summary>The file's name for a type of value, or null for a type that the file cannot hold.</summary>
+    public static string? TypeNameOf(Type type) =>
+        type == typeof(bool) ? BooleanType
+        : type == typeof(int) ? Int32Type
+        : type == typeof(long) ? Int64Type
+        : type == typeof(float) ? SingleType
+        : type == typeof(double) ? DoubleType
+        : type == typeof(string) ? TextType
+        : type == typeof(List<string>) ? TextListType
+        : null;
 }

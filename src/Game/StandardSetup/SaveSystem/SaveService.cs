@@ -5,10 +5,16 @@ namespace TamselGames.SaveSystem;
 /// <summary>All of the player's progress: a table in memory, read once at start and written whole on pause and at quit.</summary>
 public static class SaveService
 {
+    /// <summary>Far more than any save that the game writes, which holds a few kilobytes.</summary>
+    public const long ByteLimit = 16 << 20;
+
     private static SaveData saveData = [];
     private static bool isDamagedFileInTheWay;
+    private static bool isFileHeldBack;
+    private static bool isWriteFailureTold;
 
-    static SaveService() => HostState.OnReset(() => (saveData, isDamagedFileInTheWay) = ([], false));
+    static SaveService() =>
+        HostState.OnReset(() => (saveData, isDamagedFileInTheWay, isFileHeldBack, isWriteFailureTold) = ([], false, false, false));
 
     public static string SaveLocation => DataFolder.Root;
     public static string SaveFileName => "Save";
@@ -24,78 +30,94 @@ public static class SaveService
         Read();
     }
 
-    /// <summary>
-    /// The stored value, never converted. A list is the stored list itself, so changes to it are saved. A value of another type,
-    /// or a number that is not finite, cannot be the owner's: it is reported once, taken out, and the default answers for it.
-    /// </summary>
+    /// <summary>The stored value, never converted. A list is the stored list itself, so changes to it are saved.</summary>
+    /// <exception cref="InvalidOperationException">The game saves this key as another type: a mistake of the caller's.</exception>
     public static T Get<T>(string? key, T defaultValue)
     {
-        if (string.IsNullOrEmpty(key) || !saveData.TryGetValue(key, out var value))
+        if (string.IsNullOrEmpty(key))
             return defaultValue;
-        if (value is T typed && IsFinite(value))
-            return typed;
 
-        var what = value is T ? "a number that is not finite" : $"{SaveFormat.TypeNameOf(value)}, not {typeof(T).Name}";
-        Log.Warning($"Save: '{key}' holds {what}; it reads as its default");
-        saveData.Remove(key);
-        // The table no longer holds what the file does, so the file is kept as it was before the next write replaces it.
-        isDamagedFileInTheWay |= HasSave();
-        return defaultValue;
+        RequireDeclaredType(key, typeof(T));
+        if (!saveData.TryGetValue(key, out var value))
+            return defaultValue;
+        return value is T typed ? typed : throw WrongType(key, value.GetType(), typeof(T));
     }
 
     /// <summary>Stores, in memory, a bool, int, long, float, double, string or list of strings.</summary>
+    /// <exception cref="InvalidOperationException">The game saves this key as another type: a mistake of the caller's.</exception>
     public static void Set<T>(string? key, T value)
     {
         if (string.IsNullOrEmpty(key))
+        {
             Log.Warning("Key is null or empty");
+        }
         else if (value is null)
+        {
             Log.Warning("Value is null");
-        else if (SaveFormat.TypeNameOf(value) is null)
-            throw new ArgumentException($"'{key}' cannot be saved as a {value.GetType()}.", nameof(value));
+        }
         else
+        {
+            if (SaveFormat.TypeNameOf(value.GetType()) is null)
+                throw new ArgumentException($"'{key}' cannot be saved as a {value.GetType()}.", nameof(value));
+            RequireDeclaredType(key, value.GetType());
             saveData[key] = value;
+        }
     }
 
+    /// <summary>
+    /// Reads the file. A file that is there but cannot be read now is left as it is for the whole run, which plays from the
+    /// defaults; one whose bytes are wrong, whole or in part, is kept aside before anything replaces it.
+    /// </summary>
     public static void Read()
     {
         saveData = [];
-        if (!HasSave())
+        var stored = SafeFile.Read(SaveFullPath, ByteLimit);
+        switch (stored.State)
         {
-            Log.Info("App is running for the first time...");
-            Write();
-            return;
-        }
-
-        try
-        {
-            saveData = SaveFileReader.Read(File.ReadAllBytes(SaveFullPath), out var damagedKeys);
-            Log.Info("Reading save data from disk...");
-            foreach (var key in damagedKeys)
-                Log.Warning($"Save: '{key}' holds a value that is not of its type; it reads as its default");
-            // The file holds more than the table does, so it is kept as it was before the next write replaces it.
-            isDamagedFileInTheWay = damagedKeys.Count > 0;
-        }
-        catch (Exception exception) when (exception is FormatException || exception.IsFileFailure())
-        {
-            Log.Error($"Reading error: {exception.Message}");
-            KeepDamagedFileAside();
+            case StoredFileState.Missing:
+                Log.Info("App is running for the first time...");
+                Write();
+                break;
+            case StoredFileState.Unreadable:
+                Log.Error($"Reading error: {stored.Problem}");
+                Log.Info("The save file is left as it is, and this run saves nothing");
+                isFileHeldBack = true;
+                SaveNotices.CannotRead(SaveLocation);
+                break;
+            default:
+                ReadTable(stored.Bytes);
+                break;
         }
     }
 
+    /// <summary>Writes the whole table. A failure is told once until a write succeeds again, and the next call tries again.</summary>
     public static void Write()
     {
+        if (isFileHeldBack)
+            return;
+
+        string? keptAside = null;
         try
         {
-            if (isDamagedFileInTheWay && HasSave() && !KeepDamagedFileAside())
-                throw new IOException("The unreadable save file must be kept, and it cannot be moved.");
+            if (isDamagedFileInTheWay && HasSave())
+                keptAside = KeepDamagedFileAside() ?? throw new IOException("The damaged save file cannot be kept aside.");
 
             SafeFile.Write(SaveFullPath, SaveFileWriter.Write(saveData));
-            isDamagedFileInTheWay = false;
+            isDamagedFileInTheWay = isWriteFailureTold = false;
             Log.Info("Writing save data to disk...");
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
+            PutBack(keptAside);
+            if (isWriteFailureTold)
+            {
+                Log.Info($"Writing error, again: {exception.Message}");
+                return;
+            }
+
+            isWriteFailureTold = true;
             Log.Error($"Writing error: {exception.Message}");
+            SaveNotices.CannotWrite(SaveLocation, exception.Message);
         }
     }
 
@@ -105,6 +127,7 @@ public static class SaveService
 
     public static bool HasSave() => File.Exists(SaveFullPath);
 
+    /// <summary>Empties the table and deletes the file, also one that could not be read, for the debug options.</summary>
     public static void DeleteSave(bool loggingEnabled)
     {
         saveData.Clear();
@@ -117,6 +140,7 @@ public static class SaveService
         try
         {
             File.Delete(SaveFullPath);
+            isFileHeldBack = false;
             if (loggingEnabled)
                 Log.Info($"Save deleted successfully: {SaveFullPath}");
         }
@@ -126,20 +150,84 @@ public static class SaveService
         }
     }
 
-    private static bool IsFinite(object value) => value switch
+    private static void ReadTable(byte[] bytes)
     {
-        float single => float.IsFinite(single),
-        double number => double.IsFinite(number),
-        _ => true,
-    };
+        try
+        {
+            saveData = SaveFileReader.Read(bytes, out var damagedKeys);
+            Log.Info("Reading save data from disk...");
+            foreach (var key in damagedKeys)
+                Log.Warning($"Save: '{key}' holds a value that is not of its own type; it reads as its default");
 
-    private static bool KeepDamagedFileAside()
+            // The table no longer holds all that the file does, so the file is kept as it was before the next write replaces it.
+            var hasForeignValues = LeaveOutForeignValues();
+            isDamagedFileInTheWay = damagedKeys.Count > 0 || hasForeignValues;
+        }
+        catch (FormatException exception)
+        {
+            Log.Error($"Reading error: {exception.Message}");
+            KeepDamagedFileAside();
+        }
+    }
+
+    /// <summary>Takes out each value that its key's owner could not have written; answers whether there was any.</summary>
+    private static bool LeaveOutForeignValues()
+    {
+        var foreign = saveData
+            .Select(entry => (entry.Key, Fault: SaveKeys.Find(entry.Key)?.FaultOf(entry.Value) ?? UnusableNumber(entry.Value)))
+            .Where(entry => entry.Fault is not null)
+            .ToList();
+
+        foreach (var (key, fault) in foreign)
+        {
+            Log.Warning($"Save: '{key}' holds {fault}; it reads as its default");
+            saveData.Remove(key);
+        }
+
+        return foreign.Count > 0;
+    }
+
+    // The game keeps no number that is not finite, under any key.
+    private static string? UnusableNumber(object value) =>
+        OutsideData.IsFinite(value) ? null : FormattableString.Invariant($"{value}, not a finite number");
+
+    private static void RequireDeclaredType(string key, Type type)
+    {
+        if (SaveKeys.Find(key) is { } declared && declared.Type != type)
+            throw WrongType(key, declared.Type, type);
+    }
+
+    private static InvalidOperationException WrongType(string key, Type saved, Type used) =>
+        new($"'{key}' is saved as {saved.Name}, and cannot be used as {used.Name}.");
+
+    /// <summary>Moves the file as it was read out of the way; answers where to, or none when it stays.</summary>
+    private static string? KeepDamagedFileAside()
     {
         var aside = SafeFile.KeepAside(SaveFullPath);
         if (aside is not null)
             Log.Info($"The save file as it was read is kept as {aside}");
         isDamagedFileInTheWay = aside is null;
-        return !isDamagedFileInTheWay;
+        return aside;
+    }
+
+    /// <summary>
+    /// Brings back the file that was kept aside for a write that then failed, as on a full disk: what it holds is all the
+    /// progress that the next start can read.
+    /// </summary>
+    private static void PutBack(string? keptAside)
+    {
+        if (keptAside is null || HasSave())
+            return;
+
+        try
+        {
+            File.Move(keptAside, SaveFullPath);
+            isDamagedFileInTheWay = true;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"The save file kept as {keptAside} could not be put back: {exception.Message}");
+        }
     }
 
     /// <summary>The table of saved values, in the order in which their keys were first stored.</summary>
