@@ -35,6 +35,8 @@ public static class Composition
 
         ApplicationTracker.Initialize();
         SaveService.Initialize();
+        if (Preferences.ReadProblem is { Length: > 0 })
+            SaveNotices.CannotReadSettings(DataFolder.Root);
         Scenes.Load(SceneCatalogue.First);
         if (options.Debug)
             ProvideDebugPanel();

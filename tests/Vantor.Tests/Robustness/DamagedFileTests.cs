@@ -66,6 +66,8 @@ public sealed class DamagedFileTests
         try
         {
             using var game = saved.Launch();
+            Assert.Equal([SaveNotices.SettingsUnreadable], SystemDialogs.Open.Select(notice => notice.Title));
+            Assert.Contains(saved.Root, SystemDialogs.Open[0].Text, StringComparison.Ordinal);
             game.PlayLevel();
             Assert.NotNull(Preferences.ReadProblem);
         }
