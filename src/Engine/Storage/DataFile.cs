@@ -36,26 +36,55 @@ public sealed class DataFile(string path, long byteLimit)
     /// run: then it answers false. A damaged file is moved aside once the new bytes are on the disk beside it.
     /// </summary>
     /// <exception cref="IOException">The write failed, or the damaged file could not be moved; the old file is whole.</exception>
-    public bool Write(ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    public bool Write(ReadOnlySpan<byte> bytes, bool ownerOnly = false) => Write(bytes, ownerOnly, null);
+
+    /// <param name="after">Called after each step of the write; a test throws from it to cut the write off there.</param>
+    internal bool Write(ReadOnlySpan<byte> bytes, bool ownerOnly, Action<SafeFile.Step>? after)
     {
         if (IsHeld)
             return false;
 
-        SafeFile.Write(path, bytes, ownerOnly, step =>
+        string? aside = null;
+        try
         {
-            if (step == SafeFile.Step.Flushed && isDamaged)
-                KeepDamagedAside();
-        });
+            SafeFile.Write(path, bytes, ownerOnly, step =>
+            {
+                if (step == SafeFile.Step.Flushed && isDamaged)
+                    aside = KeepDamagedAside();
+                after?.Invoke(step);
+            });
+        }
+        catch (Exception exception) when (exception.IsFileFailure() && aside is not null)
+        {
+            PutBack(aside);
+            throw;
+        }
+
         isDamaged = false;
         return true;
     }
 
-    private void KeepDamagedAside()
+    private string? KeepDamagedAside()
     {
         if (!System.IO.Path.Exists(path))
-            return;
+            return null;
 
         var aside = SafeFile.KeepAside(path) ?? throw new IOException($"The damaged '{path}' cannot be kept aside.");
         Log.Info($"'{path}' as it was read is kept as '{aside}'");
+        return aside;
+    }
+
+    /// <summary>The new bytes did not take the damaged file's place, so it comes back: the next start can still read it.</summary>
+    private void PutBack(string aside)
+    {
+        try
+        {
+            if (!System.IO.Path.Exists(path))
+                File.Move(aside, path);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"'{path}' kept as '{aside}' could not be put back: {exception.Message}");
+        }
     }
 }

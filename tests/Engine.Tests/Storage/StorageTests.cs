@@ -22,6 +22,32 @@ public sealed class StorageTests
         }
     }
 
+    [Fact]
+    public void A_damaged_file_stays_in_place_until_its_replacement_is_stored_wherever_the_write_is_cut_off()
+    {
+        using var folder = new TemporaryFolder();
+        using var host = new TestHost(folder);
+        var path = Path.Combine(folder.Path, "file");
+
+        foreach (var fatal in Enum.GetValues<SafeFile.Step>().Where(step => step != SafeFile.Step.Replaced))
+        {
+            File.WriteAllText(path, "damaged");
+            var file = new DataFile(path, 64);
+            file.MarkDamaged();
+            Assert.Throws<IOException>(() => file.Write("good"u8, ownerOnly: false, step =>
+            {
+                if (step == fatal)
+                    throw new IOException("The disk is full.");
+            }));
+
+            Assert.Equal("damaged", File.ReadAllText(path));
+            Assert.Equal([Path.GetFileName(path)], Directory.GetFiles(folder.Path, "file*").Select(Path.GetFileName));
+            Assert.True(file.Write("good"u8));
+            Assert.Equal(("good", "damaged"), (File.ReadAllText(path), File.ReadAllText($"{path}.damaged")));
+            File.Delete($"{path}.damaged");
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

@@ -240,7 +240,7 @@ public sealed class SaveTests
         using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         using (var host = Launch(folder))
         {
-            Assert.StartsWith("Reading error: ", Assert.Single(host.Complaints), StringComparison.Ordinal);
+            Assert.Contains("cannot be read now", Assert.Single(host.Complaints), StringComparison.Ordinal);
             var notice = Assert.Single(SystemDialogs.Open);
             Assert.Equal(SaveNotices.Unreadable, notice.Title);
             Assert.Contains(folder.Path, notice.Text, StringComparison.Ordinal);
@@ -341,6 +341,31 @@ public sealed class SaveTests
         using var restarted = Launch(folder);
         Assert.Equal([NewUser, Trail], OnDisk().Keys);
         Assert.Empty(restarted.Complaints);
+    }
+
+    /// <summary>
+    /// A damaged save still holds the player's good values. Moving it aside before its replacement is on the disk would leave
+    /// no save at all to a kill in between, and the next start would begin afresh.
+    /// </summary>
+    [Fact]
+    public void A_damaged_save_is_set_aside_only_once_its_replacement_is_written_beside_it()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllBytes(Path.Combine(folder.Path, SaveFile), SaveFileWriter.Write(new() { [Level] = 4, [Gems] = -5d }));
+        using var host = Launch(folder);
+
+        var seen = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using var watcher = new FileSystemWatcher(folder.Path, "Save.dat*");
+        watcher.Created += (_, change) => seen.Enqueue($"made {change.Name}");
+        watcher.Renamed += (_, change) => seen.Enqueue($"{change.OldName} to {change.Name}");
+        watcher.EnableRaisingEvents = true;
+        SaveService.Write();
+
+        var replaced = $"{SaveFile}.tmp to {SaveFile}";
+        for (var wait = 0; wait < 100 && !seen.Contains(replaced); wait++)
+            Thread.Sleep(20);
+        Assert.Equal([$"made {SaveFile}.tmp", $"{SaveFile} to {SaveFile}.damaged", replaced], seen);
+        Assert.Equal(4, OnDisk(folder)[Level]);
     }
 
     [Fact]

@@ -2,25 +2,26 @@ using TamselGames.ApplicationSystem;
 
 namespace TamselGames.SaveSystem;
 
-/// <summary>All of the player's progress: a table in memory, read once at start and written whole on pause and at quit.</summary>
+/// <summary>All of the player's progress: a table in memory, read once at start and written whole at each save point.</summary>
 public static class SaveService
 {
     /// <summary>Far more than any save that the game writes, which holds a few kilobytes.</summary>
     public const long ByteLimit = 16 << 20;
 
     private static SaveData saveData = [];
-    private static bool isDamagedFileInTheWay;
-    private static bool isFileHeldBack;
+    private static DataFile? file;
     private static bool isWriteFailureTold;
 
-    static SaveService() =>
-        HostState.OnReset(() => (saveData, isDamagedFileInTheWay, isFileHeldBack, isWriteFailureTold) = ([], false, false, false));
+    static SaveService() => HostState.OnReset(() => (saveData, file, isWriteFailureTold) = ([], null, false));
 
     public static string SaveLocation => DataFolder.Root;
     public static string SaveFileName => "Save";
     public static string SaveExtension => ".dat";
     public static string SaveFullPath => Path.Combine(SaveLocation, SaveFileName + SaveExtension);
     public static string DataFormat => "JSON";
+
+    /// <summary>The file as this run found it: held, damaged or fine.</summary>
+    private static DataFile File => file ??= new DataFile(SaveFullPath, ByteLimit);
 
     /// <summary>Runs once, before the first scene loads.</summary>
     public static void Initialize()
@@ -66,12 +67,13 @@ public static class SaveService
 
     /// <summary>
     /// Reads the file. A file that is there but cannot be read now is left as it is for the whole run, which plays from the
-    /// defaults; one whose bytes are wrong, whole or in part, is kept aside before anything replaces it.
+    /// defaults; one whose bytes are wrong, whole or in part, is kept aside once what replaces it is on the disk.
     /// </summary>
     public static void Read()
     {
         saveData = [];
-        var stored = SafeFile.Read(SaveFullPath, ByteLimit);
+        file = null;
+        var stored = File.Read();
         switch (stored.State)
         {
             case StoredFileState.Missing:
@@ -79,9 +81,7 @@ public static class SaveService
                 Write();
                 break;
             case StoredFileState.Unreadable:
-                Log.Error($"Reading error: {stored.Problem}");
                 Log.Info("The save file is left as it is, and this run saves nothing");
-                isFileHeldBack = true;
                 SaveNotices.CannotRead(SaveLocation);
                 break;
             default:
@@ -93,22 +93,16 @@ public static class SaveService
     /// <summary>Writes the whole table. A failure is told once until a write succeeds again, and the next call tries again.</summary>
     public static void Write()
     {
-        if (isFileHeldBack)
-            return;
-
-        string? keptAside = null;
         try
         {
-            if (isDamagedFileInTheWay && HasSave())
-                keptAside = KeepDamagedFileAside() ?? throw new IOException("The damaged save file cannot be kept aside.");
+            if (!File.Write(SaveFileWriter.Write(saveData)))
+                return;
 
-            SafeFile.Write(SaveFullPath, SaveFileWriter.Write(saveData));
-            isDamagedFileInTheWay = isWriteFailureTold = false;
+            isWriteFailureTold = false;
             Log.Info("Writing save data to disk...");
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            PutBack(keptAside);
             if (isWriteFailureTold)
             {
                 Log.Info($"Writing error, again: {exception.Message}");
@@ -125,7 +119,7 @@ public static class SaveService
 
     public static void OnQuit() => Write();
 
-    public static bool HasSave() => File.Exists(SaveFullPath);
+    public static bool HasSave() => System.IO.File.Exists(SaveFullPath);
 
     /// <summary>Empties the table and deletes the file, also one that could not be read, for the debug options.</summary>
     public static void DeleteSave(bool loggingEnabled)
@@ -139,8 +133,8 @@ public static class SaveService
 
         try
         {
-            File.Delete(SaveFullPath);
-            isFileHeldBack = false;
+            System.IO.File.Delete(SaveFullPath);
+            file = null;
             if (loggingEnabled)
                 Log.Info($"Save deleted successfully: {SaveFullPath}");
         }
@@ -160,13 +154,13 @@ public static class SaveService
                 Log.Warning($"Save: '{key}' holds a value that is not of its own type; it reads as its default");
 
             // The table no longer holds all that the file does, so the file is kept as it was before the next write replaces it.
-            var hasForeignValues = LeaveOutForeignValues();
-            isDamagedFileInTheWay = damagedKeys.Count > 0 || hasForeignValues;
+            if (LeaveOutForeignValues() | damagedKeys.Count > 0)
+                File.MarkDamaged();
         }
         catch (FormatException exception)
         {
             Log.Error($"Reading error: {exception.Message}");
-            KeepDamagedFileAside();
+            File.MarkDamaged();
         }
     }
 
@@ -199,36 +193,6 @@ public static class SaveService
 
     private static InvalidOperationException WrongType(string key, Type saved, Type used) =>
         new($"'{key}' is saved as {saved.Name}, and cannot be used as {used.Name}.");
-
-    /// <summary>Moves the file as it was read out of the way; answers where to, or none when it stays.</summary>
-    private static string? KeepDamagedFileAside()
-    {
-        var aside = SafeFile.KeepAside(SaveFullPath);
-        if (aside is not null)
-            Log.Info($"The save file as it was read is kept as {aside}");
-        isDamagedFileInTheWay = aside is null;
-        return aside;
-    }
-
-    /// <summary>
-    /// Brings back the file that was kept aside for a write that then failed, as on a full disk: what it holds is all the
-    /// progress that the next start can read.
-    /// </summary>
-    private static void PutBack(string? keptAside)
-    {
-        if (keptAside is null || HasSave())
-            return;
-
-        try
-        {
-            File.Move(keptAside, SaveFullPath);
-            isDamagedFileInTheWay = true;
-        }
-        catch (Exception exception) when (exception.IsFileFailure())
-        {
-            Log.Warning($"The save file kept as {keptAside} could not be put back: {exception.Message}");
-        }
-    }
 
     /// <summary>The table of saved values, in the order in which their keys were first stored.</summary>
     public sealed class SaveData() : OrderedDictionary<string, object>(StringComparer.Ordinal);
