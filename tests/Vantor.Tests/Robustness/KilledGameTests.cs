@@ -123,6 +123,11 @@ public sealed class KilledGameTests
                 KillNow(
                     "a daily run won",
                     () => (GameView.LevelNumber, Data.GetDailyHoroscopeState(sign)) == (LevelBeforeTrail + 2, false));
+
+                game.PlayUntil(() => GameView.State == GameState.Playing);
+                Assert.True(Data.IsTrailOn);
+                Tap(game, "Trail");
+                KillNow("the trail switched off in a run", () => !Data.IsTrailOn);
             }
 
             var lost = kills.Where(kill =>

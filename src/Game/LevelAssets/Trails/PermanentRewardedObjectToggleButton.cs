@@ -1,5 +1,6 @@
 using TamselGames.Buttons;
 using TamselGames.DataSystem;
+using TamselGames.SaveSystem;
 
 namespace TamselGames.Vantor;
 
@@ -34,6 +35,11 @@ public sealed class PermanentRewardedObjectToggleButton : CustomToggleButtonBeha
     private void Announce(bool isOn)
     {
         OnTrailActive?.Invoke(isOn);
+        var isChange = Data.IsTrailOn != isOn;
         Toggle.ToggleState = Data.IsTrailOn = isOn;
+
+        // The switch stands in the run, not in a menu that closes, so what the player chose is kept at once.
+        if (isChange)
+            SaveService.Write();
     }
 }
