@@ -105,8 +105,9 @@ public sealed class MenuTests
         stage.Menus.Get<GameWonMenu>()!.Init(0);
         var menu = stage.Show<GameWonMenu>();
 
+        // Long enough for an ad that was asked for to pay and lead on to the next level.
         menu.RewardedGetButtonTap();
-        stage.Host.Run(1);
+        stage.Host.Run(3);
         Assert.Equal(1, stage.GameSceneBuilds);
         Assert.False(menu.rewardedGetButton.Owner.IsActiveInHierarchy || menu.cursorSlider.Owner.IsActiveInHierarchy);
 
