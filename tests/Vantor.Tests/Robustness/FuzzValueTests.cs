@@ -16,6 +16,8 @@ public sealed class FuzzValueTests
         ["isNew"] = false,
         ["points"] = 9L,
         ["trails"] = new List<string> { "galaxy", "tide" },
+        // Of a type met before, so that its tag is the earlier one's number.
+        ["quality"] = 3,
     }));
 
     [Fact]
@@ -25,6 +27,7 @@ public sealed class FuzzValueTests
         [
             "/level", "/level/$type", "/sign", "/sign/$type", "/wallet", "/wallet/$type", "/isNew", "/isNew/$type",
             "/points", "/points/$type", "/trails", "/trails/$type", "/trails/$rlength", "/trails/$rcontent/0",
+            "/quality", "/quality/$type",
         ], SaveText.Fields(Save));
     }
 

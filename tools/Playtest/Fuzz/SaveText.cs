@@ -33,17 +33,31 @@ public static partial class SaveText
         return Splice(text, (piece, value.SaveText(RealOf(piece.Of(text)))));
     }
 
-    /// <summary>The text with the tag of one entry changed, and its value written as one of the new type.</summary>
+    /// <summary>
+    /// The text with the tag of one entry changed, and its value written as one of the new type. A tag that gave its type a
+    /// number passes that on to the next entry of the type, which named it by the number alone, as the writer would have.
+    /// </summary>
     public static string Retag(string text, string field, HostileTag tag)
     {
-        if (Entries(text).FirstOrDefault(entry => $"{entry.Key}/{TypeStep}" == field) is not { } entry)
+        var entries = Entries(text).ToList();
+        var index = entries.FindIndex(entry => $"{entry.Key}/{TypeStep}" == field);
+        if (index < 0)
             return text;
 
         var numbers = TypeNumbers().Matches(text)
             .Select(number => int.Parse(number.Groups["number"].Value, CultureInfo.InvariantCulture));
-        var value = entry.Fields[entry.Key];
-        var newValue = tag.Value(entry.TypeName, value.Of(text), IndentOfValues);
-        return Splice(text, (entry.Fields[field], tag.Tag(numbers.Max() + 1)), (value, newValue));
+        var (old, value) = (entries[index].Fields[field], entries[index].Fields[entries[index].Key]);
+        List<(Piece, string)> changes =
+        [
+            (old, tag.Tag(numbers.Max() + 1)),
+            (value, tag.Value(entries[index].TypeName, value.Of(text), IndentOfValues)),
+        ];
+        if (TypeTag().Match(old.Of(text)) is { Success: true } named &&
+            entries.Skip(index + 1).Select(entry => entry.Fields[$"{entry.Key}/{TypeStep}"])
+                .Where(later => later.Of(text) == named.Groups["number"].Value).Take(1).ToList() is [var heir])
+            changes.Add((heir, old.Of(text)));
+
+        return Splice(text, [.. changes]);
     }
 
     /// <summary>A list as the JSON list of its texts, and any other value as the JSON that it is, if it is.</summary>
