@@ -103,6 +103,17 @@ public sealed class FuzzValueTests
         Assert.Equal(HostileValue.DeepLevels, CountOf(inner, "{\"value\":"));
     }
 
+    [Fact]
+    public void A_link_member_nested_deep_goes_whole_into_the_query()
+    {
+        var link = JsonNode.Parse("""{"address": "vantor://open", "utm_source": "mail"}""");
+        link = FieldPath.Replace(link, "/utm_source", HostileValue.Named("deep").Make);
+
+        var query = Uri.UnescapeDataString(LaunchLink.Of(link)!.Split("utm_source=")[1]);
+
+        Assert.Equal(HostileValue.DeepLevels, CountOf(query, "{\"value\":"));
+    }
+
     private static SaveService.SaveData Read(string save) => SaveFileReader.Read(Encoding.ASCII.GetBytes(save));
 
     private static int CountOf(string text, string part) =>

@@ -89,7 +89,7 @@ internal static class CaseRun
                     File.WriteAllText(configuration, source.Mutate(source.Real, fuzzCase.Mutations));
                     break;
                 case SourceKind.Link:
-                    link = LinkOf(source.Mutate(source.Real, fuzzCase.Mutations));
+                    link = LaunchLink.Of(source.Tree(source.Real, fuzzCase.Mutations));
                     break;
             }
         }
@@ -185,20 +185,6 @@ internal static class CaseRun
         if (File.Exists(path))
             File.WriteAllText(path, source.Mutate(File.ReadAllText(path), fuzzCase.Mutations));
     }
-
-    /// <summary>The link's address and its other members as the query; without an address, no link at all.</summary>
-    public static string? LinkOf(string json)
-    {
-        if (JsonNode.Parse(json) is not JsonObject members || TextOf(members["address"]) is not { } address)
-            return null;
-
-        var query = members.Where(member => member.Key != "address" && member.Value is not null)
-            .Select(member => $"{Uri.EscapeDataString(member.Key)}={Uri.EscapeDataString(TextOf(member.Value)!)}");
-        return string.Join('&', query) is { Length: > 0 } text ? $"{address}?{text}" : address;
-    }
-
-    private static string? TextOf(JsonNode? node) =>
-        node is JsonValue value && value.TryGetValue<string>(out var text) ? text : node?.ToJsonString();
 
     private static string Describe(Exception fault) => fault switch
     {

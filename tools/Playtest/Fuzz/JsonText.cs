@@ -49,6 +49,9 @@ public static class JsonText
         }
     }
 
+    /// <summary>Whether the node stands in for a literal.</summary>
+    public static bool IsLiteral(JsonValue value) => value.TryGetValue<string>(out var text) && text.StartsWith(StandInMark);
+
     /// <summary>The text of the tree, with the literals in it written out.</summary>
     public static string Write(JsonNode? node)
     {

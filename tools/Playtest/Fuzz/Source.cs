@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Playtest.Fuzz;
 
 /// <summary>Where the game reads data from, and so where a case can put hostile values.</summary>
@@ -65,8 +67,11 @@ public sealed record Source(string Name, SourceKind Kind, string Real, IReadOnly
                 : SaveText.Replace(result, mutation.Field, HostileValue.Named(mutation.Value)));
         }
 
-        var root = own.Aggregate(JsonText.Parse(text), (node, mutation) =>
-            FieldPath.Replace(node, mutation.Field, HostileValue.Named(mutation.Value).Make));
-        return JsonText.Write(root);
+        return JsonText.Write(Tree(text, own));
     }
+
+    /// <summary>The tree of a JSON text with this source's mutations applied, its literals not yet written out.</summary>
+    public JsonNode? Tree(string text, IEnumerable<Mutation> mutations) =>
+        mutations.Where(mutation => mutation.Source == Name).Aggregate(JsonText.Parse(text), (node, mutation) =>
+            FieldPath.Replace(node, mutation.Field, HostileValue.Named(mutation.Value).Make));
 }
