@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Playtest.Driving;
+using TamselGames.Framework.Popups;
 using TamselGames.SaveSystem;
 using Vantor;
 
@@ -11,12 +12,19 @@ internal static class CaseRun
     public const string SignKey = "Tamsel.DataService.SelectedZodiac";
     public const string LinkSource = "link";
     public const string ConfigurationFile = "backend/config.json";
-    private const string LatestVersionField = "latestAppVersion";
 
     private const int StackFramesShown = 4;
     private const int LongestMessage = 400;
 
-    public static CaseResult Play(Workshop workshop, FuzzCase fuzzCase)
+    public static CaseResult Play(Workshop workshop, FuzzCase fuzzCase) =>
+        new(fuzzCase.Id, UpdateWait.FailureOf(fuzzCase, each => PlayOnce(workshop, each)));
+
+    /// <summary>Whether the case changes an asset, which the game keeps for as long as its process lives once read.</summary>
+    public static bool ChangesAssets(Workshop workshop, FuzzCase fuzzCase) =>
+        fuzzCase.Mutations.Any(mutation => workshop.SourceNamed(mutation.Source)!.Kind == SourceKind.Asset) ||
+        LevelOf(workshop, fuzzCase) is { } level && level.Level!.Path != level.Name;
+
+    private static StartResult PlayOnce(Workshop workshop, FuzzCase fuzzCase)
     {
         var shipped = AssetFiles.Root;
         var firstStart = fuzzCase.Mutations.Any(mutation => workshop.SourceNamed(mutation.Source)!.FirstStart);
@@ -24,17 +32,25 @@ internal static class CaseRun
         try
         {
             var before = firstStart ? new Progress(0, 0, "") : workshop.Progress;
+            var level = LevelOf(workshop, fuzzCase)?.Level;
+            // A case that changes the saved level number plays the level that its value gives.
+            var from = level is not null && Untouched(fuzzCase, GameView.LevelNumberKey) ? level.Number : (int?)null;
             var link = Prepare(workshop, fuzzCase, folder);
-            return new(fuzzCase.Id, PlayOn(workshop, fuzzCase, before, Path.Combine(folder, "data"), link));
-        }
-        catch (TimeoutException) when (NamesAnotherVersion(fuzzCase))
-        {
-            // A version above the game's own makes it ask for that update and wait, as it must: that is no fault.
-            return new(fuzzCase.Id, null);
+            var data = Path.Combine(folder, "data");
+            var game = new GameDriver(new DriverOptions
+            {
+                Launch = new LaunchOptions { DataDirectory = data, Link = link },
+                BeforeLaunch = () => new FaultInjector(workshop.Sources, fuzzCase.Mutations).Connect(),
+                FromLevel = from,
+            });
+            var run = PlayOn(game, fuzzCase, from is { } number ? before with { LevelNumber = number } : before, level);
+            return run is { Failure: null, WaitsForUpdate: false } && !File.Exists(Path.Combine(data, Source.SaveFile))
+                ? new("the data folder has lost its save")
+                : run;
         }
         catch (Exception fault)
         {
-            return new(fuzzCase.Id, Describe(fault));
+            return new(Describe(fault));
         }
         finally
         {
@@ -43,29 +59,29 @@ internal static class CaseRun
         }
     }
 
-    private static bool NamesAnotherVersion(FuzzCase fuzzCase) =>
-        fuzzCase.Mutations.Any(mutation => mutation.Field.Equals($"/{LatestVersionField}", StringComparison.OrdinalIgnoreCase));
+    /// <summary>The level file whose level the case plays: its own, or the first that it changes.</summary>
+    private static Source? LevelOf(Workshop workshop, FuzzCase fuzzCase) => fuzzCase.Level is { } name
+        ? workshop.SourceNamed(name)
+        : fuzzCase.Mutations.Select(mutation => workshop.SourceNamed(mutation.Source)!)
+            .FirstOrDefault(source => source.Level is not null);
 
     /// <summary>Puts the hostile values where the game will read them, and answers the link to open it with.</summary>
     private static string? Prepare(Workshop workshop, FuzzCase fuzzCase, string folder)
     {
         string? link = null;
-        foreach (var source in fuzzCase.Mutations.Select(mutation => workshop.SourceNamed(mutation.Source)!).Distinct())
+        var changed = fuzzCase.Mutations.Select(mutation => workshop.SourceNamed(mutation.Source)!);
+        foreach (var source in changed.Append(LevelOf(workshop, fuzzCase)).OfType<Source>().Distinct())
         {
             switch (source.Kind)
             {
                 case SourceKind.DataFile:
                     MutateFile(source, Path.Combine(folder, "data", source.Name), fuzzCase);
                     break;
-                case SourceKind.Asset:
-                    var assets = Path.Combine(folder, "assets");
-                    if (AssetFiles.Root != assets)
-                    {
-                        Workshop.CopyFolder(AssetFiles.Root, assets);
-                        AssetFiles.Root = assets;
-                    }
-
-                    MutateFile(source, AssetFiles.PathOf(source.Name), fuzzCase);
+                case SourceKind.Asset when source.Level is { } level && level.Path != source.Name:
+                    File.WriteAllText(PathInCopiedAssets(folder, level.Path), source.Mutate(source.Real, fuzzCase.Mutations));
+                    break;
+                case SourceKind.Asset when fuzzCase.Mutations.Any(mutation => mutation.Source == source.Name):
+                    MutateFile(source, PathInCopiedAssets(folder, source.Name), fuzzCase);
                     break;
                 case SourceKind.Configuration:
                     var configuration = Path.Combine(folder, "data", ConfigurationFile);
@@ -73,9 +89,7 @@ internal static class CaseRun
                     File.WriteAllText(configuration, source.Mutate(source.Real, fuzzCase.Mutations));
                     break;
                 case SourceKind.Link:
-                    link = LinkOf(source.Mutate(source.Real, fuzzCase.Mutations));
-                    break;
-                case SourceKind.Answer:
+                    link = LaunchLink.Of(source.Tree(source.Real, fuzzCase.Mutations));
                     break;
             }
         }
@@ -83,41 +97,87 @@ internal static class CaseRun
         return link;
     }
 
-    private static string? PlayOn(Workshop workshop, FuzzCase fuzzCase, Progress before, string data, string? link)
+    /// <summary>The path of an asset in the case's own copy of the assets, which the game then reads instead.</summary>
+    private static string PathInCopiedAssets(string folder, string asset)
     {
-        var game = new GameDriver(new DriverOptions
+        var assets = Path.Combine(folder, "assets");
+        if (AssetFiles.Root != assets)
         {
-            Launch = new LaunchOptions { DataDirectory = data, Link = link },
-            BeforeLaunch = () => new FaultInjector(workshop.Sources, fuzzCase.Mutations).Connect(),
-        });
-        using (game)
-        {
-            game.ReachHome();
-            var report = game.PlayLevel();
-            if (report.Result != LevelReport.Won)
-                return $"the best pilot lost level {report.Number + 1} ({report.Id}) with {report.Target} at stage {report.Stage}";
-            FacadeCaller.CallEverything(game);
-            if (LostProgress(before, fuzzCase) is { } loss)
-                return loss;
+            Workshop.CopyFolder(AssetFiles.Root, assets);
+            AssetFiles.Root = assets;
         }
 
-        return File.Exists(Path.Combine(data, Source.SaveFile)) ? null : "the data folder has lost its save";
+        return AssetFiles.PathOf(asset);
     }
 
-    /// <summary>A stored value that the case left alone and that has been lost or gone down. A first start chooses a sign.</summary>
-    private static string? LostProgress(Progress before, FuzzCase fuzzCase)
+    private static StartResult PlayOn(GameDriver game, FuzzCase fuzzCase, Progress before, LevelPlay? level)
     {
-        bool Untouched(string key) => !fuzzCase.Mutations.Any(mutation => mutation is { Source: Source.SaveFile } && mutation.Field == $"/{key}");
+        using (game)
+        {
+            try
+            {
+                game.ReachHome();
+                var isDaily = level is { Daily: true } && TakeDailyOffer(game, fuzzCase);
+                var report = game.PlayLevel();
+                if (report.Result != LevelReport.Won)
+                {
+                    return new($"the best pilot lost level {report.Number + 1} ({report.Id}) with {report.Target} " +
+                        $"at stage {report.Stage}");
+                }
+                FacadeCaller.CallEverything(game);
+                if (LostProgress(before, fuzzCase, levelGoesUp: !isDaily) is { } loss)
+                    return new(loss);
+            }
+            catch (TimeoutException) when (fuzzCase.Mutations.Any(UpdateWait.ChangesVersion) && Scenes.Find<UpdatePopup>() is { })
+            {
+                return new(null, WaitsForUpdate: true);
+            }
+        }
 
-        if (Untouched(GameView.LevelNumberKey) && GameView.LevelNumber <= before.LevelNumber)
+        return new(null);
+    }
+
+    /// <summary>
+    /// Whether the daily run is to be played. The values of a case may leave the game without one to offer, and then it plays
+    /// the next level; a level file as it ships must be offered.
+    /// </summary>
+    private static bool TakeDailyOffer(GameDriver game, FuzzCase fuzzCase)
+    {
+        try
+        {
+            game.TakeDailyOffer();
+            return true;
+        }
+        catch (InvalidOperationException) when (fuzzCase.Mutations.Count > 0)
+        {
+            // The driver's own word: the home menu offered no daily run, or no ad for it.
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// A stored value that the case left alone and that has been lost or gone down, or gems that are no number. A first start
+    /// chooses a sign. A daily run leaves the level number as it was.
+    /// </summary>
+    private static string? LostProgress(Progress before, FuzzCase fuzzCase, bool levelGoesUp)
+    {
+        if (Untouched(fuzzCase, GameView.LevelNumberKey) && GameView.LevelNumber < before.LevelNumber + (levelGoesUp ? 1 : 0))
             return $"the level number went from {before.LevelNumber} to {GameView.LevelNumber} over a won level";
-        if (Untouched(GameView.WalletKey) && GameView.Wallet < before.Wallet)
+        if (Untouched(fuzzCase, GameView.WalletKey) && GameView.Wallet < before.Wallet)
             return $"the gems went down from {before.Wallet} to {GameView.Wallet}";
+        // Whatever the save held, gems are counted: a number that is not finite is none.
+        if (!double.IsFinite(GameView.Wallet))
+            return $"the gems are {GameView.Wallet}";
         var sign = SaveService.Get(SignKey, "");
-        if (Untouched(SignKey) && (before.Sign.Length == 0 ? sign.Length == 0 : sign != before.Sign))
+        if (Untouched(fuzzCase, SignKey) && (before.Sign.Length == 0 ? sign.Length == 0 : sign != before.Sign))
             return $"the sign went from {before.Sign} to {sign}";
         return null;
     }
+
+    /// <summary>Whether the case leaves the saved value alone: its value, its type and what a list of them holds.</summary>
+    private static bool Untouched(FuzzCase fuzzCase, string key) => !fuzzCase.Mutations.Any(mutation =>
+        mutation is { Source: Source.SaveFile } &&
+        (mutation.Field == $"/{key}" || mutation.Field.StartsWith($"/{key}/", StringComparison.Ordinal)));
 
     /// <summary>A file that is not there, as in a first start, stays away.</summary>
     private static void MutateFile(Source source, string path, FuzzCase fuzzCase)
@@ -125,20 +185,6 @@ internal static class CaseRun
         if (File.Exists(path))
             File.WriteAllText(path, source.Mutate(File.ReadAllText(path), fuzzCase.Mutations));
     }
-
-    /// <summary>The link's address and its other members as the query; without an address, no link at all.</summary>
-    public static string? LinkOf(string json)
-    {
-        if (JsonNode.Parse(json) is not JsonObject members || TextOf(members["address"]) is not { } address)
-            return null;
-
-        var query = members.Where(member => member.Key != "address" && member.Value is not null)
-            .Select(member => $"{Uri.EscapeDataString(member.Key)}={Uri.EscapeDataString(TextOf(member.Value)!)}");
-        return string.Join('&', query) is { Length: > 0 } text ? $"{address}?{text}" : address;
-    }
-
-    private static string? TextOf(JsonNode? node) =>
-        node is JsonValue value && value.TryGetValue<string>(out var text) ? text : node?.ToJsonString();
 
     private static string Describe(Exception fault) => fault switch
     {

@@ -73,7 +73,7 @@ public static class FieldPath
                     entries[index] = entry;
                 break;
             case JsonValue value when step == IntoText && Embedded(value) is { } text:
-                return Replace(text, steps, rest, make)?.ToJsonString() ?? "null";
+                return JsonText.Write(Replace(text, steps, rest, make));
         }
 
         return node;

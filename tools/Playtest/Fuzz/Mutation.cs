@@ -7,9 +7,15 @@ public sealed record Mutation(string Source, string Field, string Value)
 }
 
 /// <summary>One start of the game with some fields changed, played on to the next level.</summary>
-public sealed record FuzzCase(int Id, IReadOnlyList<Mutation> Mutations)
+/// <param name="Level">
+/// The level file whose level is played; without one, that of the first level file that the case changes, else the level that
+/// comes next.
+/// </param>
+public sealed record FuzzCase(int Id, IReadOnlyList<Mutation> Mutations, string? Level = null)
 {
-    public override string ToString() => $"case {Id}: {string.Join("; ", Mutations)}";
+    public override string ToString() => Mutations.Count == 0
+        ? $"case {Id}: {Level} as it ships"
+        : $"case {Id}: {string.Join("; ", Mutations)}";
 }
 
 /// <summary>How a case went: no failure is a pass.</summary>

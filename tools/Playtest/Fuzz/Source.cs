@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Playtest.Fuzz;
@@ -22,24 +21,38 @@ public enum SourceKind
     Link,
 }
 
+/// <summary>How a case plays the level of a level file.</summary>
+/// <param name="Number">The level number to save before the start, at which the game plays the file.</param>
+/// <param name="Daily">It is the daily run, which the home menu offers.</param>
+/// <param name="Path">
+/// The file that the game plays at that number. Of the daily runs it plays one that the number draws, so another daily file is
+/// played in that one's place.
+/// </param>
+public sealed record LevelPlay(int Number, bool Daily, string Path);
+
 /// <summary>A source with its real value, taken from a real run, and the fields that it has.</summary>
 public sealed record Source(string Name, SourceKind Kind, string Real, IReadOnlyList<string> Fields)
 {
     public const string SaveFile = "Save.dat";
 
-    private static readonly JsonDocumentOptions Lenient = new()
-    {
-        CommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     /// <summary>It is read only at the game's very first start, which a case then plays from an empty data folder.</summary>
     public bool FirstStart { get; init; }
+
+    /// <summary>It is a level file, which a case that changes it plays.</summary>
+    public LevelPlay? Level { get; init; }
+
+    /// <summary>The sources of one group are drawn as one: the level files, each holding some of the shapes of a level.</summary>
+    public string Group => Level is null ? Name : "levels";
 
     private bool IsSave => Name == SaveFile;
 
     public static Source Of(string name, SourceKind kind, string real) =>
-        new(name, kind, real, name == SaveFile ? SaveText.Fields(real) : FieldPath.Fields(Parse(real)));
+        new(name, kind, real, name == SaveFile ? SaveText.Fields(real) : FieldPath.Fields(JsonText.Parse(real)));
+
+    /// <summary>The names of the hostile values that the field can be given.</summary>
+    public IEnumerable<string> ValuesOf(string field) => IsSave
+        ? SaveText.IsTag(field) ? HostileTag.All.Select(tag => tag.Name) : HostileValue.All.Select(value => value.Name)
+        : HostileValue.ForJson.Select(value => value.Name);
 
     /// <summary>The text with the mutations of this source applied, one after the other.</summary>
     public string Mutate(string text, IEnumerable<Mutation> mutations)
@@ -48,23 +61,17 @@ public sealed record Source(string Name, SourceKind Kind, string Real, IReadOnly
         if (own.Count == 0)
             return text;
         if (IsSave)
-            return own.Aggregate(text, (result, mutation) => SaveText.Replace(result, mutation.Field, Hostile(mutation)));
+        {
+            return own.Aggregate(text, (result, mutation) => SaveText.IsTag(mutation.Field)
+                ? SaveText.Retag(result, mutation.Field, HostileTag.Named(mutation.Value))
+                : SaveText.Replace(result, mutation.Field, HostileValue.Named(mutation.Value)));
+        }
 
-        var root = own.Aggregate(Parse(text), (node, mutation) => FieldPath.Replace(node, mutation.Field, Hostile(mutation)));
-        return root?.ToJsonString() ?? "null";
+        return JsonText.Write(Tree(text, own));
     }
 
-    private static Func<JsonNode?, JsonNode?> Hostile(Mutation mutation) => HostileValue.Named(mutation.Value).Make;
-
-    private static JsonNode? Parse(string text)
-    {
-        try
-        {
-            return JsonNode.Parse(text, documentOptions: Lenient);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    /// <summary>The tree of a JSON text with this source's mutations applied, its literals not yet written out.</summary>
+    public JsonNode? Tree(string text, IEnumerable<Mutation> mutations) =>
+        mutations.Where(mutation => mutation.Source == Name).Aggregate(JsonText.Parse(text), (node, mutation) =>
+            FieldPath.Replace(node, mutation.Field, HostileValue.Named(mutation.Value).Make));
 }
