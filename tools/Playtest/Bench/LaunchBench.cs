@@ -19,8 +19,9 @@ internal static class LaunchBench
     private static readonly TimeSpan PublishingPatience = TimeSpan.FromMinutes(5);
 
     /// <summary>
-    /// The launches of a player who has played before, and of a new one: for whom the graphics driver's cache of compiled
-    /// shaders is empty, in each launch of the game and of the bare window alike.
+    /// The launches of a player who has played before, and of a new one, for whom the graphics driver's cache of compiled
+    /// shaders is empty, in each launch of the game and of the bare window alike. The others share a cache that starts empty,
+    /// so that a machine's earlier runs change nothing.
     /// </summary>
     public static (double FirstFrameRatio, double NewPlayerFirstFrameRatio, double HomeSeconds) Measure()
     {
@@ -29,20 +30,22 @@ internal static class LaunchBench
 
         // The first launch answers the dialogs that a player sees only once.
         using var folder = new TemporaryFolder();
-        Time(executable, emptiesShaderCache: false, LaunchProbe.FirstLaunch, folder.Path);
+        using var shaderCache = new TemporaryFolder();
+        Time(executable, shaderCache.Path, LaunchProbe.FirstLaunch, folder.Path);
 
-        var (ratio, homeSeconds) = TimeRounds(executable, folder.Path, emptiesShaderCache: false);
-        var (newPlayerRatio, _) = TimeRounds(executable, folder.Path, emptiesShaderCache: true);
+        var (ratio, homeSeconds) = TimeRounds(executable, folder.Path, shaderCache.Path);
+        var (newPlayerRatio, _) = TimeRounds(executable, folder.Path, shaderCache: null);
         return (ratio, newPlayerRatio, homeSeconds);
     }
 
+    /// <param name="shaderCache">The driver's cache for every launch; without one, each launch gets an empty cache.</param>
     private static (double FirstFrameRatio, double HomeSeconds) TimeRounds(
-        string executable, string dataFolder, bool emptiesShaderCache)
+        string executable, string dataFolder, string? shaderCache)
     {
         var rounds = Enumerable.Range(0, Launches)
             .Select(_ => (
-                Bare: Time(executable, emptiesShaderCache, LaunchProbe.BareWindow)[0],
-                Game: Time(executable, emptiesShaderCache, LaunchProbe.Game, "--data-dir", dataFolder)))
+                Bare: Time(executable, shaderCache, LaunchProbe.BareWindow)[0],
+                Game: Time(executable, shaderCache, LaunchProbe.Game, "--data-dir", dataFolder)))
             .ToList();
         return (
             rounds.Select(round => round.Game[0]).Median() / rounds.Select(round => round.Bare).Median(),
@@ -84,12 +87,11 @@ internal static class LaunchBench
     }
 
     /// <summary>The seconds from the start of a probe to each line that it prints.</summary>
-    private static List<double> Time(string executable, bool emptiesShaderCache, params string[] arguments)
+    private static List<double> Time(string executable, string? shaderCache, params string[] arguments)
     {
-        using var shaderCache = new TemporaryFolder();
+        using var emptyCache = shaderCache is null ? new TemporaryFolder() : null;
         var start = new ProcessStartInfo(executable, arguments) { RedirectStandardOutput = true };
-        if (emptiesShaderCache)
-            start.Environment[ShaderCacheVariable] = shaderCache.Path;
+        start.Environment[ShaderCacheVariable] = shaderCache ?? emptyCache!.Path;
 
         var clock = Stopwatch.StartNew();
         using var probe = Process.Start(start)!;
