@@ -19,11 +19,11 @@ internal sealed unsafe class Housekeeping : IDisposable
     private const int TrimThresholdSetting = -1;
 
     /// <summary>
-    /// Room for what the software driver allocates and frees again in every frame, in blocks of 64 KB; at 2 MB a busy level
-    /// still shrank and grew the heap hundreds of times a second. Left to itself, the library raises this with the mapping
-    /// threshold, to twice the largest block freed. The trim behind the cover still gives all of it back.
+    /// Room for what the software driver allocates and frees again in every frame, in blocks of 64 KB. In a busy level 2 MB
+    /// still let some 7,000 pages a second fault in afresh, 4 MB some 4,000, and 8 MB raised the peak by 10 MB. Left to
+    /// itself, the library raises this with the mapping threshold. The trim behind the cover still gives all of it back.
     /// </summary>
-    private const int TrimThreshold = 8 * 1024 * 1024;
+    private const int TrimThreshold = 4 * 1024 * 1024;
 
     private int? dueFrame;
 
