@@ -35,7 +35,7 @@ internal sealed unsafe class Housekeeping : IDisposable
         // A software driver keeps textures in main memory. Left to itself, the library raises its threshold past them after
         // the first is freed, and then packs them among small blocks, where a freed picture leaves a hole that no trim closes.
         // Setting that threshold fixes the trimming one at 128 KB too, and then the heap is shrunk and grown again, its pages
-        // faulted in afresh, many times a frame: in software that made each frame a third slower.
+        // faulted in afresh, many times a frame: in software that took the slowest frames in a hundred from 17 to 24 ms.
         if (TryFindLibraryFunction("mallopt", out var setOption))
         {
             var set = (delegate* unmanaged<int, int, int>)setOption;
