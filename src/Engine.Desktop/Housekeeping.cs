@@ -15,6 +15,16 @@ internal sealed unsafe class Housekeeping : IDisposable
     /// <summary>The library's own starting value, which it would otherwise raise to the largest block ever freed.</summary>
     private const int MapThreshold = 128 * 1024;
 
+    /// <summary>The setting for how much free room at the top of the heap a free leaves there before it gives it back.</summary>
+    private const int TrimThresholdSetting = -1;
+
+    /// <summary>
+    /// Room for what the software driver allocates and frees again in every frame, in blocks of 64 KB. In a busy level 2 MB
+    /// still let some 7,000 pages a second fault in afresh, 4 MB some 4,000, and 8 MB raised the peak by 10 MB. Left to
+    /// itself, the library raises this with the mapping threshold. The trim behind the cover still gives all of it back.
+    /// </summary>
+    private const int TrimThreshold = 4 * 1024 * 1024;
+
     private int? dueFrame;
 
     public Housekeeping()
@@ -24,8 +34,14 @@ internal sealed unsafe class Housekeeping : IDisposable
 
         // A software driver keeps textures in main memory. Left to itself, the library raises its threshold past them after
         // the first is freed, and then packs them among small blocks, where a freed picture leaves a hole that no trim closes.
+        // Setting that threshold fixes the trimming one at 128 KB too, and then the heap is shrunk and grown again, its pages
+        // faulted in afresh, many times a frame: in software that took the slowest frames in a hundred from 17 to 24 ms.
         if (TryFindLibraryFunction("mallopt", out var setOption))
-            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdSetting, MapThreshold);
+        {
+            var set = (delegate* unmanaged<int, int, int>)setOption;
+            set(MapThresholdSetting, MapThreshold);
+            set(TrimThresholdSetting, TrimThreshold);
+        }
     }
 
     public void RunIfDue()

@@ -15,10 +15,12 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
     private Vertex[] vertices = [];
     private VertexArray? array;
     private bool isRehearsed;
+    private int screensDrawn;
 
     /// <summary>Draws the screen's canvases over the whole of the bound target.</summary>
     public void DrawCanvases()
     {
+        screensDrawn++;
         mesh.Clear();
         Guard.Run(mesh, static mesh => mesh.AddScreen());
         Draw(new Placement(Matrix4x4.Identity, CanvasToClip, Vector3.Zero, Opacity: 1, IsFogged: false), testsDepth: false);
@@ -70,7 +72,7 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
             return;
 
         Rlgl.DisableBackfaceCulling();
-        if (!isRehearsed)
+        if (!isRehearsed && screensDrawn > 1)
             Rehearse(placement);
 
         new SurfaceState(Blends: true, testsDepth, WritesDepth: false).Apply();
@@ -106,8 +108,10 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
     /// <summary>
     /// Plain batches read the white texture, held in one channel, with the programs that also read pictures, and a driver
     /// compiles a program anew for each kind of texture and state: measured at 30 to 100 ms each on the software driver. So
-    /// before the first screen shows, each of them draws the white texture once in each state, covering no pixel. A picture's
-    /// own kind depends on more than its channels (its size and levels too), so its first showing still compiles, as before.
+    /// behind the loading screen, each of them draws the white texture once in each state, covering no pixel. A picture's own
+    /// kind depends on more than its channels (its size and levels too), so its first showing still compiles, as before. The
+    /// rehearsal waits for the second frame: with the driver's cache of compiled shaders empty, as a new player has it, it
+    /// took 0.9 s, and the first frame, which that player waits for, took 1.5 s with it.
     /// </summary>
     private void Rehearse(in Placement placement)
     {

@@ -12,22 +12,40 @@ internal static class LaunchBench
 {
     private const int Launches = 5;
 
+    /// <summary>Where the software driver keeps the shaders that it has compiled, for the next launch.</summary>
+    private const string ShaderCacheVariable = "MESA_SHADER_CACHE_DIR";
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan PublishingPatience = TimeSpan.FromMinutes(5);
 
-    public static (double FirstFrameRatio, double HomeSeconds) Measure()
+    /// <summary>
+    /// The launches of a player who has played before, and of a new one, for whom the graphics driver's cache of compiled
+    /// shaders is empty, in each launch of the game and of the bare window alike. The others share a cache that starts empty,
+    /// so that a machine's earlier runs change nothing.
+    /// </summary>
+    public static (double FirstFrameRatio, double NewPlayerFirstFrameRatio, double HomeSeconds) Measure()
     {
         using var build = new TemporaryFolder();
         var executable = Publish(build.Path);
 
         // The first launch answers the dialogs that a player sees only once.
         using var folder = new TemporaryFolder();
-        Time(executable, LaunchProbe.FirstLaunch, folder.Path);
+        using var shaderCache = new TemporaryFolder();
+        Time(executable, shaderCache.Path, LaunchProbe.FirstLaunch, folder.Path);
 
+        var (ratio, homeSeconds) = TimeRounds(executable, folder.Path, shaderCache.Path);
+        var (newPlayerRatio, _) = TimeRounds(executable, folder.Path, shaderCache: null);
+        return (ratio, newPlayerRatio, homeSeconds);
+    }
+
+    /// <param name="shaderCache">The driver's cache for every launch; without one, each launch gets an empty cache.</param>
+    private static (double FirstFrameRatio, double HomeSeconds) TimeRounds(
+        string executable, string dataFolder, string? shaderCache)
+    {
         var rounds = Enumerable.Range(0, Launches)
             .Select(_ => (
-                Bare: Time(executable, LaunchProbe.BareWindow)[0],
-                Game: Time(executable, LaunchProbe.Game, "--data-dir", folder.Path)))
+                Bare: Time(executable, shaderCache, LaunchProbe.BareWindow)[0],
+                Game: Time(executable, shaderCache, LaunchProbe.Game, "--data-dir", dataFolder)))
             .ToList();
         return (
             rounds.Select(round => round.Game[0]).Median() / rounds.Select(round => round.Bare).Median(),
@@ -69,10 +87,14 @@ internal static class LaunchBench
     }
 
     /// <summary>The seconds from the start of a probe to each line that it prints.</summary>
-    private static List<double> Time(string executable, params string[] arguments)
+    private static List<double> Time(string executable, string? shaderCache, params string[] arguments)
     {
+        using var emptyCache = shaderCache is null ? new TemporaryFolder() : null;
+        var start = new ProcessStartInfo(executable, arguments) { RedirectStandardOutput = true };
+        start.Environment[ShaderCacheVariable] = shaderCache ?? emptyCache!.Path;
+
         var clock = Stopwatch.StartNew();
-        using var probe = Process.Start(new ProcessStartInfo(executable, arguments) { RedirectStandardOutput = true })!;
+        using var probe = Process.Start(start)!;
         using var watchdog = new Timer(_ => probe.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
         List<double> seconds = [];
         while (probe.StandardOutput.ReadLine() is { } line)

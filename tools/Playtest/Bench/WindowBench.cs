@@ -65,12 +65,15 @@ internal sealed class WindowBench : IAudioOutput, IDisposable
             : throw new LaunchException($"The bare window ended with code {probe.ExitCode}, and gave no peak of memory.");
     }
 
-    public static double FrameMsP99()
+    public static double FrameMsP99() => MeasureFrames().Percentile(99);
+
+    /// <summary>The frames of runs of the busiest level, each drawn, at the lowest quality.</summary>
+    public static RunMeter MeasureFrames()
     {
         using var bench = new WindowBench(BenchLevel.Busiest, DrawAtLowestQuality);
         var meter = new RunMeter(bench.game);
         bench.game.PlayLevels(TimedLevels);
-        return meter.Percentile(99);
+        return meter;
     }
 
     /// <summary>The frame that loads the level, and draws it for the first time, which is when its meshes are made.</summary>
