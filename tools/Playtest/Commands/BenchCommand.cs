@@ -11,8 +11,7 @@ internal static class BenchCommand
 
     private static readonly Option<Part> Only = new("--only")
     {
-        HelpName = "PART",
-        Description = "Measure only the drawn frame (frameMsP99), the launch (firstFrameRatio, homeSeconds) or the memory (peakRssMb)",
+        Description = "Measure one part alone: the drawn frame, the launch (with a new player's) or the memory",
         DefaultValueFactory = _ => Part.All,
     };
 
