@@ -27,6 +27,8 @@ internal sealed class FrameRenderer : IDisposable
         frame = RenderTarget.Fit(frame, width, height, samples: 1);
         DrawWorld(frame);
 
+        // The driver fills in the world while the canvases are prepared.
+        Gl.Flush();
         frame.Bind();
         interfacePainter.DrawCanvases();
         resources.Textures.ReceiveOrders();

@@ -11,6 +11,13 @@ internal sealed class ViewPainter(GpuResources resources, QuadBatch quads, Inter
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    /// <summary>
+    /// A software driver fills no pixel until it is handed the calls made so far, and then fills them on its other threads.
+    /// Handed over in stretches, the first calls of a view are drawn while this thread prepares the next ones, rather than all
+    /// of them after the last; a graphics card takes a hand-over as lightly.
+    /// </summary>
+    private const int CallsPerHandover = 32;
+
     /// <summary>Shader time starts over after this many seconds, before single precision makes its steps visible.</summary>
     private const double TimeWrap = 3600;
 
@@ -30,8 +37,12 @@ internal sealed class ViewPainter(GpuResources resources, QuadBatch quads, Inter
         (view, isForTexture) = (cameraView, forTexture);
         viewNumber++;
         quads.Upload();
-        foreach (ref readonly var call in calls)
+        for (var i = 0; i < calls.Length; i++)
         {
+            if (i > 0 && i % CallsPerHandover == 0)
+                Gl.Flush();
+
+            ref readonly var call = ref calls[i];
             if (call.InterfaceRenderer is WorldGraphic graphic)
                 interfacePainter.DrawInWorld(graphic, WorldToClip, view.Position, call.Opacity, isFogged: !isForTexture);
             else

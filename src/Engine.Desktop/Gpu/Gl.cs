@@ -42,6 +42,8 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
 
+    private static readonly delegate* unmanaged<void> FlushCalls = (delegate* unmanaged<void>)Find("glFlush");
+
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
         (delegate* unmanaged<uint, nint, void*, uint, void>)Find("glBufferData");
 
@@ -92,6 +94,9 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void> BlitFramebuffer =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)Find("glBlitFramebuffer");
+
+    /// <summary>Has the driver start on the calls made so far, without waiting for it to finish them.</summary>
+    public static void Flush() => FlushCalls();
 
     public static string RendererName => new(((delegate* unmanaged<uint, sbyte*>)Find("glGetString"))(RendererString));
 
