@@ -26,7 +26,7 @@ public sealed class DesktopHost : EngineHost
         : base(dataFolder, TimeProvider.System, seed: Environment.TickCount)
     {
         window = new Window(waitsForMonitor: true);
-        renderer = new FrameRenderer();
+        renderer = new FrameRenderer(pacesTheStart: true);
         input = new WindowInput(window);
         speakers = Speakers.Open();
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];

@@ -6,7 +6,7 @@ namespace Engine.Desktop;
 public sealed class HiddenWindow : IDisposable
 {
     private readonly Window window = new(waitsForMonitor: false);
-    private readonly FrameRenderer renderer = new();
+    private readonly FrameRenderer renderer = new(pacesTheStart: false);
 
     /// <summary>Make it after the host. <see cref="Screen.Resize" /> changes the size later.</summary>
     public HiddenWindow(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight) => Screen.Resize(width, height);

@@ -14,9 +14,10 @@ internal sealed class FrameRenderer : IDisposable
     private RenderTarget? frame;
     private RenderTarget? world;
 
-    public FrameRenderer()
+    /// <param name="pacesTheStart">Whether the first frames may leave out what is not ready; a picture to be saved may not.</param>
+    public FrameRenderer(bool pacesTheStart)
     {
-        interfacePainter = new InterfacePainter(resources.Textures);
+        interfacePainter = new InterfacePainter(resources.Textures, pacesTheStart);
         cameras = new CameraRenderer(resources, interfacePainter);
     }
 
