@@ -125,6 +125,6 @@ public sealed class DesktopHost : EngineHost
     private void Present()
     {
         if (!window.IsMinimised)
-            window.Present(renderer.Draw());
+            window.Present(renderer.Draw);
     }
 }

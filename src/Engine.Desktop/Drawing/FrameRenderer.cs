@@ -11,7 +11,6 @@ internal sealed class FrameRenderer : IDisposable
     private readonly CameraRenderer cameras;
     private readonly Housekeeping housekeeping = new();
     private EdgeSmoother? smoother;
-    private RenderTarget? frame;
     private RenderTarget? world;
 
     /// <param name="pacesTheStart">Whether the first frames may leave out what is not ready; a picture to be saved may not.</param>
@@ -21,23 +20,20 @@ internal sealed class FrameRenderer : IDisposable
         cameras = new CameraRenderer(resources, interfacePainter);
     }
 
-    public RenderTarget Draw()
+    /// <summary>Draws a frame into a target of the screen's size.</summary>
+    public void Draw(RenderTarget into)
     {
-        var (width, height) = (Screen.Width, Screen.Height);
         cameras.DrawTextures();
-        frame = RenderTarget.Fit(frame, width, height, samples: 1);
-        DrawWorld(frame);
+        DrawWorld(into);
 
-        frame.Bind();
+        into.Bind();
         interfacePainter.DrawCanvases();
         resources.Textures.ReceiveOrders();
         housekeeping.RunIfDue();
-        return frame;
     }
 
     public void Dispose()
     {
-        frame?.Dispose();
         world?.Dispose();
         housekeeping.Dispose();
         smoother?.Dispose();
