@@ -142,8 +142,8 @@ internal sealed class InterfacePainter(TextureCache textures, bool pacesTheStart
     /// compiles a program anew for each kind of texture and state: measured at 30 to 100 ms each on the software driver. So
     /// behind the loading screen, each of them draws the white texture once in each state, covering no pixel. A picture's own
     /// kind depends on more than its channels (its size and levels too), so its first showing still compiles, as before. The
-    /// rehearsal waits until the screen has been drawn whole, and is paced as that was: with the driver's cache of compiled
-    /// shaders empty, as a new player has it, it took 0.9 s in one frame.
+    /// rehearsal takes the room that the screen's own batches leave at the start, and is paced as they are: with the driver's
+    /// cache of compiled shaders empty, as a new player has it, it took 0.9 s in one frame.
     /// </summary>
     private void Rehearse(in Placement placement)
     {
