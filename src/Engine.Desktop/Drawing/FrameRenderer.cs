@@ -12,6 +12,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Housekeeping housekeeping = new();
     private EdgeSmoother? smoother;
     private RenderTarget? world;
+    private bool hasDrawn;
 
     /// <param name="pacesTheStart">Whether the first frames may leave out what is not ready; a picture to be saved may not.</param>
     public FrameRenderer(bool pacesTheStart)
@@ -23,12 +24,17 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws a frame into a target of the screen's size.</summary>
     public void Draw(RenderTarget into)
     {
+        // The pictures painted since the last frame go to the card once it is on the screen, and not before the first: it shows
+        // the loading screen's backdrop alone, and one of its pictures is a model's, which draws a scene of its own.
+        if (hasDrawn)
+            resources.Textures.ReceiveOrders();
+
+        hasDrawn = true;
         cameras.DrawTextures();
         DrawWorld(into);
 
         into.Bind();
         interfacePainter.DrawCanvases();
-        resources.Textures.ReceiveOrders();
         housekeeping.RunIfDue();
     }
 

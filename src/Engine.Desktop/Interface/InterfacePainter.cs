@@ -92,10 +92,12 @@ internal sealed class InterfacePainter(TextureCache textures, bool pacesTheStart
         foreach (ref readonly var batch in mesh.Batches)
         {
             var shader = new CanvasShader(batch.IsText, batch.Clip.Mask is not null);
-            if (KindOf(batch, shader, testsDepth, isPaced) is not { } kind)
+            var isPacing = firstShowings.IsPacing;
+            BatchKind kind = default;
+            if (isPacing && !TryAdmit(batch, shader, testsDepth, isPaced, out kind))
                 continue;
 
-            var started = Stopwatch.GetTimestamp();
+            var started = isPacing ? Stopwatch.GetTimestamp() : 0;
             var texture = batch.IsText ? glyphs.Id : textures.IdOf(batch.Texture ?? Texture.White);
             var program = ProgramFor(shader);
             if (program != inUse)
@@ -112,30 +114,30 @@ internal sealed class InterfacePainter(TextureCache textures, bool pacesTheStart
 
             program.SetTexture("baseTexture", 0, texture);
             uploaded.Draw(batch.Start, batch.Count);
-            firstShowings.Drew(kind, Stopwatch.GetElapsedTime(started));
+            if (isPacing)
+                firstShowings.Drew(kind, Stopwatch.GetElapsedTime(started));
         }
     }
 
     /// <summary>
-    /// The kind of a batch, or none while the start is paced and the batch waits for a later frame. A picture is sent to the
-    /// card to learn its kind only while the frame has room for a new one.
+    /// Whether a batch is drawn in this frame of the start, and of what kind it is; a batch that is not paced always is. A
+    /// picture is sent to the card to learn its kind only while the frame has room for a new one.
     /// </summary>
-    private BatchKind? KindOf(in DrawBatch batch, CanvasShader shader, bool testsDepth, bool isPaced)
+    private bool TryAdmit(in DrawBatch batch, CanvasShader shader, bool testsDepth, bool isPaced, out BatchKind kind)
     {
-        if (batch.IsText)
-            return Admitted(BatchKind.OfText(shader, testsDepth), isPaced);
-
-        var picture = batch.Texture ?? Texture.White;
-        if (isPaced && firstShowings.IsPacing && !textures.Holds(picture) && (picture.IsBeingPainted || !firstShowings.HasRoom))
+        var picture = batch.IsText ? null : batch.Texture ?? Texture.White;
+        if (isPaced && picture is not null && !textures.Holds(picture) && (picture.IsBeingPainted || !firstShowings.HasRoom))
         {
+            kind = default;
             firstShowings.HoldBack();
-            return null;
+            return false;
         }
 
-        return Admitted(BatchKind.Of(shader, testsDepth, textures[picture], picture.Repeats), isPaced);
+        kind = picture is null
+            ? BatchKind.OfText(shader, testsDepth)
+            : BatchKind.Of(shader, testsDepth, textures[picture], picture.Repeats);
+        return !isPaced || firstShowings.Admits(kind);
     }
-
-    private BatchKind? Admitted(BatchKind kind, bool isPaced) => !isPaced || firstShowings.Admits(kind) ? kind : null;
 
     /// <summary>
     /// Plain batches read the white texture, held in one channel, with the programs that also read pictures, and a driver
