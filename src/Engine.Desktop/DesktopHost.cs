@@ -14,10 +14,12 @@ public sealed class DesktopHost : EngineHost
     private readonly Window window;
     private readonly FrameRenderer renderer;
     private readonly WindowInput input;
-    private readonly Speakers? speakers;
+    private readonly Task<Speakers?> speakersOpening;
     private readonly QuitRequest quit = new();
     private readonly PosixSignalRegistration[] signals;
     private readonly SessionWindow? session;
+    private Speakers? speakers;
+    private bool hasConnectedSpeakers;
     private float sinceLookedForCopies;
 
     /// <summary>Opens the window, fitted to the monitor unless a size is given.</summary>
@@ -26,9 +28,9 @@ public sealed class DesktopHost : EngineHost
         : base(dataFolder, TimeProvider.System, seed: Environment.TickCount)
     {
         window = new Window(waitsForMonitor: true);
-        renderer = new FrameRenderer();
+        speakersOpening = Speakers.OpenAhead();
+        renderer = new FrameRenderer(pacesTheStart: true);
         input = new WindowInput(window);
-        speakers = Speakers.Open();
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
         session = SessionWindow.Open(quit);
         Draw = Present;
@@ -65,6 +67,7 @@ public sealed class DesktopHost : EngineHost
     {
         try
         {
+            ConnectSpeakers();
             speakers?.Dispose();
             base.Dispose();
             renderer.Dispose();
@@ -122,9 +125,18 @@ public sealed class DesktopHost : EngineHost
         Application.SetPaused(window, window.IsMinimised || !window.HasFocus);
     }
 
+    /// <summary>Shows the frame. The first one is all that the speakers may keep waiting, and the music is made after it.</summary>
     private void Present()
     {
         if (!window.IsMinimised)
-            window.Present(renderer.Draw());
+            window.Present(renderer.Draw);
+
+        ConnectSpeakers();
+    }
+
+    private void ConnectSpeakers()
+    {
+        if (!hasConnectedSpeakers)
+            (speakers, hasConnectedSpeakers) = (Speakers.Connect(speakersOpening), true);
     }
 }

@@ -15,10 +15,10 @@ internal static class FirstScene
 {
     public static void Build()
     {
-        Soundtrack.Prepare();
         var screen = LoadingScreen.Build();
         screen.Add(new AfterFirstFrame(() =>
         {
+            Soundtrack.Prepare();
             LoadingScreen.Follow(screen, SceneCatalogue.Permanent);
             FrameworkRoot.Build(new TamselPopupHandler.Settings
             {

@@ -15,21 +15,37 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
 
     private Speakers() => OpenStream();
 
-    /// <summary>Connects the mixer to the default device. Without one it answers none, and the game runs silent.</summary>
-    public static Speakers? Open()
+    /// <summary>
+    /// Opens the default device on a thread of its own, which takes 10 to 15 ms that the first frame need not wait for: nothing is
+    /// heard before it. <see cref="Connect" /> then waits for it.
+    /// </summary>
+    public static Task<Speakers?> OpenAhead()
     {
-        QuietenAlsa();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitAudioDevice();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (!Raylib.IsAudioDeviceReady())
+        var opening = new TaskCompletionSource<Speakers?>();
+        new Thread(() =>
         {
-            Log.Info("There is no audio device; the game runs silent.");
-            return null;
-        }
+            try
+            {
+                opening.SetResult(Open());
+            }
+            catch (Exception failure)
+            {
+                opening.SetException(failure);
+            }
+        })
+        { IsBackground = true, Name = "Opening the speakers" }.Start();
+        return opening.Task;
+    }
 
-        var speakers = new Speakers();
-        AudioMixer.Output = speakers;
+    /// <summary>Connects the mixer to the device once it is open. Without one it answers none, and the game runs silent.</summary>
+    public static Speakers? Connect(Task<Speakers?> opening)
+    {
+        var speakers = opening.GetAwaiter().GetResult();
+        if (speakers is null)
+            Log.Info("There is no audio device; the game runs silent.");
+        else
+            AudioMixer.Output = speakers;
+
         return speakers;
     }
 
@@ -63,6 +79,15 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Pull(void* buffer, uint frames) => AudioMixer.Fill(new Span<Vector2>(buffer, (int)frames));
+
+    private static Speakers? Open()
+    {
+        QuietenAlsa();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
+    }
 
     private void OpenStream()
     {

@@ -11,34 +11,37 @@ internal sealed class FrameRenderer : IDisposable
     private readonly CameraRenderer cameras;
     private readonly Housekeeping housekeeping = new();
     private EdgeSmoother? smoother;
-    private RenderTarget? frame;
     private RenderTarget? world;
+    private bool hasDrawn;
 
-    public FrameRenderer()
+    /// <param name="pacesTheStart">Whether the first frames may leave out what is not ready; a picture to be saved may not.</param>
+    public FrameRenderer(bool pacesTheStart)
     {
-        interfacePainter = new InterfacePainter(resources.Textures);
+        interfacePainter = new InterfacePainter(resources.Textures, pacesTheStart);
         cameras = new CameraRenderer(resources, interfacePainter);
     }
 
-    public RenderTarget Draw()
+    /// <summary>Draws a frame into a target of the screen's size.</summary>
+    public void Draw(RenderTarget into)
     {
-        var (width, height) = (Screen.Width, Screen.Height);
+        // The pictures painted since the last frame go to the card once it is on the screen, and not before the first: it shows
+        // the loading screen's backdrop alone, and one of its pictures is a model's, which draws a scene of its own.
+        if (hasDrawn)
+            resources.Textures.ReceiveOrders();
+
+        hasDrawn = true;
         cameras.DrawTextures();
-        frame = RenderTarget.Fit(frame, width, height, samples: 1);
-        DrawWorld(frame);
+        DrawWorld(into);
 
         // The driver fills in the world while the canvases are prepared.
         Gl.Flush();
-        frame.Bind();
+        into.Bind();
         interfacePainter.DrawCanvases();
-        resources.Textures.ReceiveOrders();
         housekeeping.RunIfDue();
-        return frame;
     }
 
     public void Dispose()
     {
-        frame?.Dispose();
         world?.Dispose();
         housekeeping.Dispose();
         smoother?.Dispose();

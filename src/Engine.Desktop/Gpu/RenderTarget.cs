@@ -2,20 +2,26 @@ using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>A picture with a depth buffer to draw into.</summary>
+/// <summary>A picture with a depth buffer to draw into, or a part of the window's own.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
-    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    /// <summary>The window's framebuffer, which has a depth buffer of its own.</summary>
+    private const uint WindowFramebuffer = 0;
+
+    private readonly uint framebuffer = WindowFramebuffer;
     private readonly uint sampleFramebuffer;
     private readonly uint sampleColors;
     private readonly bool ownsPicture;
+    private readonly GpuTexture? picture;
+    private readonly Viewport area;
 
     public RenderTarget(int width, int height, int samples)
         : this(new GpuTexture(width, height), samples) => ownsPicture = true;
 
     public RenderTarget(GpuTexture picture, int samples)
     {
-        (Picture, Samples) = (picture, samples);
+        (this.picture, Samples, area) = (picture, samples, new Viewport(0, 0, picture.Width, picture.Height));
+        framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.FramebufferAttach(
             framebuffer, picture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         sampleFramebuffer = samples > 1 ? Rlgl.LoadFramebuffer() : framebuffer;
@@ -25,14 +31,21 @@ internal sealed unsafe class RenderTarget : IDisposable
         AttachBuffer(FramebufferAttachType.Depth, Gl.DepthComponent24);
     }
 
-    public GpuTexture Picture { get; }
+    /// <summary>Drawn into the window, a frame needs no copy: the first copy of a run compiled for 40 to 70 ms.</summary>
+    private RenderTarget(Viewport area) => (this.area, Samples) = (area, 1);
+
+    /// <exception cref="InvalidOperationException">It is the window's, which is not read.</exception>
+    public GpuTexture Picture => picture ?? throw new InvalidOperationException("The window's own picture is not read.");
 
     public int Samples { get; }
+
+    /// <summary>The part of the window that shows the game: what is drawn and cleared stays inside it.</summary>
+    public static RenderTarget InWindow(Viewport area) => new(area);
 
     /// <summary>The target itself if it is as wanted, or else a new one in its place.</summary>
     public static RenderTarget Fit(RenderTarget? target, int width, int height, int samples)
     {
-        if (target is not null && (target.Picture.Width, target.Picture.Height, target.Samples) == (width, height, samples))
+        if (target is { picture: not null } && (target.area.Width, target.area.Height, target.Samples) == (width, height, samples))
             return target;
 
         target?.Dispose();
@@ -42,7 +55,18 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Bind()
     {
         Rlgl.EnableFramebuffer(sampleFramebuffer);
-        Rlgl.Viewport(0, 0, Picture.Width, Picture.Height);
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+
+        // Only the window's part is smaller than what is bound.
+        if (picture is null)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+        }
+        else
+        {
+            Rlgl.DisableScissorTest();
+        }
     }
 
     /// <summary>Clears what is bound.</summary>
@@ -64,16 +88,16 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Resolve()
     {
         if (Samples > 1)
-            Blit(sampleFramebuffer, framebuffer, new Viewport(0, 0, Picture.Width, Picture.Height));
+            Blit(sampleFramebuffer, framebuffer, area);
     }
 
-    public void CopyTo(RenderTarget target) =>
-        Blit(framebuffer, target.framebuffer, new Viewport(0, 0, target.Picture.Width, target.Picture.Height));
-
-    public void CopyToWindow(Viewport area) => Blit(framebuffer, 0, area);
+    public void CopyTo(RenderTarget target) => Blit(framebuffer, target.framebuffer, target.area);
 
     public void Dispose()
     {
+        if (picture is null)
+            return;
+
         // Raylib deletes the depth buffer with the framebuffer that holds it.
         if (Samples > 1)
         {
@@ -87,13 +111,13 @@ internal sealed unsafe class RenderTarget : IDisposable
             Picture.Dispose();
     }
 
-    private void Blit(uint from, uint to, Viewport area)
+    private void Blit(uint from, uint to, Viewport into)
     {
-        var filter = (area.Width, area.Height) == (Picture.Width, Picture.Height) ? Gl.Nearest : Gl.Linear;
+        var filter = (into.Width, into.Height) == (area.Width, area.Height) ? Gl.Nearest : Gl.Linear;
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, from);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, to);
-        var (right, top) = (area.X + area.Width, area.Y + area.Height);
-        Gl.BlitFramebuffer(0, 0, Picture.Width, Picture.Height, area.X, area.Y, right, top, Gl.ColorBufferBit, filter);
+        var (right, top) = (into.X + into.Width, into.Y + into.Height);
+        Gl.BlitFramebuffer(0, 0, area.Width, area.Height, into.X, into.Y, right, top, Gl.ColorBufferBit, filter);
     }
 
     private uint AttachBuffer(FramebufferAttachType role, uint format)

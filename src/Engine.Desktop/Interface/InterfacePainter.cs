@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Rendering;
 using Engine.UI;
 using Raylib_cs;
@@ -5,25 +6,32 @@ using Raylib_cs;
 namespace Engine.Desktop;
 
 /// <summary>Draws the triangles of the canvases and of 3D text, one call for each run that shares a texture and a mask.</summary>
-internal sealed class InterfacePainter(TextureCache textures) : IDisposable
+/// <param name="textures">Where the pictures are kept.</param>
+/// <param name="pacesTheStart">Whether the first frames may leave out what is not ready; a picture to be saved may not.</param>
+internal sealed class InterfacePainter(TextureCache textures, bool pacesTheStart) : IDisposable
 {
     private static readonly Matrix4x4 CanvasToClip = Matrix4x4.CreateScale(2 / Canvas.Width, 2 / Canvas.Height, 1);
 
     private readonly CanvasMesh mesh = new();
     private readonly GlyphSheet glyphs = new();
     private readonly Dictionary<CanvasShader, ShaderProgram> programs = [];
+    private readonly FirstShowings firstShowings = new(pacesTheStart);
     private Vertex[] vertices = [];
     private VertexArray? array;
     private bool isRehearsed;
-    private int screensDrawn;
 
     /// <summary>Draws the screen's canvases over the whole of the bound target.</summary>
     public void DrawCanvases()
     {
-        screensDrawn++;
+        firstShowings.BeginFrame();
         mesh.Clear();
         Guard.Run(mesh, static mesh => mesh.AddScreen());
-        Draw(new Placement(Matrix4x4.Identity, CanvasToClip, Vector3.Zero, Opacity: 1, IsFogged: false), testsDepth: false);
+        var placement = new Placement(Matrix4x4.Identity, CanvasToClip, Vector3.Zero, Opacity: 1, IsFogged: false);
+        Draw(placement, testsDepth: false, isPaced: true);
+        if (firstShowings.HasRoom && !isRehearsed)
+            Rehearse(placement);
+
+        firstShowings.EndFrame(isMoreToCome: !isRehearsed);
     }
 
     public void DrawInWorld(WorldGraphic graphic, in Matrix4x4 worldToClip, Vector3 eye, float opacity, bool isFogged)
@@ -31,7 +39,7 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
         mesh.Clear();
         Guard.Run((graphic, mesh), static call => call.graphic.Draw(call.mesh));
         var placement = new Placement(graphic.Transform.WorldMatrix, worldToClip, eye, opacity, isFogged);
-        Draw(placement, testsDepth: graphic.SharedMaterial.Pass != DrawPass.Halos);
+        Draw(placement, testsDepth: graphic.SharedMaterial.Pass != DrawPass.Halos, isPaced: false);
     }
 
     public void Dispose()
@@ -66,15 +74,12 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
         program.Set("hazeColor", Atmosphere.HazeColor.ToVector().AsVector3());
     }
 
-    private void Draw(in Placement placement, bool testsDepth)
+    private void Draw(in Placement placement, bool testsDepth, bool isPaced)
     {
         if (mesh.Batches.IsEmpty)
             return;
 
         Rlgl.DisableBackfaceCulling();
-        if (!isRehearsed && screensDrawn > 1)
-            Rehearse(placement);
-
         new SurfaceState(Blends: true, testsDepth, WritesDepth: false).Apply();
 
         // The pictures of a screen that has just opened are painted side by side.
@@ -86,8 +91,15 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
         ShaderProgram? inUse = null;
         foreach (ref readonly var batch in mesh.Batches)
         {
+            var shader = new CanvasShader(batch.IsText, batch.Clip.Mask is not null);
+            var isPacing = firstShowings.IsPacing;
+            BatchKind kind = default;
+            if (isPacing && !TryAdmit(batch, shader, testsDepth, isPaced, out kind))
+                continue;
+
+            var started = isPacing ? Stopwatch.GetTimestamp() : 0;
             var texture = batch.IsText ? glyphs.Id : textures.IdOf(batch.Texture ?? Texture.White);
-            var program = ProgramFor(new CanvasShader(batch.IsText, batch.Clip.Mask is not null));
+            var program = ProgramFor(shader);
             if (program != inUse)
             {
                 (inUse = program).Use();
@@ -102,7 +114,29 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
 
             program.SetTexture("baseTexture", 0, texture);
             uploaded.Draw(batch.Start, batch.Count);
+            if (isPacing)
+                firstShowings.Drew(kind, Stopwatch.GetElapsedTime(started));
         }
+    }
+
+    /// <summary>
+    /// Whether a batch is drawn in this frame of the start, and of what kind it is; a batch that is not paced always is. A
+    /// picture is sent to the card to learn its kind only while the frame has room for a new one.
+    /// </summary>
+    private bool TryAdmit(in DrawBatch batch, CanvasShader shader, bool testsDepth, bool isPaced, out BatchKind kind)
+    {
+        var picture = batch.IsText ? null : batch.Texture ?? Texture.White;
+        if (isPaced && picture is not null && !textures.Holds(picture) && (picture.IsBeingPainted || !firstShowings.HasRoom))
+        {
+            kind = default;
+            firstShowings.HoldBack();
+            return false;
+        }
+
+        kind = picture is null
+            ? BatchKind.OfText(shader, testsDepth)
+            : BatchKind.Of(shader, testsDepth, textures[picture], picture.Repeats);
+        return !isPaced || firstShowings.Admits(kind);
     }
 
     /// <summary>
@@ -110,25 +144,38 @@ internal sealed class InterfacePainter(TextureCache textures) : IDisposable
     /// compiles a program anew for each kind of texture and state: measured at 30 to 100 ms each on the software driver. So
     /// behind the loading screen, each of them draws the white texture once in each state, covering no pixel. A picture's own
     /// kind depends on more than its channels (its size and levels too), so its first showing still compiles, as before. The
-    /// rehearsal waits for the second frame: with the driver's cache of compiled shaders empty, as a new player has it, it
-    /// took 0.9 s, and the first frame, which that player waits for, took 1.5 s with it.
+    /// rehearsal takes the room that the screen's own batches leave at the start, and is paced as they are: with the driver's
+    /// cache of compiled shaders empty, as a new player has it, it took 0.9 s in one frame.
     /// </summary>
     private void Rehearse(in Placement placement)
     {
-        isRehearsed = true;
+        var white = textures[Texture.White];
         using var nothing = new VertexArray(new Vertex[3], [0, 1, 2]);
+        isRehearsed = true;
         foreach (var testsDepth in (ReadOnlySpan<bool>)[false, true])
         {
-            new SurfaceState(Blends: true, testsDepth, WritesDepth: false).Apply();
             foreach (var isMasked in (ReadOnlySpan<bool>)[false, true])
             {
-                var program = ProgramFor(new CanvasShader(IsText: false, isMasked));
+                var shader = new CanvasShader(IsText: false, isMasked);
+                var kind = BatchKind.Of(shader, testsDepth, white, repeats: false);
+                if (!firstShowings.Admits(kind))
+                {
+                    isRehearsed = false;
+                    continue;
+                }
+
+                var started = Stopwatch.GetTimestamp();
+                new SurfaceState(Blends: true, testsDepth, WritesDepth: false).Apply();
+                var program = ProgramFor(shader);
                 program.Use();
                 SetPlacement(program, placement);
-                program.SetTexture("baseTexture", 0, textures.IdOf(Texture.White));
+                program.SetTexture("baseTexture", 0, white.Id);
                 nothing.Draw(0, 3);
+                firstShowings.Drew(kind, Stopwatch.GetElapsedTime(started));
             }
         }
+
+        new SurfaceState(Blends: true, TestsDepth: false, WritesDepth: false).Apply();
     }
 
     private ShaderProgram ProgramFor(CanvasShader shader)

@@ -105,14 +105,18 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Shows a frame in the viewport, between bars where the window has another shape.</summary>
-    public void Present(RenderTarget frame)
+    /// <summary>Has a frame drawn into the viewport, between bars where the window has another shape, and shows it.</summary>
+    public void Present(Action<RenderTarget> draw)
     {
         Rlgl.DisableFramebuffer();
+        Rlgl.DisableScissorTest();
         if (Viewport != new Viewport(0, 0, Size.Width, Size.Height))
             RenderTarget.Clear(Bars);
 
-        frame.CopyToWindow(Viewport);
+        using (var viewport = RenderTarget.InWindow(Viewport))
+            draw(viewport);
+
+        Rlgl.DisableScissorTest();
         Raylib.SwapScreenBuffer();
     }
 

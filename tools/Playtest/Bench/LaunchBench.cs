@@ -59,7 +59,7 @@ internal static class LaunchBench
         string[] arguments =
         [
             "publish", project, "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained",
-            "-p:PublishReadyToRun=true", "-o", folder,
+            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true", "-o", folder,
         ];
         using var publishing = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var output = publishing.StandardOutput.ReadToEndAsync();
