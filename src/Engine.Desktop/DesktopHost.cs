@@ -67,7 +67,10 @@ public sealed class DesktopHost : EngineHost
     {
         try
         {
-            ConnectSpeakers();
+            // A device that is still opening as the game quits is left to the end of the process, which cannot wait for it.
+            if (speakersOpening.IsCompleted)
+                ConnectSpeakers();
+
             speakers?.Dispose();
             base.Dispose();
             renderer.Dispose();
@@ -125,7 +128,7 @@ public sealed class DesktopHost : EngineHost
         Application.SetPaused(window, window.IsMinimised || !window.HasFocus);
     }
 
-    /// <summary>Shows the frame. The first one is all that the speakers may keep waiting, and the music is made after it.</summary>
+    /// <summary>Shows the frame. The speakers, opened on a thread of their own, are connected once the first one is shown.</summary>
     private void Present()
     {
         if (!window.IsMinimised)

@@ -30,7 +30,9 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
             }
             catch (Exception failure)
             {
-                opening.SetException(failure);
+                // A device that cannot be opened leaves the game silent, as no device does.
+                Log.Warning($"The audio device could not be opened: {failure.Message}");
+                opening.SetResult(null);
             }
         })
         { IsBackground = true, Name = "Opening the speakers" }.Start();
@@ -40,6 +42,7 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     /// <summary>Connects the mixer to the device once it is open. Without one it answers none, and the game runs silent.</summary>
     public static Speakers? Connect(Task<Speakers?> opening)
     {
+        // The opening thread waits for nothing of the frames', so this waits no longer than the device takes to open.
         var speakers = opening.GetAwaiter().GetResult();
         if (speakers is null)
             Log.Info("There is no audio device; the game runs silent.");

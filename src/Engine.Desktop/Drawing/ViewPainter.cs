@@ -14,7 +14,7 @@ internal sealed class ViewPainter(GpuResources resources, QuadBatch quads, Inter
     /// <summary>
     /// A software driver fills no pixel until it is handed the calls made so far, and then fills them on its other threads.
     /// Handed over in stretches, the first calls of a view are drawn while this thread prepares the next ones, rather than all
-    /// of them after the last; a graphics card takes a hand-over as lightly.
+    /// of them after the last. To a graphics card a hand-over only sends the calls sooner.
     /// </summary>
     private const int CallsPerHandover = 32;
 

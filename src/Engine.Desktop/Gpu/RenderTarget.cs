@@ -8,7 +8,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>The window's framebuffer, which has a depth buffer of its own.</summary>
     private const uint WindowFramebuffer = 0;
 
-    private readonly uint framebuffer = WindowFramebuffer;
+    private readonly uint framebuffer;
     private readonly uint sampleFramebuffer;
     private readonly uint sampleColors;
     private readonly bool ownsPicture;
@@ -32,7 +32,8 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>Drawn into the window, a frame needs no copy: the first copy of a run compiled for 40 to 70 ms.</summary>
-    private RenderTarget(Viewport area) => (this.area, Samples) = (area, 1);
+    private RenderTarget(Viewport area) =>
+        (this.area, Samples, framebuffer, sampleFramebuffer) = (area, 1, WindowFramebuffer, WindowFramebuffer);
 
     /// <exception cref="InvalidOperationException">It is the window's, which is not read.</exception>
     public GpuTexture Picture => picture ?? throw new InvalidOperationException("The window's own picture is not read.");
