@@ -20,6 +20,7 @@ public sealed class DesktopHost : EngineHost
     private readonly SessionWindow? session;
     private Speakers? speakers;
     private bool hasConnectedSpeakers;
+    private IReadOnlyList<Texture>? icon;
     private float sinceLookedForCopies;
 
     /// <summary>Opens the window, fitted to the monitor unless a size is given.</summary>
@@ -41,8 +42,11 @@ public sealed class DesktopHost : EngineHost
         Log.Info($"{Application.ProductName} {Application.Version} draws with {Gl.RendererName}");
     }
 
-    /// <summary>Paints the picture that the title bar and the task bar show, from pictures of several sizes.</summary>
-    public void SetIcon(IReadOnlyList<Texture> sizes) => window.SetIcon(sizes);
+    /// <summary>
+    /// Gives the title bar and the task bar their picture, from pictures of several sizes, once the first frame is shown: they
+    /// are painted on other threads, which the first frame need not wait for.
+    /// </summary>
+    public void SetIcon(IReadOnlyList<Texture> sizes) => icon = sizes;
 
     /// <summary>Puts a text on the desktop's clipboard.</summary>
     public void CopyToClipboard(string text) => Raylib.SetClipboardText(text);
@@ -128,13 +132,25 @@ public sealed class DesktopHost : EngineHost
         Application.SetPaused(window, window.IsMinimised || !window.HasFocus);
     }
 
-    /// <summary>Shows the frame. The speakers, opened on a thread of their own, are connected once the first one is shown.</summary>
+    /// <summary>
+    /// Shows the frame. The icon, painted on other threads, is given and the speakers, opened on a thread of their own, are
+    /// connected once the first one is shown; the music is made after it.
+    /// </summary>
     private void Present()
     {
         if (!window.IsMinimised)
             window.Present(renderer.Draw);
 
+        GiveIcon();
         ConnectSpeakers();
+    }
+
+    private void GiveIcon()
+    {
+        if (icon is not null)
+            window.SetIcon(icon);
+
+        icon = null;
     }
 
     private void ConnectSpeakers()

@@ -16,8 +16,8 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     private Speakers() => OpenStream();
 
     /// <summary>
-    /// Opens the default device on a thread of its own, which takes 10 to 15 ms that the first frame need not wait for: nothing is
-    /// heard before it. <see cref="Connect" /> then waits for it.
+    /// Opens the default device on a thread of its own, which takes 10 to 15 ms that the first frame need not wait for: nothing
+    /// is heard before it. <see cref="Connect" /> then waits for it.
     /// </summary>
     public static Task<Speakers?> OpenAhead()
     {
@@ -39,7 +39,7 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
         return opening.Task;
     }
 
-    /// <summary>Connects the mixer to the device once it is open. Without one it answers none, and the game runs silent.</summary>
+    /// <summary>Connects the mixer to the device once it is open. Without one it answers none: the game runs silent.</summary>
     public static Speakers? Connect(Task<Speakers?> opening)
     {
         // The opening thread waits for nothing of the frames', so this waits no longer than the device takes to open.

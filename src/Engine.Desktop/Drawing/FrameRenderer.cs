@@ -14,7 +14,7 @@ internal sealed class FrameRenderer : IDisposable
     private RenderTarget? world;
     private bool hasDrawn;
 
-    /// <param name="pacesTheStart">Whether the first frames may leave out what is not ready; a picture to be saved may not.</param>
+    /// <param name="pacesTheStart">Whether the first frames may leave out what is not ready; a picture to save may not.</param>
     public FrameRenderer(bool pacesTheStart)
     {
         interfacePainter = new InterfacePainter(resources.Textures, pacesTheStart);

@@ -46,7 +46,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>The target itself if it is as wanted, or else a new one in its place.</summary>
     public static RenderTarget Fit(RenderTarget? target, int width, int height, int samples)
     {
-        if (target is { picture: not null } && (target.area.Width, target.area.Height, target.Samples) == (width, height, samples))
+        if (target is { picture: { } picture } && (picture.Width, picture.Height, target.Samples) == (width, height, samples))
             return target;
 
         target?.Dispose();

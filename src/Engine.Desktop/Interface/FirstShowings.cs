@@ -11,7 +11,7 @@ namespace Engine.Desktop;
 /// <param name="isPacing">Whether to pace at all.</param>
 internal sealed class FirstShowings(bool isPacing)
 {
-    /// <summary>What new kinds may cost a frame after the first; the first new kind of a frame is drawn whatever it costs.</summary>
+    /// <summary>What new kinds may cost a frame after the first; a frame's first new kind is drawn whatever it costs.</summary>
     public static readonly TimeSpan FrameShare = TimeSpan.FromMilliseconds(12);
 
     private readonly HashSet<BatchKind> shown = [];
@@ -23,7 +23,7 @@ internal sealed class FirstShowings(bool isPacing)
     /// <summary>Whether the start is still being paced.</summary>
     public bool IsPacing { get; private set; } = isPacing;
 
-    /// <summary>Whether a batch of a kind not shown yet, or one whose kind is not known yet, may be drawn in this frame.</summary>
+    /// <summary>Whether a batch of a kind not shown yet, or of a kind not known yet, may be drawn in this frame.</summary>
     public bool HasRoom => !IsPacing || newInFrame == 0 || (frames > 1 && spentInFrame < FrameShare);
 
     public void BeginFrame()

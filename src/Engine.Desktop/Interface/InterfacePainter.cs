@@ -7,7 +7,7 @@ namespace Engine.Desktop;
 
 /// <summary>Draws the triangles of the canvases and of 3D text, one call for each run that shares a texture and a mask.</summary>
 /// <param name="textures">Where the pictures are kept.</param>
-/// <param name="pacesTheStart">Whether the first frames may leave out what is not ready; a picture to be saved may not.</param>
+/// <param name="pacesTheStart">Whether the first frames may leave out what is not ready; a picture to save may not.</param>
 internal sealed class InterfacePainter(TextureCache textures, bool pacesTheStart) : IDisposable
 {
     private static readonly Matrix4x4 CanvasToClip = Matrix4x4.CreateScale(2 / Canvas.Width, 2 / Canvas.Height, 1);
